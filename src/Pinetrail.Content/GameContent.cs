@@ -1,0 +1,13 @@
+namespace Pinetrail.Content;
+
+/// <summary>All that the game is made of, registered once and shared by every run.</summary>
+public static class GameContent
+{
+    public static Catalog Catalog { get; } = Build();
+
+    static Catalog Build()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

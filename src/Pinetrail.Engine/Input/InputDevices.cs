@@ -1,0 +1,72 @@
+namespace Pinetrail.Engine;
+
+/// <summary>
+/// The keyboard and the pointer. The host reports changes between frames; the game reads them as they stood when its
+/// frame began. A press and release within one frame is held for that frame, so no tap is lost.
+/// </summary>
+public sealed class InputDevices
+{
+    const int PointerBit = 1 << 31;
+
+    int reportedDown,
+        reportedPresses,
+        held,
+        pressed,
+        released;
+    string reportedText = "";
+    float reportedWheel;
+
+    /// <summary>Pixels from the window's lower left corner.</summary>
+    public Vector2 Pointer { get; set; }
+
+    public bool PointerHeld => (held & PointerBit) != 0;
+    public bool PointerPressed => (pressed & PointerBit) != 0;
+    public bool PointerReleased => (released & PointerBit) != 0;
+
+    /// <summary>Notches that the wheel turned for this frame; up is positive.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>What was typed for this frame.</summary>
+    public string Text { get; private set; } = "";
+
+    public bool IsHeld(Key key) => (held & Bit(key)) != 0;
+
+    public bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
+
+    public bool WasReleased(Key key) => (released & Bit(key)) != 0;
+
+    /// <summary>Like <see cref="WasPressed"/>, but only the first to ask in a frame gets the press.</summary>
+    public bool TakePress(Key key)
+    {
+        var was = WasPressed(key);
+        pressed &= ~Bit(key);
+        return was;
+    }
+
+    public void ReportKey(Key key, bool down) => Report(Bit(key), down);
+
+    public void ReportPointer(bool down) => Report(PointerBit, down);
+
+    public void ReportWheel(float notches) => reportedWheel += notches;
+
+    public void ReportText(string text) => reportedText += text;
+
+    internal void BeginFrame()
+    {
+        var before = held;
+        held = reportedDown | reportedPresses;
+        pressed = reportedPresses;
+        released = before & ~held;
+        (Text, Wheel) = (reportedText, reportedWheel);
+        (reportedText, reportedWheel, reportedPresses) = ("", 0, 0);
+    }
+
+    void Report(int bit, bool down)
+    {
+        if (down)
+            reportedPresses |= bit & ~reportedDown;
+        reportedDown = down ? reportedDown | bit : reportedDown & ~bit;
+    }
+
+    static int Bit(Key key) => 1 << (int)key;
+}

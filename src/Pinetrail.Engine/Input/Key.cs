@@ -1,0 +1,24 @@
+namespace Pinetrail.Engine;
+
+/// <summary>The keys that the game can ask for.</summary>
+public enum Key
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    A,
+    C,
+    D,
+    H,
+    R,
+    S,
+    T,
+    V,
+    W,
+    X,
+}

@@ -1,0 +1,104 @@
+namespace Pinetrail.Engine;
+
+/// <summary>One run of a game, without a window: it takes a frame's time and input, and advances.</summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    static App? current;
+
+    object?[] cells = new object?[256];
+
+    public App(AppOptions options)
+    {
+        Options = options;
+        Random = new Random(options.Seed);
+        Scenes = new SceneDirector(this);
+        MakeCurrent();
+    }
+
+    /// <summary>The run that this thread created or advanced last.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No App runs on this thread.");
+
+    public AppOptions Options { get; }
+    public Catalog Catalog => Options.Catalog;
+    public TimeProvider Time => Options.Time;
+    public SceneDirector Scenes { get; }
+    public InputDevices Input { get; } = new();
+
+    /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public bool HasFocus { get; private set; } = true;
+    public bool QuitRequested { get; private set; }
+
+    internal Random Random { get; }
+    internal ClockState Clock { get; } = new();
+    internal HookLists Hooks { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
+    public void Advance(float seconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Scenes.AdvanceLoad();
+        Hooks.RunBegins();
+
+        while (Clock.TakeStep())
+            Step();
+
+        Hooks.Run(Hook.Frame);
+        Scheduler.RunFrame();
+        Hooks.RunBegins();
+        Hooks.Run(Hook.Animate);
+        Hooks.Run(Hook.LateFrame);
+        Hooks.RunBegins();
+        Scenes.SweepDestroyed();
+    }
+
+    void Step()
+    {
+        Hooks.RunBegins();
+        Hooks.Run(Hook.Step);
+        Scheduler.RunStep();
+    }
+
+    /// <summary>Tells the game that its window gained or lost the keyboard.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Announce(component => component.FocusChanged(focused));
+    }
+
+    /// <summary>Tells the game that it was sent to the background, or came back.</summary>
+    public void SetPaused(bool paused) => Announce(component => component.PauseChanged(paused));
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the run in good order.</summary>
+    public void Dispose()
+    {
+        Announce(component => component.Quitting());
+        Scenes.DestroyAll();
+        current = null;
+    }
+
+    void Announce(Action<Component> hook)
+    {
+        MakeCurrent();
+        Scenes.Root.Broadcast(hook);
+    }
+
+    internal ref object? Cell(int slot)
+    {
+        if (slot >= cells.Length)
+            Array.Resize(ref cells, slot * 2);
+        return ref cells[slot];
+    }
+}

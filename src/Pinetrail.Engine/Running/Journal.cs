@@ -1,0 +1,27 @@
+namespace Pinetrail.Engine;
+
+/// <summary>How bad a logged line is. A fault is a bug: the game goes on, but tests and tools fail.</summary>
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+    Fault,
+}
+
+/// <summary>One logged line.</summary>
+public readonly record struct JournalEntry(Severity Severity, string Text);
+
+/// <summary>The current run's console.</summary>
+public static class Journal
+{
+    public static void Info(string text) => Write(Severity.Info, text);
+
+    public static void Warning(string text) => Write(Severity.Warning, text);
+
+    public static void Error(string text) => Write(Severity.Error, text);
+
+    public static void Fault(string where, Exception exception) => Write(Severity.Fault, $"{where}: {exception}");
+
+    static void Write(Severity severity, string text) => App.Current.Options.Listener?.Invoke(new(severity, text));
+}

@@ -1,0 +1,88 @@
+namespace Pinetrail.Engine;
+
+/// <summary>Holds a run's nodes, changes its scene and destroys what is due.</summary>
+public sealed class SceneDirector
+{
+    // A load takes a few frames, so that whatever is to cover it is on the screen before the work is done.
+    const float ProgressPerFrame = 0.34f;
+
+    readonly App app;
+    readonly Queue<SceneLoad> loads = new();
+    readonly Queue<SceneItem> doomed = new();
+
+    internal SceneDirector(App app) => this.app = app;
+
+    /// <summary>The name of the scene that was loaded last.</summary>
+    public string Name { get; private set; } = "";
+
+    /// <summary>The game time at which that scene was loaded.</summary>
+    public float LoadedAt { get; private set; }
+
+    public bool IsLoading => loads.Count > 0;
+
+    /// <summary>The nameless node that holds the scene's roots.</summary>
+    public Node Root { get; } = Node.NewSceneRoot();
+
+    /// <summary>Starts a load. The present scene runs on until the new one replaces it at the start of a later frame.</summary>
+    public SceneLoad Load(string name)
+    {
+        var load = new SceneLoad(name);
+        loads.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>Replaces the scene at once; for hosts and tests, between frames.</summary>
+    public void Open(string name)
+    {
+        if (app.Catalog.TryGetScene(name, out var build))
+            Open(name, build);
+        else
+            Journal.Error($"There is no scene \"{name}\".");
+    }
+
+    public void Open(string name, Func<IEnumerable<Node>> build)
+    {
+        app.MakeCurrent();
+        DestroyRoots(root => !root.KeptAcrossLoads);
+        Name = name;
+        LoadedAt = Clock.Time;
+        try
+        {
+            Root.AddChildren([.. build()]);
+        }
+        catch (Exception exception)
+        {
+            Journal.Fault($"Scene \"{name}\"", exception);
+        }
+    }
+
+    internal void AdvanceLoad()
+    {
+        if (!loads.TryPeek(out var load))
+            return;
+        load.Progress = MathF.Min(1, load.Progress + ProgressPerFrame);
+        if (load.IsDone)
+            Open(loads.Dequeue().Name);
+    }
+
+    internal void Doom(SceneItem item) => doomed.Enqueue(item);
+
+    internal void SweepDestroyed()
+    {
+        while (doomed.TryDequeue(out var item))
+            item.DestroyNow();
+    }
+
+    /// <summary>The scene goes first, so that it still finds the services that outlive scenes.</summary>
+    internal void DestroyAll()
+    {
+        DestroyRoots(root => !root.KeptAcrossLoads);
+        DestroyRoots(_ => true);
+    }
+
+    void DestroyRoots(Func<Node, bool> goes)
+    {
+        foreach (var root in Root.Children.Where(goes).ToList())
+            root.DestroyNow();
+    }
+}
