@@ -24,6 +24,7 @@ public sealed class App : IDisposable
     public TimeProvider Time => Options.Time;
     public SceneDirector Scenes { get; }
     public InputDevices Input { get; } = new();
+    public Soundscape Audio { get; } = new();
 
     /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -44,6 +45,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
+        Audio.Advance(Clock.RealDelta);
         Scenes.AdvanceLoad();
         Hooks.RunBegins();
 
