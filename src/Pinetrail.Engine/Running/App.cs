@@ -13,6 +13,7 @@ public sealed class App : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Scenes = new SceneDirector(this);
+        Settings = new SettingsStore(options.Data);
         MakeCurrent();
     }
 
@@ -33,6 +34,7 @@ public sealed class App : IDisposable
     public bool QuitRequested { get; private set; }
 
     internal Random Random { get; }
+    internal SettingsStore Settings { get; }
     internal ClockState Clock { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -59,6 +61,7 @@ public sealed class App : IDisposable
         Hooks.Run(Hook.LateFrame);
         Hooks.RunBegins();
         Scenes.SweepDestroyed();
+        Settings.EndFrame();
     }
 
     void Step()
@@ -88,6 +91,7 @@ public sealed class App : IDisposable
     {
         Announce(component => component.Quitting());
         Scenes.DestroyAll();
+        Settings.Close();
         current = null;
     }
 

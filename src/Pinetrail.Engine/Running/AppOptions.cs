@@ -5,6 +5,12 @@ public sealed record AppOptions
 {
     public Catalog Catalog { get; init; } = new();
 
+    public ContentFiles Content { get; init; } = ContentFiles.Shipped;
+    public DataFolder Data { get; init; } = new MemoryFolder();
+
+    /// <summary>Gives the value of an <see cref="AppSetting"/> by its name, or null for its default.</summary>
+    public Func<string, string?> Settings { get; init; } = _ => null;
+
     /// <summary>The same seed, clock and input give the same game.</summary>
     public int Seed { get; init; }
 

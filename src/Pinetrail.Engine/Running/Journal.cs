@@ -15,6 +15,15 @@ public readonly record struct JournalEntry(Severity Severity, string Text);
 /// <summary>The current run's console.</summary>
 public static class Journal
 {
+    static readonly PerRun<Action<JournalEntry>?> observer = new();
+
+    /// <summary>The game's own listener, which hears every line after the host.</summary>
+    public static Action<JournalEntry>? Observer
+    {
+        get => observer.Value;
+        set => observer.Value = value;
+    }
+
     public static void Info(string text) => Write(Severity.Info, text);
 
     public static void Warning(string text) => Write(Severity.Warning, text);
@@ -23,5 +32,9 @@ public static class Journal
 
     public static void Fault(string where, Exception exception) => Write(Severity.Fault, $"{where}: {exception}");
 
-    static void Write(Severity severity, string text) => App.Current.Options.Listener?.Invoke(new(severity, text));
+    static void Write(Severity severity, string text)
+    {
+        App.Current.Options.Listener?.Invoke(new(severity, text));
+        Observer?.Invoke(new(severity, text));
+    }
 }

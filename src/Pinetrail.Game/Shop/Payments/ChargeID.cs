@@ -1,0 +1,37 @@
+namespace Pinetrail.Game;
+
+/// <summary>Everything that is sold for money; the value is the key of its price in "Paycosts".</summary>
+public enum ChargeID
+{
+    None = -1,
+    Coins_20000 = 1,
+    Coins_10000 = 2,
+    RoleAdd2_3 = 9,
+    RoleAdd3_4 = 10,
+    RoleAdd4_5 = 11,
+    RoleAdd_Max = 12,
+    LevelUnLock = 19,
+    RoleRevive = 20,
+    Diamond_50 = 21,
+    Diamond_120 = 22,
+    Diamond_200 = 23,
+    Diamond_300 = 24,
+    Role_Munro_SX = 29,
+    Role_Tavi_JJ = 30,
+    Role_Munro_FBI = 31,
+    Role_Orrin_TZB = 32,
+    Gift_Munro_SX = 33,
+    Gift_Tavi_JJ = 34,
+    Pet_EMO = 35,
+    Pet_Mao = 36,
+    Pet_Zhu = 37,
+    Pet_ShiZi = 38,
+    Pet_XiongMao = 39,
+    Pet_TuZi = 40,
+    Gift_Pet = 41,
+    Role_Orrin = 42,
+    AllRoleUnlock = 43,
+    SuperGift = 44,
+    FirstBulletGift = 45,
+    BulletGift = 46,
+}
