@@ -50,6 +50,7 @@ public sealed class App : IDisposable
         Audio.Advance(Clock.RealDelta);
         Scenes.AdvanceLoad();
         Hooks.RunBegins();
+        UiInput.Current.Route(Input);
 
         while (Clock.TakeStep())
             Step();

@@ -91,6 +91,13 @@ public sealed partial class Node(string name = "Node") : SceneItem
             RefreshLife();
     }
 
+    /// <summary>Makes the node its parent's last child, which in the interface is drawn over the others.</summary>
+    public void BringToFront()
+    {
+        if (parent != null)
+            Link(parent);
+    }
+
     /// <summary>Adds many children so that all of them wake before any is enabled.</summary>
     internal void AddChildren(IEnumerable<Node> added)
     {

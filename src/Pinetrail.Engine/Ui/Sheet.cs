@@ -1,0 +1,69 @@
+namespace Pinetrail.Engine;
+
+/// <summary>How a sheet stacks. At equal depth a later kind lies over an earlier one.</summary>
+public enum SheetKind
+{
+    /// <summary>Stacked by its priority.</summary>
+    Screen,
+
+    /// <summary>Lies over the screens of its own priority.</summary>
+    Bar,
+
+    /// <summary>Opens above whatever is showing, and keeps the pointer and the keys from it.</summary>
+    Dialog,
+
+    /// <summary>Floats over all screens and dialogs.</summary>
+    Notice,
+
+    /// <summary>Hides and blocks everything.</summary>
+    Cover,
+}
+
+/// <summary>
+/// The root of a piece of interface. Widgets and 3D models below it are drawn in tree order, later over earlier.
+/// A sheet inside another is stacked on its own.
+/// </summary>
+public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
+{
+    int floor;
+
+    public SheetKind Kind { get; set; } = kind;
+
+    /// <summary>Whether it hides all that is behind it, which then need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
+    public int Priority
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                UiStack.Current.Sort();
+        }
+    }
+
+    internal int Depth => Math.Max(Priority, floor);
+    internal int Band => Kind > SheetKind.Dialog ? (int)Kind : 0;
+    internal long Order { get; private set; }
+    internal bool IsModal => Kind is SheetKind.Dialog or SheetKind.Cover;
+
+    /// <summary>The last frame in which something on this sheet asked for the back key.</summary>
+    internal long AskedForBack { get; set; } = -2;
+
+    internal bool WantsBack => AskedForBack >= Clock.FrameCount - 1;
+
+    /// <summary>Stacks the sheet as if it had opened just now.</summary>
+    public void Raise()
+    {
+        var stack = UiStack.Current;
+        stack.Remove(this);
+        floor = Kind == SheetKind.Dialog ? stack.FrontDepth : int.MinValue;
+        Order = stack.NextOrder();
+        stack.Add(this);
+    }
+
+    protected override void Enabled() => Raise();
+
+    protected override void Disabled() => UiStack.Current.Remove(this);
+}

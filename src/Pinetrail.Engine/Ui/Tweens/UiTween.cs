@@ -1,0 +1,73 @@
+namespace Pinetrail.Engine;
+
+/// <summary>What an interface tween does at its end.</summary>
+public enum UiRepeat
+{
+    Once,
+    Loop,
+    BackAndForth,
+}
+
+/// <summary>Changes its node on real time while it is enabled, and switches itself off at its end.</summary>
+public abstract class UiTween : Component
+{
+    float elapsed;
+    bool isBackwards;
+
+    public float Duration { get; set; } = 0.3f;
+    public float Delay { get; set; }
+    public Ease Ease { get; set; } = Ease.Out;
+
+    /// <summary>Replaces <see cref="Ease"/>: the share of the way over the share of the time.</summary>
+    public Curve? Curve { get; set; }
+
+    public UiRepeat Repeat { get; set; }
+    public Action? Finished { get; set; }
+
+    /// <summary>Goes back to the start and shows it; a running tween runs on from there.</summary>
+    public void Rewind()
+    {
+        (elapsed, isBackwards) = (0, false);
+        Show(0);
+    }
+
+    /// <summary>Plays from the start.</summary>
+    public void Play()
+    {
+        Rewind();
+        IsEnabled = true;
+    }
+
+    /// <summary>Plays from the end to the start.</summary>
+    public void PlayBackwards()
+    {
+        (elapsed, isBackwards, IsEnabled) = (0, true, true);
+        Show(0);
+    }
+
+    protected abstract void Apply(float blend);
+
+    protected override void Animate()
+    {
+        elapsed += Clock.RealDelta;
+        var time = MathF.Max(0, elapsed - Delay) / MathF.Max(Duration, 1e-4f);
+        Show(
+            Repeat switch
+            {
+                UiRepeat.Loop => Maths.Wrap(time, 1),
+                UiRepeat.BackAndForth => 1 - MathF.Abs(Maths.Wrap(time, 2) - 1),
+                _ => MathF.Min(time, 1),
+            }
+        );
+        if (Repeat != UiRepeat.Once || time < 1)
+            return;
+        IsEnabled = false;
+        Finished?.Invoke();
+    }
+
+    void Show(float time)
+    {
+        time = isBackwards ? 1 - time : time;
+        Apply(Curve?.At(time) ?? Ease.At(time));
+    }
+}
