@@ -7,6 +7,7 @@ public sealed class App : IDisposable
     static App? current;
 
     object?[] cells = new object?[256];
+    bool windowHasFocus = true;
 
     public App(AppOptions options)
     {
@@ -14,6 +15,7 @@ public sealed class App : IDisposable
         Random = new Random(options.Seed);
         Scenes = new SceneDirector(this);
         Settings = new SettingsStore(options.Data);
+        Bridge = new JavaBridge(options.JavaSide);
         MakeCurrent();
     }
 
@@ -26,11 +28,16 @@ public sealed class App : IDisposable
     public SceneDirector Scenes { get; }
     public InputDevices Input { get; } = new();
     public Soundscape Audio { get; } = new();
+    public JavaBridge Bridge { get; }
 
     /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
-    public bool HasFocus { get; private set; } = true;
+    public bool HasFocus => windowHasFocus && !IsCovered;
+
+    /// <summary>Whether a screen of the Java side lies over the game.</summary>
+    public bool IsCovered { get; private set; }
+
     public bool QuitRequested { get; private set; }
 
     internal Random Random { get; }
@@ -48,6 +55,7 @@ public sealed class App : IDisposable
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         Audio.Advance(Clock.RealDelta);
+        Bridge.Advance();
         Scenes.AdvanceLoad();
         Hooks.RunBegins();
         UiInput.Current.Route(Input);
@@ -73,13 +81,20 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Tells the game that its window gained or lost the keyboard.</summary>
-    public void SetFocus(bool focused)
+    public void SetFocus(bool focused) => ChangeFocus(focused, IsCovered);
+
+    /// <summary>Takes the focus from the game for a screen of the Java side, or gives it back.</summary>
+    public void SetCovered(bool covered) => ChangeFocus(windowHasFocus, covered);
+
+    void ChangeFocus(bool windowFocused, bool covered)
     {
-        if (HasFocus == focused)
-            return;
-        HasFocus = focused;
-        Announce(component => component.FocusChanged(focused));
+        var hadFocus = HasFocus;
+        (windowHasFocus, IsCovered) = (windowFocused, covered);
+        if (HasFocus != hadFocus)
+            AnnounceFocus(HasFocus);
     }
+
+    void AnnounceFocus(bool focused) => Announce(component => component.FocusChanged(focused));
 
     /// <summary>Tells the game that it was sent to the background, or came back.</summary>
     public void SetPaused(bool paused) => Announce(component => component.PauseChanged(paused));

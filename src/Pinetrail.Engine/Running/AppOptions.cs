@@ -16,6 +16,13 @@ public sealed record AppOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    public PlatformKind Platform { get; init; }
+
+    /// <summary>Makes what lies behind the bridge, once for each run.</summary>
+    public Func<IJavaSide>? JavaSide { get; init; }
+
+    public IWebTransport Web { get; init; } = new HttpTransport(_ => null);
+
     /// <summary>Receives every line that the run logs.</summary>
     public Action<JournalEntry>? Listener { get; init; }
 }

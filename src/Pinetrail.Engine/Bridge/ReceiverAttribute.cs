@@ -1,0 +1,5 @@
+namespace Pinetrail.Engine;
+
+/// <summary>Lets the Java side call a component's public method by name. It takes one text, or nothing.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ReceiverAttribute : Attribute;
