@@ -7,13 +7,13 @@ public static class Web
     public static WebReply Get(WebQuery query)
     {
         // A Java side that is a transport too stands for the whole phone, so nothing passes it by.
-        var transport = App.Current.Bridge.Side as IWebTransport ?? App.Current.Options.Web;
+        var transport = App.Current.Bridge.Side as IWebTransport ?? new HttpTransport();
         return new(transport.Get(query));
     }
 }
 
-/// <summary>A request to a service by name; the transport knows the service's host.</summary>
-public sealed record WebQuery(string Service, string PathAndQuery, int Port = 80)
+/// <summary>A request to the service whose "host" or "host:port" a setting gives.</summary>
+public sealed record WebQuery(AppSetting Host, string PathAndQuery, int Port = 80)
 {
     public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
 }

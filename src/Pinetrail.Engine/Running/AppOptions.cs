@@ -21,8 +21,6 @@ public sealed record AppOptions
     /// <summary>Makes what lies behind the bridge, once for each run.</summary>
     public Func<IJavaSide>? JavaSide { get; init; }
 
-    public IWebTransport Web { get; init; } = new HttpTransport(_ => null);
-
     /// <summary>Receives every line that the run logs.</summary>
     public Action<JournalEntry>? Listener { get; init; }
 }

@@ -18,6 +18,20 @@ public abstract class DataFolder
 
     public abstract void Delete(string name);
 
+    /// <summary>Like <see cref="Write"/>, for a file that a failing disk may go without; says whether it could.</summary>
+    public bool TryWrite(string name, string text)
+    {
+        try
+        {
+            Write(name, text);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether an exception means a full, read-only or failing disk, and not a bug.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -1,0 +1,29 @@
+namespace Pinetrail.Game;
+
+/// <summary>Runs the actions of elapsed timers on the main thread, one a frame.</summary>
+public sealed class Handler : LastingComponent
+{
+    static readonly PerRun<Handler?> _instance = new();
+
+    readonly Queue<Action> executeOnMainThreadQueue = new();
+
+    /// <summary>Belongs to the main thread: a timer takes its handler along from there.</summary>
+    public static Handler Instance => _instance.Value ??= Create("Handler__ZEDEVIRI", new Handler());
+
+    /// <summary>Safe on any thread.</summary>
+    public void ExecuteOnMainThread(Action action)
+    {
+        lock (executeOnMainThreadQueue)
+            executeOnMainThreadQueue.Enqueue(action);
+    }
+
+    protected override void Frame()
+    {
+        Action? next;
+        lock (executeOnMainThreadQueue)
+            executeOnMainThreadQueue.TryDequeue(out next);
+        next?.Invoke();
+    }
+
+    protected override void Quitting() => DataHelper.SaveNow();
+}

@@ -1,0 +1,87 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pinetrail.Game;
+
+/// <summary>Reads and writes the texts that cross the bridge. Whatever is malformed gives a <see cref="FormatException"/>.</summary>
+public static class Wire
+{
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Handles a text from outside, and logs it if it is malformed. Says whether it was sound.</summary>
+    public static bool Read(Action handle)
+    {
+        try
+        {
+            handle();
+            return true;
+        }
+        catch (FormatException malformed)
+        {
+            Log.Exception(malformed);
+            return false;
+        }
+    }
+
+    public static JsonObject Object(string text) =>
+        Parse(text) as JsonObject ?? throw new FormatException("The text is not a JSON object.");
+
+    public static JsonObject? ObjectOrNull(string text)
+    {
+        try
+        {
+            return Object(text);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Parses JSON, also a text that is written with single quotes throughout.</summary>
+    public static JsonNode? Parse(string text)
+    {
+        try
+        {
+            var root = JsonNode.Parse(text.Contains('"') ? text : text.Replace('\'', '"'));
+            // Nodes decode lazily, so a repeated key or a broken escape would only show when it is read.
+            Decode(root);
+            return root;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException or InvalidOperationException)
+        {
+            throw new FormatException(failure.Message, failure);
+        }
+    }
+
+    public static JsonNode Member(this JsonObject json, string key) =>
+        json[key] ?? throw new FormatException($"\"{key}\" is missing.");
+
+    /// <summary>A string's characters, any other value as JSON, and nothing as the empty text.</summary>
+    public static string Text(this JsonNode? value) =>
+        value is JsonValue scalar && scalar.TryGetValue(out string? text) ? text : value?.ToJsonString(Readable) ?? "";
+
+    public static int Integer(this JsonNode? value) => Integer(value.Text());
+
+    public static int[] Integers(this JsonArray values) => [.. values.Select(Integer)];
+
+    public static int Integer(string text) =>
+        int.TryParse(text, out var value) ? value : throw new FormatException($"\"{text}\" is not a whole number.");
+
+    public static int IntegerOr(string text, int fallback) => int.TryParse(text, out var value) ? value : fallback;
+
+    /// <summary>The parts of a text such as "1_2_500", of which there must be at least so many.</summary>
+    public static string[] Parts(string text, int count, char separator = '_') =>
+        text.Split(separator) is var parts && parts.Length >= count
+            ? parts
+            : throw new FormatException($"\"{text}\" has fewer than {count} parts.");
+
+    static void Decode(JsonNode? node)
+    {
+        if (node is JsonValue)
+            node.Text();
+        foreach (var child in (node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
+            Decode(child);
+    }
+}
