@@ -14,6 +14,7 @@ public sealed class App : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Scenes = new SceneDirector(this);
+        Physics = new(Catalog.Find<LayerMatrix>(LayerMatrix.Path));
         Settings = new SettingsStore(options.Data);
         Bridge = new JavaBridge(options.JavaSide);
         MakeCurrent();
@@ -44,6 +45,7 @@ public sealed class App : IDisposable
     internal SettingsStore Settings { get; }
     internal ClockState Clock { get; } = new();
     internal HookLists Hooks { get; } = new();
+    internal PhysicsWorld Physics { get; }
     internal Scheduler Scheduler { get; } = new();
 
     public void MakeCurrent() => current = this;
@@ -62,6 +64,7 @@ public sealed class App : IDisposable
 
         while (Clock.TakeStep())
             Step();
+        Physics.Smooth(Clock.StepBlend);
 
         Hooks.Run(Hook.Frame);
         Scheduler.RunFrame();
@@ -76,7 +79,9 @@ public sealed class App : IDisposable
     void Step()
     {
         Hooks.RunBegins();
+        Physics.BeginStep();
         Hooks.Run(Hook.Step);
+        Physics.Step();
         Scheduler.RunStep();
     }
 
@@ -107,6 +112,7 @@ public sealed class App : IDisposable
     {
         Announce(component => component.Quitting());
         Scenes.DestroyAll();
+        Physics.Dispose();
         Settings.Close();
         current = null;
     }

@@ -101,6 +101,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Raised whenever <see cref="PoseVersion"/> grows.</summary>
+    internal event Action? Moved;
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, World);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
@@ -126,6 +129,7 @@ public sealed partial class Node
             return;
         worldIsStale = true;
         PoseVersion++;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -1,0 +1,8 @@
+namespace Pinetrail.Game;
+
+/// <summary>The kind of a box's blast.</summary>
+public enum ExplodeType
+{
+    woodExplode,
+    stoneExplode,
+}

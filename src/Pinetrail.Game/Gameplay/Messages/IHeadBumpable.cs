@@ -1,0 +1,7 @@
+namespace Pinetrail.Game;
+
+/// <summary>Told when the hero's head bumps it from below.</summary>
+public interface IHeadBumpable
+{
+    void OnHead(Vector3 point);
+}

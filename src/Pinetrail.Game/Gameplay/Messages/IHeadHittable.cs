@@ -1,0 +1,7 @@
+namespace Pinetrail.Game;
+
+/// <summary>Takes a knock from below.</summary>
+public interface IHeadHittable
+{
+    void OnHeadHit();
+}

@@ -1,0 +1,7 @@
+namespace Pinetrail.Game;
+
+/// <summary>Takes a stomp of the falling hero.</summary>
+public interface IStompable
+{
+    void OnStepHit();
+}

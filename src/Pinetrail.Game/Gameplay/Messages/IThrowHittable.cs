@@ -1,0 +1,7 @@
+namespace Pinetrail.Game;
+
+/// <summary>Takes the hit of something thrown.</summary>
+public interface IThrowHittable
+{
+    void OnThrowHit();
+}
