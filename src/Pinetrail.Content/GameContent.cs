@@ -8,6 +8,7 @@ public static class GameContent
     static Catalog Build()
     {
         var catalog = new Catalog();
+        CollisionRules.Register(catalog);
         return catalog;
     }
 }
