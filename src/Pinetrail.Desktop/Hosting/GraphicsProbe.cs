@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>
+/// Tries to open a window in a child process. Without a display or OpenGL the attempt ends in a native crash, and
+/// multisampling has to be chosen before the window exists.
+/// </summary>
+static class GraphicsProbe
+{
+    public const string Argument = "--probe-graphics";
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
+
+    /// <summary>The child's side: the window library's own log tells the parent what it found.</summary>
+    public static int RunAsChild()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(64, 64, Window.Title);
+        if (!Raylib.IsWindowReady())
+            return 1;
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    /// <summary>Whether a graphics card does the drawing; throws if there can be no window at all.</summary>
+    public static bool FindsGraphicsCard()
+    {
+        using var child = Process.Start(ChildCommand())!;
+        child.BeginErrorReadLine();
+        var log = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+
+        if (log.Contains("Failed to initialize GLFW"))
+            throw new CannotRunException(
+                "There is no display to open a window on. Start the game from a desktop session, or set DISPLAY."
+            );
+        if (child.ExitCode != 0)
+            throw new CannotRunException(
+                "OpenGL 3.3 is not available. Update the graphics driver, or install libgl1 and libgl1-mesa-dri."
+            );
+        var renderer = log.Split('\n').FirstOrDefault(line => line.Contains("Renderer:")) ?? "";
+        return !SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    static ProcessStartInfo ChildCommand()
+    {
+        var host = Environment.ProcessPath!;
+        string[] arguments =
+            Path.GetFileNameWithoutExtension(host) == "dotnet"
+                ? [typeof(GraphicsProbe).Assembly.Location, Argument]
+                : [Argument];
+        return new(host, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+    }
+}

@@ -1,0 +1,52 @@
+using Pinetrail.Content;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>One start of the game, as the command line asked for it.</summary>
+/// <param name="Level">A scene to go straight to.</param>
+sealed record Launch(string DataFolder, string? Level)
+{
+    const int SoftwareFrameRate = 60;
+
+    /// <summary>Holds only where the driver ignores the request to wait for the screen.</summary>
+    const int HighestFrameRate = 250;
+
+    public void Play()
+    {
+        if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
+            throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
+        RequireChineseFont();
+        using var folderLock = DataFolderLock.Take(DataFolder);
+        var hasCard = GraphicsProbe.FindsGraphicsCard();
+
+        using var window = new Window(1280, 720, multisampled: hasCard, waitsForScreen: hasCard);
+        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
+        using var app = new App(Options()) { ScreenSize = window.Size };
+        if (Level != null)
+            app.Scenes.Open(Level);
+        new GameLoop(window, app).Run();
+    }
+
+    AppOptions Options() =>
+        new()
+        {
+            Catalog = GameContent.Catalog,
+            Seed = Random.Shared.Next(),
+            Listener = Print,
+        };
+
+    static void Print(JournalEntry entry)
+    {
+        if (entry.Severity > Severity.Info)
+            Console.Error.WriteLine($"{entry.Severity}: {entry.Text}");
+    }
+
+    static void RequireChineseFont()
+    {
+        if (SKFontManager.Default.MatchCharacter('跳') == null)
+            throw new CannotRunException("No Chinese font is installed. Install one, such as fonts-wqy-microhei.");
+    }
+}

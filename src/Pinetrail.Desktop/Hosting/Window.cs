@@ -1,0 +1,54 @@
+using Raylib_cs;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>The process's one window, which shows runs of the game.</summary>
+public sealed class Window : IDisposable
+{
+    public const string Title = "Pinetrail";
+
+    public Window(int width, int height, bool multisampled, bool waitsForScreen = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | (multisampled ? ConfigFlags.Msaa4xHint : 0)
+                | (waitsForScreen ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new();
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>In pixels; never empty, even while the window is minimised.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>Draws a run as it stands, and gathers the input since the last frame.</summary>
+    public void Show(App app)
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw(app);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a run as it stands and returns the pixels: red, green, blue and opacity, from the top left.</summary>
+    public unsafe byte[] Capture(App app)
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw(app);
+        var image = Raylib.LoadImageFromScreen();
+        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,29 @@
+using Raylib_cs;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>Draws a run's whole picture: the world, then the interface. It needs an open window.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    readonly MeshPainter meshes = new();
+    readonly WorldRenderer world;
+
+    public FrameRenderer() => world = new(meshes);
+
+    /// <summary>Of the last frame's meshes.</summary>
+    public int DrawCalls => meshes.DrawCalls;
+
+    /// <summary>Of the last frame's meshes.</summary>
+    public int Triangles => meshes.Triangles;
+
+    public void Draw(App app)
+    {
+        app.MakeCurrent();
+        meshes.NextFrame();
+        Raylib.ClearBackground(Color.Black);
+        world.Draw(app);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public void Dispose() => meshes.Dispose();
+}

@@ -1,0 +1,63 @@
+namespace Pinetrail.Desktop;
+
+/// <summary>Gathers small meshes, moved into the world and tinted, so that one call draws them all.</summary>
+sealed class MeshBatch : IDisposable
+{
+    const int MostIndices = GpuBuffers.MostVertices * 6;
+
+    readonly GpuVertex[] vertices = new GpuVertex[GpuBuffers.MostVertices];
+    readonly ushort[] indices = new ushort[MostIndices];
+    readonly GpuBuffers buffers = new(GpuBuffers.MostVertices, MostIndices, changes: true);
+    int vertexCount;
+    int indexCount;
+
+    public bool IsEmpty => indexCount == 0;
+
+    public static bool CouldHold(Mesh mesh) =>
+        mesh.Vertices.Length <= GpuBuffers.MostVertices && mesh.Indices.Length <= MostIndices;
+
+    public bool HasRoomFor(Mesh mesh) =>
+        vertexCount + mesh.Vertices.Length <= vertices.Length && indexCount + mesh.Indices.Length <= indices.Length;
+
+    public void Add(in Drawing drawing)
+    {
+        AddIndices(drawing.Mesh.Indices, drawing.IsMirrored);
+
+        var (world, normalTurn, tint) = (drawing.World, drawing.NormalTurn, drawing.Finish.Tint);
+        var isTinted = tint != Rgba.White;
+        var flash = (byte)(Maths.Clamp01(drawing.Finish.Flash) * 255);
+        foreach (ref readonly var vertex in drawing.Mesh.Vertices)
+            vertices[vertexCount++] = new(
+                Vector3.Transform(vertex.Position, world),
+                Vector3.TransformNormal(vertex.Normal, normalTurn),
+                isTinted ? Tinted(vertex.Color, tint) : vertex.Color,
+                vertex.Gloss,
+                vertex.Glow,
+                flash
+            );
+    }
+
+    public void DrawAndEmpty()
+    {
+        buffers.Fill(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        buffers.Draw();
+        (vertexCount, indexCount) = (0, 0);
+    }
+
+    public void Dispose() => buffers.Dispose();
+
+    void AddIndices(ReadOnlySpan<int> added, bool reversed)
+    {
+        var target = indices.AsSpan(indexCount, added.Length);
+        for (var i = 0; i < added.Length; i++)
+            target[i] = (ushort)(vertexCount + added[i]);
+        if (reversed)
+            target.Reverse();
+        indexCount += added.Length;
+    }
+
+    static uint Tinted(uint color, Rgba tint) =>
+        (new Rgba(Channel(color, 0), Channel(color, 8), Channel(color, 16), Channel(color, 24)) * tint).Pack();
+
+    static float Channel(uint color, int shift) => (color >> shift & 255) * (1 / 255f);
+}

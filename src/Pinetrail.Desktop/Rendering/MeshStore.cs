@@ -1,0 +1,66 @@
+namespace Pinetrail.Desktop;
+
+/// <summary>Keeps big meshes on the graphics card for as long as they are drawn.</summary>
+sealed class MeshStore : IDisposable
+{
+    const int FramesKeptUnused = 600;
+
+    readonly Dictionary<Mesh, Entry> entries = [];
+    long frame;
+
+    public GpuBuffers[] PartsOf(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh, out var entry))
+            entries[mesh] = entry = new(Upload(mesh));
+        entry.LastUsed = frame;
+        return entry.Parts;
+    }
+
+    public void NextFrame()
+    {
+        if (++frame % FramesKeptUnused == 0)
+            FreeUnusedSince(frame - FramesKeptUnused);
+    }
+
+    public void Dispose() => FreeUnusedSince(long.MaxValue);
+
+    void FreeUnusedSince(long limit)
+    {
+        foreach (var (mesh, entry) in entries)
+        {
+            if (entry.LastUsed >= limit)
+                continue;
+            foreach (var part in entry.Parts)
+                part.Dispose();
+            entries.Remove(mesh);
+        }
+    }
+
+    static GpuBuffers[] Upload(Mesh mesh)
+    {
+        var vertices = Array.ConvertAll(mesh.Vertices.ToArray(), GpuVertex.Of);
+        var indices = mesh.Indices.ToArray();
+        if (vertices.Length <= GpuBuffers.MostVertices)
+            return [Upload(vertices, indices)];
+
+        // Too many for 16-bit indices: go by runs of whole triangles, each with corners of its own.
+        return
+        [
+            .. indices
+                .Chunk(GpuBuffers.MostVertices / 3 * 3)
+                .Select(run => Upload(Array.ConvertAll(run, i => vertices[i]), [.. Enumerable.Range(0, run.Length)])),
+        ];
+    }
+
+    static GpuBuffers Upload(GpuVertex[] vertices, int[] indices)
+    {
+        var buffers = new GpuBuffers(vertices.Length, indices.Length, changes: false);
+        buffers.Fill(vertices, Array.ConvertAll(indices, index => (ushort)index));
+        return buffers;
+    }
+
+    sealed record Entry(GpuBuffers[] Parts)
+    {
+        public long LastUsed { get; set; }
+    }
+}
