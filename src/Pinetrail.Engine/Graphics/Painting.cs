@@ -3,7 +3,7 @@ namespace Pinetrail.Engine;
 /// <summary>Walks trees of nodes for a painter.</summary>
 public static class Painting
 {
-    /// <summary>Draws what runs on a node and below it, in world space, leaving out subtrees that are drawn apart.</summary>
+    /// <summary>Draws what runs on a node and below it, in world space, leaving out the sheets of the interface.</summary>
     /// <param name="layerMask">The layers that show, one bit each.</param>
     public static void DrawTree(this IPainter painter, Node root, int layerMask = ~0) =>
         Visit(painter, root, layerMask, root.DrawnPosition - root.Position);
@@ -14,7 +14,7 @@ public static class Painting
             DrawComponents(painter, node, shift);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            if (children[i] is { IsLive: true } child && child.Get<IDrawnApart>() == null)
+            if (children[i] is { IsLive: true } child && child.Get<Sheet>() == null)
                 Visit(painter, child, layerMask, shift + child.DrawShift);
     }
 
