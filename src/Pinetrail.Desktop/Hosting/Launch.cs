@@ -6,7 +6,7 @@ namespace Pinetrail.Desktop;
 
 /// <summary>One start of the game, as the command line asked for it.</summary>
 /// <param name="Level">A scene to go straight to.</param>
-sealed record Launch(string DataFolder, string? Level)
+sealed record Launch(string DataPath, string? Level)
 {
     const int SoftwareFrameRate = 60;
 
@@ -18,22 +18,31 @@ sealed record Launch(string DataFolder, string? Level)
         if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
             throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
         RequireChineseFont();
-        using var folderLock = DataFolderLock.Take(DataFolder);
+        using var data = OpenData();
         var hasCard = GraphicsProbe.FindsGraphicsCard();
 
         using var window = new Window(1280, 720, multisampled: hasCard, waitsForScreen: hasCard);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
-        using var app = new App(Options()) { ScreenSize = window.Size };
+        using var app = new App(Options(data)) { ScreenSize = window.Size };
         if (Level != null)
             app.Scenes.Open(Level);
         new GameLoop(window, app).Run();
     }
 
-    AppOptions Options() =>
+    DiskFolder OpenData() =>
+        DiskFolder.TryOpen(DataPath, out var folder)
+            ? folder
+            : throw new CannotRunException(
+                $"Another game is using {DataPath}. Close it, or choose another folder with --data."
+            );
+
+    static AppOptions Options(DataFolder data) =>
         new()
         {
             Catalog = GameContent.Catalog,
+            Data = data,
+            Settings = AppSetting.FromEnvironment,
             Seed = Random.Shared.Next(),
             Listener = Print,
         };

@@ -21,7 +21,8 @@ public sealed class FrameRenderer : IDisposable
         app.MakeCurrent();
         meshes.NextFrame();
         Raylib.ClearBackground(Color.Black);
-        world.Draw(app);
+        if (!UiStack.Current.HidesWorld)
+            world.Draw(app);
         Rlgl.DrawRenderBatchActive();
     }
 

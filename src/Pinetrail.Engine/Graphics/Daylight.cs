@@ -18,15 +18,15 @@ public sealed record Daylight
     public Rgba Nadir { get; init; } = 0xB5E2DA;
 
     /// <summary>Points at the key light.</summary>
-    public Vector3 ToKey { get; init; } = new(-0.45f, 0.72f, -0.58f);
+    public Vector3 ToKey { get; init; } = new(-0.42f, 0.66f, -0.66f);
 
-    public Rgba Key { get; init; } = new(0.56f, 0.5f, 0.38f);
+    public Rgba Key { get; init; } = new(0.52f, 0.47f, 0.36f);
 
     /// <summary>The light on what faces up, in sun or shade.</summary>
-    public Rgba SkyLight { get; init; } = new(0.6f, 0.65f, 0.76f);
+    public Rgba SkyLight { get; init; } = new(0.64f, 0.69f, 0.78f);
 
     /// <summary>The light on what faces down.</summary>
-    public Rgba GroundLight { get; init; } = new(0.5f, 0.46f, 0.48f);
+    public Rgba GroundLight { get; init; } = new(0.6f, 0.56f, 0.58f);
 
     /// <summary>Added where a surface turns away from the eye.</summary>
     public Rgba Rim { get; init; } = new(0.16f, 0.18f, 0.2f);
