@@ -8,7 +8,10 @@ public sealed class Anchor(Vector2 edge) : Component
     protected override void LateFrame()
     {
         var place = new Vector3(edge * UiSpace.Size / 2, 0);
-        if (Node.LocalPosition != place)
+        // A sheet of its own may hang anywhere in the scene.
+        if (Node.Get<Sheet>() != null)
+            (Node.Position, Node.Rotation) = (place, Quaternion.Identity);
+        else if (Node.LocalPosition != place)
             Node.LocalPosition = place;
     }
 }

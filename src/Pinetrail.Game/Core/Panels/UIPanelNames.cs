@@ -1,0 +1,63 @@
+namespace Pinetrail.Game;
+
+/// <summary>The name of every panel.</summary>
+public static class UIPanelNames
+{
+    public const string Panel_VelmoraGift = "Panel_VelmoraGift";
+    public const string Panel_JijiaGift = "Panel_JijiaGift";
+    public const string PetBuyPanel2 = "PetBuyPanel2";
+    public const string RoleBuySuggest = "RoleBuySuggest";
+    public const string LogoPanel = "LogoMAIN";
+    public const string LoadPanel = "Panel_LOADING";
+    public const string HelpPanel = "Panel_Help";
+    public const string AboutPanel = "Panel_ABOUT";
+    public const string LotteryPanel = "Panel_Lottery";
+    public const string RolePanel = "Role_Panel";
+    public const string ToolsPanel = "Tools_Panel";
+    public const string MissionPanel = "Panel_MISSION_New";
+    public const string LevelLockPanel = "Panel_UNLOCK";
+    public const string BoxPanel = "BoxOpenPanel";
+    public const string StrongerTipsPanel = "StrongerTipsPanel2";
+    public const string StrongerChoosePanel = "StrongerChoosePanel2";
+    public const string DieUpdatePanel = "RoleupPanel";
+    public const string DieOverPanel = "DieOverPanel";
+    public const string DieOverPanel2 = "DieOver3Panel";
+    public const string SuperPayPanel = "Panel_SuperGift";
+    public const string RoleAllUnlockPanel = "RoleAllUnlockPanel";
+    public const string CurrencyBuyPanel_2 = "CurrencyBuyPanel_2";
+    public const string RoleStrongPanel = "RoleStrongerPanel";
+    public const string PublicMenuPanel = "PublicMenuPanel";
+    public const string PetUpdatePanel = "PetBuyPanel";
+    public const string GameVideoPanel = "game_DeadVideo";
+    public const string GameDemoTipPanel1 = "game_demo";
+    public const string ApplePayPanel = "apple_pay_panel";
+    public const string PetPanel = "PetPanel_W";
+    public const string CompletePanel = "game_COMPLETE";
+    public const string PausePanel = "game_PAUSE";
+    public const string RunningPanel = "game_running";
+    public const string StartPanel = "game_START";
+    public const string BossPanel = "boss_UI";
+    public const string NutPayPanel = "nut_pay_panel";
+    public const string PetHatchPanel = "PetHatchPanel";
+    public const string PlayerUpdatePanel = "game_update";
+    public const string PopPetPanel = "pet_tips";
+    public const string GameBoxOpenPanel = "game_BoxOpen";
+    public const string GameBoxOpenPanel2 = "game_BoxOpen2";
+    public const string LoginRewardPanel = "Panel_Login";
+    public const string SuggestPanel = "SuggestPanel";
+    public const string DialogPanel = "DialogPanel";
+    public const string RoleGiftPanel = "RoleGiftPanel";
+    public const string GiftBagPanel = "GiftBagPanel";
+    public const string HongBaoPanel = "hongbaoPanel";
+    public const string RoleSelectPanel = "RoleSelectPanel";
+    public const string BossDialoguePanel = "BossTalkPanel";
+    public const string RidePanel = "Ride_Panel";
+    public const string RideSelectPanel = "RideSelectPanel";
+    public const string HintPane = "HintPanel";
+    public const string SureBuyCurrPanel = "SureBuyCurrPanel";
+    public const string CurrShopPanel = "CurrShopPanel";
+    public const string SpecialUserPanel = "SpecialUserPanel";
+    public const string UserProPriPanel = "UserProPriPanel";
+    public const string CDKeyPanel = "CDKeyPanel";
+    public const string AgePanel = "AgePanel";
+}

@@ -1,0 +1,77 @@
+namespace Pinetrail.Game;
+
+/// <summary>What many screens do alike.</summary>
+public static class ScreenTools
+{
+    /// <summary>
+    /// Whether the back key is for this screen. Ask first thing every frame: a press goes to one screen only, the front
+    /// one, and to none under a dialog or the loading screen.
+    /// </summary>
+    public static bool BackPressed(this Component screen) => UiStack.Current.TakeBack(screen.Node);
+
+    /// <summary>Slides a node in, unless the way has no length.</summary>
+    public static UiMove? SlideIn(this Node node, TweenP way, float seconds, Action? finished = null)
+    {
+        if (way.from == way.to)
+            return null;
+        node.LocalPosition = way.from;
+        return node.SlideTo(way.to, seconds, finished);
+    }
+
+    public static UiTurn? SwingIn(this Node node, TweenR way, float seconds, Action? finished = null) =>
+        way.from == way.to ? null : node.SwingTo(way.from, way.to, seconds, finished);
+
+    public static UiScale? GrowIn(this Node node, TweenS way, float seconds, Action? finished = null)
+    {
+        if (way.from == way.to)
+            return null;
+        node.LocalScale = way.from;
+        return node.GrowTo(way.to, seconds, finished);
+    }
+
+    public static UiFade? FadeIn(this Node node, TweenA way, float seconds, Action? finished = null)
+    {
+        if (way.from == way.to)
+            return null;
+        (node.Get<Widget>() ?? node.Add(new Widget())).Alpha = way.from;
+        return node.FadeTo(way.to, seconds, finished);
+    }
+
+    /// <summary>A routine that plays a clip, if need be while the game is frozen, and reports its end.</summary>
+    public static IEnumerable<Wait> PlayClip(
+        ClipPlayer animation,
+        string clipName,
+        bool useTimeScale = false,
+        Action? onComplete = null
+    )
+    {
+        animation.RealTime = !useTimeScale;
+        animation.Play(clipName);
+        if (useTimeScale)
+            yield break;
+        while (animation.IsPlaying(clipName))
+            yield return Wait.NextFrame;
+        onComplete?.Invoke();
+    }
+
+    /// <summary>Writes a buy button's caption and its price hint as the server's switches want them.</summary>
+    public static void ShowPrice(
+        Label caption,
+        string defaultCaption,
+        Label hint,
+        string hintText,
+        int smallSize,
+        bool isGiftPanel = false
+    )
+    {
+        UIManager.instance.ShowPayBtn(caption, defaultCaption, isGiftPanel);
+        UIManager.instance.ShowPayText(hint, hintText, smallSize);
+    }
+
+    /// <summary>Shows the first nodes of a row and hides the others.</summary>
+    public static void ShowFirst(this IReadOnlyList<Node> row, int count)
+    {
+        for (var i = 0; i < row.Count; i++)
+            row[i].Active = i < count;
+    }
+}

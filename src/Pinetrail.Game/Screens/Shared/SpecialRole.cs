@@ -1,0 +1,19 @@
+namespace Pinetrail.Game;
+
+/// <summary>Restarts a showcased model's animation over and over.</summary>
+public sealed class SpecialRole : Component
+{
+    public const float Interval = 3.33f;
+
+    public void HideAndShow()
+    {
+        Node.Active = false;
+        Node.Active = true;
+    }
+
+    protected override void Begin()
+    {
+        if (!IsCallPending(HideAndShow))
+            Every(Interval, HideAndShow, firstAfter: Interval);
+    }
+}
