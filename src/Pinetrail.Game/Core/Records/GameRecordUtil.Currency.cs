@@ -1,0 +1,61 @@
+namespace Pinetrail.Game;
+
+public static partial class GameRecordUtil
+{
+    static readonly IReadOnlyDictionary<UICurrencyType, string> CurrencyKeys = Enum.GetValues<UICurrencyType>()
+        .ToDictionary(type => type, type => RecordID.Currency + type);
+
+    static readonly PerRun<Action?> currencyChangedCell = new();
+
+    /// <summary>Runs once, after the next change of any balance.</summary>
+    public static Action? CurrencyChanged
+    {
+        get => currencyChangedCell.Value;
+        set => currencyChangedCell.Value = value;
+    }
+
+    public static int GetCurrency(UICurrencyType type) => GetInt(CurrencyKey(type));
+
+    public static void SetCurrency(UICurrencyType type, int var)
+    {
+        SetInt(CurrencyKey(type), var);
+
+        // Cleared first, so that a listener may change a balance or subscribe again.
+        var listeners = CurrencyChanged;
+        CurrencyChanged = null;
+        listeners?.Invoke();
+    }
+
+    /// <summary>Changes a balance, which stays between 0 and the largest integer, and gives the new one.</summary>
+    /// <param name="relatedType">What a negative amount is spent on, for the spending log.</param>
+    public static int AddCurrency(UICurrencyType type, int num, UICurrencyType relatedType = UICurrencyType.None)
+    {
+        var balance = Math.Max(0, Sum(GetCurrency(type), num));
+        SetCurrency(type, balance);
+        return balance;
+    }
+
+    /// <summary>Pays if the balance allows it, and says whether it did.</summary>
+    public static bool CostCurrency(UICurrencyType type, int num, UICurrencyType relatedType = UICurrencyType.None)
+    {
+        if (GetCurrency(type) < num)
+            return false;
+        AddCurrency(type, -num, relatedType);
+        return true;
+    }
+
+    /// <summary>The charge that sells a pack of diamonds or coins.</summary>
+    public static ChargeID CurrencyCharge(UICurrencyType type, int count) =>
+        (type, count) switch
+        {
+            (UICurrencyType.Diamond, 50) => ChargeID.Diamond_50,
+            (UICurrencyType.Diamond, 120) => ChargeID.Diamond_120,
+            (UICurrencyType.Diamond, 200) => ChargeID.Diamond_200,
+            (UICurrencyType.Diamond, 300) => ChargeID.Diamond_300,
+            (UICurrencyType.Coin, 10000) => ChargeID.Coins_10000,
+            (UICurrencyType.Coin, _) => ChargeID.Coins_20000,
+            _ => ChargeID.None,
+        };
+
+    static string CurrencyKey(UICurrencyType type) => CurrencyKeys.GetValueOrDefault(type) ?? RecordID.Currency + type;
+}

@@ -1,0 +1,47 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Pinetrail.Game;
+
+/// <summary>Opens the XML tables among the content files, and reports their faults by file and line.</summary>
+public static class TableFile
+{
+    public static string PathOf(string table) => $"tables/{table}.xml";
+
+    /// <summary>The children of a table's root; none if the file is missing or malformed.</summary>
+    public static IEnumerable<XElement> Rows(string table)
+    {
+        try
+        {
+            return Parse(
+                ContentFiles.Current.Read(PathOf(table))
+                    ?? throw new FileNotFoundException($"{PathOf(table)} is missing."),
+                table
+            );
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            WDebug.WLog($"Error Message : {exception.Message}");
+            Journal.Error(exception.Message);
+            return [];
+        }
+    }
+
+    public static IEnumerable<XElement> Parse(string xmlText, string table)
+    {
+        try
+        {
+            return XElement.Parse(xmlText, LoadOptions.SetLineInfo).Elements();
+        }
+        catch (XmlException exception)
+        {
+            Report(table, exception.LineNumber, exception.Message);
+            return [];
+        }
+    }
+
+    public static void Report(string table, XElement row, string problem) =>
+        Report(table, ((IXmlLineInfo)row).LineNumber, problem);
+
+    static void Report(string table, int line, string problem) => Log.Error($"{PathOf(table)}:{line}: {problem}");
+}
