@@ -36,7 +36,7 @@ build() {
 start_virtual_screen() {
   local number
   # The server picks a free display and writes its number once it is ready.
-  exec {screen_pipe}< <(exec Xvfb -displayfd 1 -screen 0 "${1:-2560x1440}x24" -nolisten tcp -noreset 2>/dev/null)
+  exec {screen_pipe}< <(exec Xvfb -displayfd 1 -screen 0 "${1:-5120x2880}x24" -nolisten tcp -noreset 2>/dev/null)
   screen_pid=$!
   trap 'kill "$screen_pid" 2>/dev/null || true' EXIT
   read -r -t 30 -u "$screen_pipe" number || fail "The virtual screen did not start. Install Xvfb (package xvfb)."

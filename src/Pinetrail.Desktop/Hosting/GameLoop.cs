@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Pinetrail.Desktop;
 
 /// <summary>Plays a run in a window until the player, the game or the system ends it.</summary>
-sealed class GameLoop(Window window, App app)
+sealed class GameLoop(Window window, App app, Mixer? mixer)
 {
     volatile bool interrupted;
     bool wasMinimised;
@@ -19,6 +19,7 @@ sealed class GameLoop(Window window, App app)
             InputReader.Report(app.Input, app.ScreenSize);
             if (!wasMinimised)
                 app.Advance(Raylib.GetFrameTime());
+            mixer?.Follow();
             window.Show(app);
         }
     }

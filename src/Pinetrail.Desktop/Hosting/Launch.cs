@@ -21,13 +21,14 @@ sealed record Launch(string DataPath, string? Level)
         using var data = OpenData();
         var hasCard = GraphicsProbe.FindsGraphicsCard();
 
-        using var window = new Window(1280, 720, multisampled: hasCard, waitsForScreen: hasCard);
+        using var window = new Window(1280, 720, hasCard);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
         using var app = new App(Options(data)) { ScreenSize = window.Size };
+        using var sound = SoundDevice.Open(app.Audio);
         if (Level != null)
             app.Scenes.Open(Level);
-        new GameLoop(window, app).Run();
+        new GameLoop(window, app, sound?.Mixer).Run();
     }
 
     DiskFolder OpenData() =>

@@ -7,14 +7,14 @@ public sealed class Window : IDisposable
 {
     public const string Title = "Pinetrail";
 
-    public Window(int width, int height, bool multisampled, bool waitsForScreen = false)
+    /// <param name="onGraphicsCard">Whether to multisample and to wait for the screen, which software OpenGL has no time for.</param>
+    public Window(int width, int height, bool onGraphicsCard = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.AlwaysRunWindow
-                | (multisampled ? ConfigFlags.Msaa4xHint : 0)
-                | (waitsForScreen ? ConfigFlags.VSyncHint : 0)
+                | (onGraphicsCard ? ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint : 0)
         );
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);

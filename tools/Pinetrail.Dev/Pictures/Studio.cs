@@ -6,7 +6,10 @@ namespace Pinetrail.Dev;
 /// <summary>Takes anti-aliased pictures of headless games. A process can have one at a time.</summary>
 public sealed class Studio(int width, int height) : IDisposable
 {
-    readonly Window window = new(width, height, multisampled: true);
+    /// <summary>Pictures are drawn this many times as large, and then reduced.</summary>
+    const int Oversampling = 2;
+
+    readonly Window window = new(width * Oversampling, height * Oversampling);
 
     /// <summary>What the last picture took to draw.</summary>
     public string Cost => $"{window.Renderer.DrawCalls} draw calls, {window.Renderer.Triangles} triangles";
@@ -22,9 +25,14 @@ public sealed class Studio(int width, int height) : IDisposable
     public SKBitmap Take(App app)
     {
         var pixels = window.Capture(app);
-        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var picture = new SKBitmap(
+            width * Oversampling,
+            height * Oversampling,
+            SKColorType.Rgba8888,
+            SKAlphaType.Opaque
+        );
         Marshal.Copy(pixels, 0, picture.GetPixels(), pixels.Length);
-        return picture;
+        return picture.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     public static void Save(SKBitmap picture, string path)
