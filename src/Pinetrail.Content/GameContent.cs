@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         CollisionRules.Register(catalog);
+        HeroModels.Register(catalog);
         return catalog;
     }
 }

@@ -34,6 +34,9 @@ public sealed class Animator(AnimatorGraph graph) : Component
 
     public bool Flag(string name) => Number(name) != 0;
 
+    /// <summary>Whether a parameter has been given any value yet.</summary>
+    public bool IsSet(string name) => parameters.ContainsKey(name);
+
     public void Set(string name, float value) => parameters[name] = value;
 
     public void Set(string name, bool value) => parameters[name] = value ? 1 : 0;

@@ -40,8 +40,8 @@ static class Characters
         {
             Head =
                 bear.Head
-                + Ball(0.05f).Paint(0x8A3A1A).On(Skull, 50, -6).Paired()
-                + Ball(0.05f).Paint(0x8A3A1A).On(Skull, 56, -2).Paired(),
+                + Ball(0.06f, 0.06f, 0.02f).Paint(0x8A3A1A).On(Skull, 50, -6).Paired()
+                + Ball(0.06f, 0.06f, 0.02f).Paint(0x8A3A1A).On(Skull, 56, -2).Paired(),
             Hat = (
                 petal.At(0, 0, 0.9f).Turned(pitch: 26).Around(6)
                 + Tube(0.17f, 0.1f, [default, new(0, 0.55f, -0.05f), new(0.3f, 0.9f, -0.3f)]).Shaded(0x3E8E2E)
@@ -50,7 +50,11 @@ static class Characters
                 .Turned(pitch: -6),
             Torso =
                 bear.Torso
-                + Ring(1.55f, 0.13f).Paint(Leather).Scaled(1.05f, 1, 0.93f).Turned(roll: -38).At(0, 0.15f)
+                + Ring(1.03f, 0.06f, sides: 20)
+                    .Paint(Leather)
+                    .Scaled(1, 1.8f, 1)
+                    .Turned(roll: -38)
+                    .Scaled(BearBelly.X, BearBelly.Y, BearBelly.Z)
                 + Block(0.5f, 0.85f, 1, 0.24f).Shaded(0xB9793F).At(1.5f, -0.85f, 0.1f),
             Size = 0.92f,
         };
@@ -70,7 +74,7 @@ static class Characters
         {
             Head = Shape.Join(
                 Ball(Skull).Shaded(OrrinFur),
-                Ball(1.72f, 1.0f, 1.42f).Shaded(Cream).At(0, -0.72f, 0.46f),
+                Patch(Skull, 58, 25, rise: -27, sides: 24).Shaded(Cream),
                 Ball(0.6f, 0.46f, 0.5f).Shaded(0xFFFFFF).At(0.42f, -0.48f, 1.72f).Paired(),
                 Nose(0.36f).At(0, -0.16f, 2.1f),
                 Faces.Grin(0.4f).Turned(pitch: 22).At(0, -0.84f, 1.84f),
@@ -121,12 +125,12 @@ static class Characters
         };
 
     static Shape Belly(Vector3 radii, Rgba fur) =>
-        Ball(radii).Shaded(fur)
-        + Ball(radii * new Vector3(0.7f, 0.72f, 0.6f)).Shaded(Cream).At(0, -0.15f, radii.Z * 0.5f);
+        Ball(radii).Shaded(fur) + Patch(radii, 40, 42, rise: -6).Shaded(Cream);
 
     static Shape BothEyes(Rgba iris) => Faces.Eye(0.55f, iris).On(Skull, 25, 11, lift: -0.06f).Paired();
 
-    static Shape Brows(Rgba fur) => Faces.Brow(0.26f, -10, 0.085f).Paint(fur.Darker(0.55f)).On(Skull, 29, 35).Paired();
+    static Shape Brows(Rgba fur) =>
+        Faces.Smile(0.25f, -0.07f, 0.08f).Paint(fur.Darker(0.55f)).On(Skull, 29, 35).Paired();
 
     static Shape Nose(float size) => Ball(size, size * 0.7f, size * 0.7f).Paint(Faces.Ink, 0x55404A).Shiny(1);
 

@@ -14,6 +14,11 @@ public sealed record Joint(string Name, Vector3 At, Shape? Shape, params Joint[]
     /// <summary>This right-hand joint as "NameR", and its mirror image as "NameL"; likewise the joints below it.</summary>
     public Joint[] Paired() => [Sided("R", flip: false), Sided("L", flip: true)];
 
+    /// <summary>This joint and all below it.</summary>
+    public IEnumerable<Joint> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
+
+    public Joint? Find(string name) => Tree().FirstOrDefault(joint => joint.Name == name);
+
     public Node Build()
     {
         var node = new Node(Name)

@@ -11,7 +11,7 @@ public sealed class Shape
 
     internal Shape(Vertex[] vertices, int[] indices) => (this.vertices, this.indices) = (vertices, indices);
 
-    public static Shape Empty { get; } = new([], []);
+    public static Shape Empty => new([], []);
 
     public Mesh Mesh => field ??= new(vertices, indices);
 

@@ -26,6 +26,26 @@ public static class Solids
         return dome.Scaled(radii.X, radii.Y, radii.Z);
     }
 
+    /// <summary>An oval with a clean edge on the front of a ball of these radii, such as a pale belly; its half sizes are degrees.</summary>
+    public static Shape Patch(Vector3 radii, float wide, float high, float rise = 0, int sides = 18)
+    {
+        const int Rows = 4;
+        return Grid(
+            sides,
+            Rows,
+            (column, row) =>
+            {
+                var angles =
+                    Direction(360f * column / sides) * new Vector2(wide, high) * MathF.Min(1, row / (Rows - 1.06f));
+                var outwards = Vector3.Transform(
+                    Vector3.UnitZ,
+                    Turn.Angles(-rise, 0, 0) * Turn.Angles(angles.Y, angles.X, 0)
+                );
+                return (outwards * radii * (row == Rows ? 0.97f : 1.03f), (outwards / radii).Normalized());
+            }
+        );
+    }
+
     /// <summary>A box about the origin with rounded edges: 108 triangles, 300 when smooth, 12 with no rounding.</summary>
     public static Shape Block(float x, float y, float z, float rounding = 0.3f, bool smooth = false)
     {

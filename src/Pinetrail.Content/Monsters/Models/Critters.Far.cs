@@ -57,7 +57,8 @@ static partial class Critters
                 new(
                     "body",
                     new(0, 2, 0),
-                    Ball(1.25f, 1.3f, 1.5f, 12).Shaded(hide) + Ball(0.9f, 1, 0.9f, 10).Shaded(Ivory).At(0, -0.1f, 0.7f),
+                    Ball(1.25f, 1.3f, 1.5f, 12).Shaded(hide)
+                        + Patch(new(1.25f, 1.3f, 1.5f), 42, 46, sides: 10).Shaded(Ivory),
                     [
                         new(
                             "head",
@@ -121,7 +122,7 @@ static partial class Critters
         Vector3 egg = new(1.7f, 2.1f, 1.6f);
         var body = Shape.Join(
             Ball(egg, 14).Shaded(coat),
-            Ball(1.3f, 1.6f, 1, 12).Paint(0xDCEBFF, 0xFFFFFF).At(0, -0.25f, 0.7f),
+            Patch(egg, 52, 38, rise: -22, sides: 12).Paint(0xDCEBFF, 0xFFFFFF),
             Spike(0.42f, 0.9f, orange).Scaled(1.3f, 1, 0.7f).Turned(pitch: 96).At(0, 0.2f, 1.55f),
             (
                 Dome(new(1.15f, 1, 1.12f), sides: 10).Shaded(0xE8384A)

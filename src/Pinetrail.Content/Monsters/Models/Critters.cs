@@ -75,7 +75,7 @@ static partial class Critters
             Ball(1.2f, 1.2f, 1.55f, 12).Shaded(yellow)
             + Shape.Many(
                 2,
-                i => Ring(1.02f, 0.2f, 12).Paint(Soot).Scaled(1, 1.4f, 1).Turned(pitch: 90).At(0, 0, 0.45f - 0.9f * i)
+                i => Ring(1.08f, 0.2f, 12).Paint(Soot).Scaled(1, 1.4f, 1).Turned(pitch: 90).At(0, 0, 0.45f - 0.9f * i)
             )
             + Spike(0.32f, 1.1f, Ivory).Turned(pitch: -90).At(0, 0, -1.4f);
         var wing = Ball(1.3f, 0.08f, 0.65f, 8).Paint(0xDFF6FF).Glowing(0.5f).At(1.2f, 0, -0.3f);

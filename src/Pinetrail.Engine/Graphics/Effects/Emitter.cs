@@ -2,12 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Pinetrail.Engine;
 
-/// <summary>Gives off particles. It starts afresh each time that it is enabled.</summary>
+/// <summary>Gives off particles, upright however its node is turned. It starts afresh each time that it is enabled.</summary>
 public sealed class Emitter(ParticleStyle style) : Drawable
 {
     readonly List<Particle> particles = [];
     float age,
-        owed;
+        owed,
+        fan;
 
     /// <summary>The size of the particles that come from now on.</summary>
     public float Size { get; set; } = style.Size;
@@ -51,12 +52,13 @@ public sealed class Emitter(ParticleStyle style) : Drawable
 
     public override void Draw(IPainter painter, in Matrix4x4 world)
     {
+        var upright = Maths.Pose(world.Translation, Quaternion.Identity, new(world.Y.Length()));
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var size = new Vector3(particle.Size * style.SizeOverLife.At(particle.Age));
             var pose = Maths.Pose(particle.Position, Turn.Angles(particle.Angles), size);
             var tint = particle.Color.Faded(style.OpacityOverLife?.At(particle.Age) ?? 1);
-            painter.Draw(style.Mesh, style.LeftBehind ? pose : pose * world, new(tint, style.Blend));
+            painter.Draw(style.Mesh, style.LeftBehind ? pose : pose * upright, new(tint, style.Blend));
         }
     }
 
@@ -84,7 +86,9 @@ public sealed class Emitter(ParticleStyle style) : Drawable
 
     Particle NewParticle()
     {
-        var heading = float.DegreesToRadians(style.Heading + Dice.Around(style.Spread));
+        // Steps of the golden ratio fill the fan evenly, however few there are.
+        fan = Maths.Wrap(fan + 0.618f + Dice.Around(0.03f), 1);
+        var heading = float.DegreesToRadians(style.Heading + style.Spread * (2 * fan - 1));
         var place = Scatter() * style.Area;
         var axes = style.Tumbles ? Vector3.One : Vector3.UnitZ;
         return new()

@@ -21,6 +21,9 @@ public abstract class UiTween : Component
     /// <summary>Replaces <see cref="Ease"/>: the share of the way over the share of the time.</summary>
     public Curve? Curve { get; set; }
 
+    /// <summary>Off for things in a level, which stand still while the game is paused.</summary>
+    public bool RealTime { get; set; } = true;
+
     public UiRepeat Repeat { get; set; }
     public Action? Finished { get; set; }
 
@@ -49,7 +52,7 @@ public abstract class UiTween : Component
 
     protected override void Animate()
     {
-        elapsed += Clock.RealDelta;
+        elapsed += RealTime ? Clock.RealDelta : Clock.Delta;
         var time = MathF.Max(0, elapsed - Delay) / MathF.Max(Duration, 1e-4f);
         Show(
             Repeat switch

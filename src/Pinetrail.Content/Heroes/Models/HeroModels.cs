@@ -1,0 +1,101 @@
+namespace Pinetrail.Content;
+
+/// <summary>The eight heroes' models: about 7.5 units high, feet at the origin, facing +z.</summary>
+public static class HeroModels
+{
+    /// <summary>The scale that the hero screens give a menu model, and the interface units that one world unit then takes.</summary>
+    public const float MenuScale = 16000,
+        MenuUnits = 38;
+
+    static readonly Figure[] figures =
+    [
+        .. new Func<HeroBody>[]
+        {
+            Characters.Munro,
+            Characters.Orrin,
+            Characters.Tavi,
+            Costumes.StarMage,
+            Costumes.Ranger,
+            Costumes.Detective,
+            Costumes.Constable,
+            Costumes.Mecha,
+        }.Select(body => new Figure(() => body().Skeleton())),
+    ];
+
+    static readonly Skin munroSkin = SkinOf(HeroKind.Munro, wornBy: HeroKind.Tavi);
+    static readonly Skin taviSkin = SkinOf(HeroKind.Tavi, wornBy: HeroKind.Munro);
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var kind in Enum.GetValues<HeroKind>())
+            catalog.Add($"prefab/chr/UI_{kind}", () => ForMenu(kind));
+        foreach (var skin in new[] { munroSkin, taviSkin })
+            catalog.AddResource("texture/chr/" + skin.Name, skin);
+    }
+
+    /// <summary>The bare jointed figure, for an <see cref="Animator"/> or a <see cref="ClipPlayer"/> with <see cref="HeroClips"/>.</summary>
+    public static Node Figure(HeroKind kind)
+    {
+        var figure = figures[(int)kind - 1].Build();
+        foreach (var visual in figure.GetAllBelow<Visual>())
+            visual.Skin = kind switch
+            {
+                HeroKind.Munro => munroSkin,
+                HeroKind.Tavi => taviSkin,
+                _ => null,
+            };
+        return figure;
+    }
+
+    /// <summary>The figure playing one clip for good.</summary>
+    public static Node Playing(HeroKind kind, Clip clip)
+    {
+        var model = new Node(kind.ToString()).With(new ClipPlayer(("play", clip)));
+        model.AddChild(Figure(kind));
+        return model;
+    }
+
+    /// <summary>The head alone, about the neck.</summary>
+    public static Node Head(HeroKind kind) => (figures[(int)kind - 1].Root.Find("head")! with { At = default }).Build();
+
+    public static HeroModel ForLevel(HeroKind kind)
+    {
+        var shoots = kind is HeroKind.Orrin_TZB or HeroKind.Tavi_JJ;
+        var skin = new Node("skin").With(
+            new Animator(shoots ? HeroGraphs.Shooter : HeroGraphs.Thrower),
+            new PlayerAnimator()
+        );
+        var body = skin.AddChild("view").With(new TowardsViewer());
+        body.AddChild(Figure(kind));
+
+        var gun = body.FindBelow("gun")!;
+        gun.AddChild("muzzle", new(0, -2.4f, 0))
+            .Add(new Emitter(Effects.Flash(2.6f, 0xFFF3B8)) { PlaysByItself = false });
+
+        var head = new Node("head alone") { Active = false };
+        head.AddChild("view").With(new TowardsViewer()).AddChild(Head(kind));
+        return new(skin, body, head, gun);
+    }
+
+    /// <summary>Faces the viewer, and cancels the <see cref="MenuScale"/> that its screen sets.</summary>
+    static Node ForMenu(HeroKind kind)
+    {
+        var model = new Node().With(new Animator(HeroGraphs.Menu) { RealTime = true });
+        var sized = model.AddChild(
+            new Node("sized") { LocalScale = new(MenuUnits / MenuScale), LocalAngles = new(4, 196, 0) }
+        );
+        sized.AddChild(Figure(kind));
+        return model;
+    }
+
+    /// <summary>One bear's look, which the other can wear because their skeletons match piece for piece.</summary>
+    static Skin SkinOf(HeroKind owner, HeroKind wornBy)
+    {
+        IEnumerable<Mesh> Pieces(HeroKind kind) =>
+            figures[(int)kind - 1].Root.Tree().Select(joint => joint.Shape?.Mesh).OfType<Mesh>();
+        var swaps = new Lazy<Dictionary<Mesh, Mesh>>(() =>
+            Pieces(wornBy).Zip(Pieces(owner)).DistinctBy(pair => pair.First).ToDictionary()
+        );
+        return new($"texture_{owner}", mesh => swaps.Value.GetValueOrDefault(mesh, mesh));
+    }
+}
