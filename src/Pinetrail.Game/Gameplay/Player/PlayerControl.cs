@@ -3,6 +3,7 @@ namespace Pinetrail.Game;
 /// <summary>The hero of a level.</summary>
 public sealed partial class PlayerControl : Component
 {
+    public float injureTime;
     static readonly PerRun<PlayerControl?> live = new();
 
     public static PlayerControl? self => live.Value;
