@@ -1,0 +1,135 @@
+using CsCheck;
+using static Pinetrail.Game.GameRecordUtil;
+
+namespace Pinetrail.Tests;
+
+public sealed class RecordTests
+{
+    [Fact]
+    public void Progress_is_read_in_the_next_run_and_only_ever_rises()
+    {
+        using var game = TestGame.Booted();
+        Assert.Equal((1500, 1, true, false), (game.Coins, GetRoleLevel(RoleID), IsMissionOpen(1), IsMissionPass(1)));
+        Assert.False(CostCurrency(UICurrencyType.Coin, 1501));
+        Assert.True(CostCurrency(UICurrencyType.Coin, 500));
+        SetRoleLevel(3, 9);
+        SetRoleLevel(3, 2);
+        SetMissionPass(1, 0);
+        SetMissionPass(2, 3);
+        SetMissionPass(2, 1);
+        MusicVolumn = 0.5f;
+
+        game.Restart();
+
+        Assert.Equal((1000, 5, 0.5f), (game.Coins, GetRoleLevel(3), MusicVolumn));
+        Assert.Equal((true, 3), (IsMissionPass(1), GetTotalMissionStar()));
+    }
+
+    [Fact]
+    public void A_balance_stays_in_range_and_a_listener_hears_one_change()
+    {
+        using var game = TestGame.Booted();
+        var heard = 0;
+        CurrencyChanged += () => heard++;
+
+        Assert.Equal(int.MaxValue, AddCurrency(UICurrencyType.Coin, int.MaxValue));
+        Assert.Equal(0, AddCurrency(UICurrencyType.Diamond, -5));
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
+    public void A_record_that_was_tampered_with_reads_zero_and_is_logged_once()
+    {
+        using var game = TestGame.Booted();
+        StoredSettings.SetString(MD5Code.Encode("CurrencyCoin"), "?!?");
+
+        Assert.Equal((0, 0, 1), (game.Coins, game.Coins, game.TimesLogged("does not decode")));
+    }
+
+    [Theory]
+    [InlineData("not base 64", false)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("""{"secret key": "another device", "LoginDay": "3"}""", true)]
+    public void A_save_store_that_must_be_dropped_is_first_copied_aside(string text, bool enciphered)
+    {
+        using var game = TestGame.Booted();
+        var entry = enciphered ? DataUtil.Encrypt(text) : text;
+        StoredSettings.SetString(DataUtil.Entry, entry);
+
+        game.Restart();
+
+        Assert.Equal(0, DataUtil.GetInt("LoginDay"));
+        Assert.Equal(entry, StoredSettings.GetString(DataUtil.DroppedEntry + 1));
+    }
+
+    [Fact]
+    public void The_cipher_key_is_a_setting()
+    {
+        string secret;
+        using (new TestGame(options => options with { Settings = _ => new string('k', 32) }))
+            Assert.Equal("stars", DataUtil.Decrypt(secret = DataUtil.Encrypt("stars")));
+
+        using (new TestGame())
+            Assert.NotEqual("stars", DataUtil.Decrypt(secret));
+    }
+
+    [Fact]
+    public void The_record_encoding_is_reversible() =>
+        Gen.String[Gen.Char[' ', '~'], 0, 20]
+            .Sample(text =>
+                MD5Code.Encode(text) is var code
+                && code.Length == (4 * text.Length + 2) / 3
+                && MD5Code.Decode(code) == text
+            );
+
+    [Fact]
+    public void Items_grant_by_their_kind()
+    {
+        using var game = TestGame.Booted();
+        void Grant(UICurrencyType item, int count) => ItemManager.Instance.GetItem((int)item)!.AddCount(count);
+        Pet_Manager.SetPetLevel(3, 5);
+
+        Grant(UICurrencyType.HeroTavi, 2);
+        Grant(UICurrencyType.HeroOrrin, -1);
+        Grant(UICurrencyType.Gift_SX, 1);
+        Grant(UICurrencyType.Gift_First, 1);
+        Grant(UICurrencyType.Gun, 45);
+        Grant(UICurrencyType.Ride_JiJia, 9);
+
+        Assert.Equal("1_10,2_2500,3_6,7_10,8_1,9_2,10_0", GameTools.getItemList());
+        Assert.Equal(
+            (true, 5, 3),
+            (IsGetMunroBear1(), Pet_Manager.GetPetLevel(3), RideDataManager.instance.GetRideLevel(2))
+        );
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 4)]
+    [InlineData(false, true, PlayerStat.EndlessNuts)]
+    public void Nuts_outlast_a_run_only_if_bought(bool firstGift, bool endless, int nuts)
+    {
+        using var game = TestGame.Booted();
+        SetInt(RecordID.FirstPayGift, firstGift ? FirstPayGiftBought : 0);
+        DataUtil.SetBool(RecordID.Endlessbullet, endless);
+        TmpRecordMgr.Instance.playerStat.NutCount = 4;
+
+        TmpRecordMgr.Instance.Reset(1);
+
+        Assert.Equal(nuts, TmpRecordMgr.Instance.playerStat.NutCount);
+    }
+
+    [Fact]
+    public void Spending_is_summed_in_all_and_by_day()
+    {
+        using var game = TestGame.Booted();
+        var spent = PayStatistics.Instance;
+        spent.saveCost(ChargeID.Diamond_200);
+        game.Time.Advance(TimeSpan.FromDays(1));
+        spent.saveCost(ChargeID.Pet_EMO);
+        spent.saveCost(ChargeID.Pet_EMO);
+        spent.saveCost(ChargeID.None);
+
+        Assert.Equal((31, 16), (spent.TotalPrice, spent.DailyPay));
+    }
+}
