@@ -9,7 +9,4 @@ public interface IJavaSide
     bool IsOnline { get; }
 
     IJavaObject? FindClass(string name);
-
-    /// <summary>Runs at the start of every frame, before the game sees the frame's input.</summary>
-    void Advance();
 }

@@ -11,4 +11,17 @@ public static class Java
         FindClass(name) ?? throw new BridgeException($"There is no Java class {name}.");
 
     public static IJavaObject? FindClass(string name) => Side?.FindClass(name);
+
+    /// <summary>Makes calls whose failure doesn't matter.</summary>
+    public static void Attempt(Action calls)
+    {
+        try
+        {
+            calls();
+        }
+        catch (BridgeException)
+        {
+            // The caller has said that it can do without.
+        }
+    }
 }

@@ -2,38 +2,25 @@ using System.Reflection;
 
 namespace Pinetrail.Engine;
 
-/// <summary>Holds a run's Java side, and delivers its messages to scene objects at the start of the next frame.</summary>
+/// <summary>Holds a run's Java side, and delivers its messages to scene objects.</summary>
 public sealed class JavaBridge(Func<IJavaSide>? createSide)
 {
-    readonly Queue<(string Target, string Method, string Text)> messages = new();
+    IJavaSide? side;
 
     /// <summary>Made at its first use; null where there is no Java.</summary>
     public IJavaSide? Side => side ??= createSide?.Invoke();
-
-    IJavaSide? side;
 
     /// <summary>The methods of a component type that the Java side may call.</summary>
     public static IEnumerable<MethodInfo> ReceiversOf(Type type) =>
         type.GetMethods().Where(method => method.IsDefined(typeof(ReceiverAttribute)));
 
-    public void Post(string target, string method, string text = "") => messages.Enqueue((target, method, text));
-
-    internal void Advance()
+    /// <summary>Delivers a message now, and says whether it found a receiver. For the main thread, outside any call from the game.</summary>
+    public bool Send(string target, string method, string text = "")
     {
-        try
-        {
-            side?.Advance();
-        }
-        catch (Exception exception)
-        {
-            Journal.Fault("The Java side", exception);
-        }
-        for (var due = messages.Count; due > 0; due--)
-        {
-            var (target, method, text) = messages.Dequeue();
-            if (!Deliver(target, method, text))
-                Journal.Warning($"No object \"{target}\" receives \"{method}\".");
-        }
+        var received = Deliver(target, method, text);
+        if (!received)
+            Journal.Warning($"No object \"{target}\" receives \"{method}\".");
+        return received;
     }
 
     static bool Deliver(string target, string method, string text)

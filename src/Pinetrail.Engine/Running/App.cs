@@ -57,7 +57,6 @@ public sealed class App : IDisposable
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         Audio.Advance(Clock.RealDelta);
-        Bridge.Advance();
         Scenes.AdvanceLoad();
         Hooks.RunBegins();
         UiInput.Current.Route(Input);

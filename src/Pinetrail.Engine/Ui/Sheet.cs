@@ -17,6 +17,9 @@ public enum SheetKind
 
     /// <summary>Hides and blocks everything.</summary>
     Cover,
+
+    /// <summary>A screen of the device itself: above the whole game, which it blocks.</summary>
+    Device,
 }
 
 /// <summary>
@@ -46,7 +49,7 @@ public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
     internal int Depth => Math.Max(Priority, floor);
     internal int Band => Kind > SheetKind.Dialog ? (int)Kind : 0;
     internal long Order { get; private set; }
-    internal bool IsModal => Kind is SheetKind.Dialog or SheetKind.Cover;
+    internal bool IsModal => Kind is SheetKind.Dialog or SheetKind.Cover or SheetKind.Device;
 
     /// <summary>The last frame in which something on this sheet asked for the back key.</summary>
     internal long AskedForBack { get; set; } = -2;

@@ -9,4 +9,7 @@ static class JavaClasses
     public const string Account = "com.games.gp.sdks.account.GPSDK";
     public const string Ads = "com.games.gp.sdks.AdAPIV2";
     public const string ChargeVideoDialog = "com.kestro.adcharage.ui.ShowInfoDialog";
+
+    /// <summary>The class on Android, and null elsewhere.</summary>
+    public static IJavaObject? OnAndroid(string name) => Platform.IsAndroid ? Java.Class(name) : null;
 }

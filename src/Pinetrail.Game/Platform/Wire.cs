@@ -24,6 +24,13 @@ public static class Wire
         }
     }
 
+    /// <summary>Like <see cref="Read"/>, for a JSON object; an empty text is no reply at all.</summary>
+    public static void ReadObject(string text, Action<JsonObject> handle)
+    {
+        if (text != "")
+            Read(() => handle(Object(text)));
+    }
+
     public static JsonObject Object(string text) =>
         Parse(text) as JsonObject ?? throw new FormatException("The text is not a JSON object.");
 

@@ -14,7 +14,8 @@ public static class VideoEvents
     {
         if (type != AdType.Video || !isFirstDay)
             return;
-        try
+        // Analytics never stand in the way of a reward.
+        Java.Attempt(() =>
         {
             if (channel.Equals("facebook", StringComparison.OrdinalIgnoreCase))
             {
@@ -24,11 +25,7 @@ public static class VideoEvents
             var watched = DataHelper.Increment("video_success_times__");
             SendOnce("VideoLike", watched >= VideosOfALiker, mark: "__VideoLike__Send__");
             Array.ForEach(Thresholds, threshold => sendVideoFirstEvent(watched, threshold));
-        }
-        catch (BridgeException)
-        {
-            // Analytics never stand in the way of a reward.
-        }
+        });
     }
 
     public static void sendVideoFirstEvent(int times, int threshold) =>

@@ -1,0 +1,12 @@
+namespace Pinetrail.Game;
+
+/// <summary>The stores that have price tables.</summary>
+public enum EnumChargeType
+{
+    GooglePlay,
+    MI,
+    OPPO,
+    HUAWEI,
+    SAMSUNG,
+    VIVO,
+}

@@ -1,0 +1,47 @@
+namespace Pinetrail.Game;
+
+// What follows each charge on the screens, in order.
+public static partial class PaymentHandle
+{
+    static readonly ChargeID[] CoinPacks = [ChargeID.Coins_20000, ChargeID.Coins_10000];
+    static readonly ChargeID[] CurrencyPacks = [.. ChargeGoods.CurrencyCharges];
+
+    /// <summary>The packs that the hero hub starts when a hero costs more than the player has.</summary>
+    static readonly ChargeID[] HubPacks = [ChargeID.Coins_10000, ChargeID.Diamond_120, ChargeID.Diamond_200];
+    static readonly ChargeID[] OneLevel = [ChargeID.RoleAdd2_3, ChargeID.RoleAdd3_4, ChargeID.RoleAdd4_5];
+    static readonly ChargeID[] Costumes = [ChargeID.Gift_Munro_SX, ChargeID.Gift_Tavi_JJ];
+    static readonly ChargeID[] Upgrades = [.. OneLevel, ChargeID.RoleAdd_Max, .. Costumes];
+    static readonly ChargeID[] Heroes = [.. ChargeGoods.HeroCharges];
+    static readonly ChargeID[] AllPets = [ChargeID.Gift_Pet];
+    static readonly ChargeID[] AllHeroes = [ChargeID.AllRoleUnlock];
+    static readonly ChargeID[] Ammunition = [ChargeID.FirstBulletGift, ChargeID.BulletGift];
+
+    static readonly Step[] BeforeSuccessAction = [];
+
+    static readonly Step[] AfterSuccessAction =
+    [
+        // Goods that a screen hands over.
+        new(OneLevel, _ => GameRecordUtil.AddRoleLevel(GameRecordUtil.RoleID, 1)),
+        new([ChargeID.LevelUnLock], _ => ChargeGoods.OpenChosenMission()),
+        new([ChargeID.RoleRevive], _ => Revive()),
+    ];
+
+    static readonly Step[] AfterFailure =
+    [
+        new([ChargeID.RoleRevive], _ => UIManager.instance.Back2MainUI(UIPanelNames.MissionPanel, false)),
+        new Step([.. Heroes, .. Costumes], _ => EndHeroPreview()).UnlessOpen(UIPanelNames.RoleBuySuggest),
+    ];
+
+    static void Revive()
+    {
+        UIManager.instance.HidePanel(UIPanelNames.DieOverPanel);
+        PlayerControl.self?.Resurrect();
+    }
+
+    static void EndHeroPreview()
+    {
+        if (!IsOpen(UIPanelNames.RolePanel, UIPanelNames.ToolsPanel, UIPanelNames.PetPanel))
+            return;
+        GameRecordUtil.RoleID = (int)HeroKind.Munro;
+    }
+}
