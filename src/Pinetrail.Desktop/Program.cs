@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Pinetrail.Desktop;
+using Pinetrail.Publisher;
 
 if (args is [GraphicsProbe.Argument])
     return GraphicsProbe.RunAsChild();
@@ -19,6 +20,19 @@ var data = new Option<string>("--data")
 };
 var level = new Option<string>("--level") { Description = "Go straight to a level.", HelpName = "SCENE" };
 
-var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level };
-play.SetAction(line => new Launch(Path.GetFullPath(line.GetRequiredValue(data)), line.GetValue(level)).Play());
+var publisher = new Option<string>("--publisher")
+{
+    Description = "How the local stand-in for payments and ads answers: quiet, offers, a profile's file, or none.",
+    HelpName = "NAME|FILE|none",
+    DefaultValueFactory = _ => PublisherProfile.DefaultName,
+};
+
+var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level, publisher };
+play.SetAction(line =>
+    new Launch(
+        Path.GetFullPath(line.GetRequiredValue(data)),
+        line.GetValue(level),
+        line.GetRequiredValue(publisher)
+    ).Play()
+);
 return CommandLine.Run(play, args);

@@ -32,6 +32,7 @@ public sealed class LocalPublisher : IJavaSide, IWebTransport
 
     public IJavaObject Activity { get; }
     public bool IsOnline => phone.Profile.Online;
+    public bool OwesAnswers => phone.AnswersOwed > 0;
 
     public IJavaObject? FindClass(string name) => classes.GetValueOrDefault(name);
 

@@ -10,6 +10,7 @@ sealed class Phone(PublisherProfile profile) : Component
 
     public PublisherProfile Profile => profile;
     public EventFile Events { get; } = new();
+    public int AnswersOwed { get; private set; }
     public bool ReachesServer => profile is { Online: true, Failing: false };
 
     /// <summary>Sends a message now, and says whether the game received it.</summary>
@@ -17,7 +18,18 @@ sealed class Phone(PublisherProfile profile) : Component
         App.Current.Bridge.Send(target, method, text);
 
     /// <summary>Acts after the profile's delay; like the real thing, the stand-in never answers within a call.</summary>
-    public void Later(Action act) => When(Wait.RealSeconds(profile.Delay), act);
+    public void Later(Action act)
+    {
+        AnswersOwed++;
+        When(
+            Wait.RealSeconds(profile.Delay),
+            () =>
+            {
+                AnswersOwed--;
+                act();
+            }
+        );
+    }
 
     public void When(Wait wait, Action act)
     {

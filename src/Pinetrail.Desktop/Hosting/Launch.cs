@@ -1,4 +1,5 @@
 using Pinetrail.Content;
+using Pinetrail.Publisher;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -6,7 +7,7 @@ namespace Pinetrail.Desktop;
 
 /// <summary>One start of the game, as the command line asked for it.</summary>
 /// <param name="Level">A scene to go straight to.</param>
-sealed record Launch(string DataPath, string? Level)
+sealed record Launch(string DataPath, string? Level, string Publisher)
 {
     const int SoftwareFrameRate = 60;
 
@@ -19,12 +20,13 @@ sealed record Launch(string DataPath, string? Level)
             throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
         RequireChineseFont();
         using var data = OpenData();
+        var options = WithPublisher(Options(data));
         var hasCard = GraphicsProbe.FindsGraphicsCard();
 
         using var window = new Window(1280, 720, hasCard);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
-        using var app = new App(Options(data)) { ScreenSize = window.Size };
+        using var app = new App(options) { ScreenSize = window.Size };
         using var sound = SoundDevice.Open(app.Audio);
         if (Level != null)
             app.Scenes.Open(Level);
@@ -37,6 +39,18 @@ sealed record Launch(string DataPath, string? Level)
             : throw new CannotRunException(
                 $"Another game is using {DataPath}. Close it, or choose another folder with --data."
             );
+
+    AppOptions WithPublisher(AppOptions options)
+    {
+        try
+        {
+            return options.WithPublisher(Publisher);
+        }
+        catch (InvalidDataException unreadable)
+        {
+            throw new CannotRunException(unreadable.Message);
+        }
+    }
 
     static AppOptions Options(DataFolder data) =>
         new()

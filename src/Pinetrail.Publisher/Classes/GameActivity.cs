@@ -5,6 +5,8 @@ sealed class GameActivity(Phone phone) : JavaObject
 {
     public int GetApkVersionCode() => 1;
 
+    public string GetLogSwitch() => "Info";
+
     public int ToggleMobileData() => phone.Profile.Online ? 1 : 0;
 
     /// <summary>The app's private folders lie in the data folder, which is the root of all that the game can name.</summary>

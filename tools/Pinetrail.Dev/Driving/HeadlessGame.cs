@@ -19,6 +19,7 @@ public partial class HeadlessGame : IDisposable
             Time = Time,
             Listener = journal.Add,
         };
+        options = options.WithPublisher();
         options = adjust?.Invoke(options) ?? options;
         App = new(options);
     }

@@ -11,4 +11,9 @@ public sealed partial class GiftBagPanel : Component
         BearMaster,
         BearMechine,
     }
+
+    /// <summary>The pack on show.</summary>
+    public GiftType currType { get; private set; }
+
+    public void SetGiftType(GiftType type) => currType = type;
 }

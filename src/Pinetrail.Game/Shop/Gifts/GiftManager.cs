@@ -10,8 +10,14 @@ public sealed class GiftManager : TSingleton<GiftManager>
     {
         [91] = new(UIPanelNames.SuperPayPanel, 1100) { IsOwned = () => GameRecordUtil.HasFirstPayGift },
         [92] = Pack(GiftBagPanel.GiftType.PetAll, ChargeID.Gift_Pet) with { IsOwned = Pet_Manager.IsGetAllPet },
-        [93] = Pack(GiftBagPanel.GiftType.BearMaster, ChargeID.Gift_Munro_SX) with { IsOwned = () => GameRecordUtil.IsRoleMax(HeroKind.Munro_SX) },
-        [94] = Pack(GiftBagPanel.GiftType.BearMechine, ChargeID.Gift_Tavi_JJ) with { IsOwned = () => GameRecordUtil.IsRoleMax(HeroKind.Tavi_JJ) },
+        [93] = Pack(GiftBagPanel.GiftType.BearMaster, ChargeID.Gift_Munro_SX) with
+        {
+            IsOwned = () => GameRecordUtil.IsRoleMax(HeroKind.Munro_SX),
+        },
+        [94] = Pack(GiftBagPanel.GiftType.BearMechine, ChargeID.Gift_Tavi_JJ) with
+        {
+            IsOwned = () => GameRecordUtil.IsRoleMax(HeroKind.Tavi_JJ),
+        },
         [95] = Pack(GiftBagPanel.GiftType.BearAll, ChargeID.AllRoleUnlock),
         [96] = new(UIPanelNames.Panel_VelmoraGift, 700),
         [97] = new(UIPanelNames.Panel_JijiaGift, 700),
@@ -28,7 +34,7 @@ public sealed class GiftManager : TSingleton<GiftManager>
     /// <summary>Gives the queue its turn after a panel has opened.</summary>
     public void ShowGift(string name)
     {
-        if (ISTESTGAME || name == curShowGiftName)
+        if (name == curShowGiftName)
             return;
         if (!IsHaveGiftToShow())
             DrawRules(name);
@@ -52,7 +58,8 @@ public sealed class GiftManager : TSingleton<GiftManager>
         curShowGiftName = gift.Panel;
     }
 
-    static Gift Pack(GiftBagPanel.GiftType type, ChargeID charge) => new(UIPanelNames.GiftBagPanel, PackPriority, type, charge);
+    static Gift Pack(GiftBagPanel.GiftType type, ChargeID charge) =>
+        new(UIPanelNames.GiftBagPanel, PackPriority, type, charge);
 
     void DrawRules(string panel)
     {
@@ -68,7 +75,12 @@ public sealed class GiftManager : TSingleton<GiftManager>
         }
     }
 
-    sealed record Gift(string Panel, int Priority, GiftBagPanel.GiftType Type = default, ChargeID Charge = ChargeID.None)
+    sealed record Gift(
+        string Panel,
+        int Priority,
+        GiftBagPanel.GiftType Type = default,
+        ChargeID Charge = ChargeID.None
+    )
     {
         public Func<bool> IsOwned { get; init; } = () => false;
     }

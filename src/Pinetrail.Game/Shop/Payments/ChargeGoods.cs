@@ -55,5 +55,6 @@ public static class ChargeGoods
     }
 
     /// <summary>Opens the mission that was last chosen for unlocking.</summary>
-    public static void OpenChosenMission() => GameRecordUtil.SetMissionOpen(GameRecordUtil.GetInt("CurChooseMissionIndex"));
+    public static void OpenChosenMission() =>
+        GameRecordUtil.SetMissionOpen(GameRecordUtil.GetInt(RecordID.MissionIndex));
 }

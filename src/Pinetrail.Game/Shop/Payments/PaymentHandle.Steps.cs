@@ -35,7 +35,6 @@ public static partial class PaymentHandle
     static void Revive()
     {
         UIManager.instance.HidePanel(UIPanelNames.DieOverPanel);
-        PlayerControl.self?.Resurrect();
     }
 
     static void EndHeroPreview()

@@ -160,7 +160,13 @@ public sealed class LogSender : TSingleton<LogSender>
     }
 
     public int GetUIPath() =>
-        (int)FrontToBack.FirstOrDefault(screen => UIManager.instance?.IsPanelActive(screen.Panel) == true, ("", UIPath.Other)).Item2;
+        (int)
+            FrontToBack
+                .FirstOrDefault(
+                    screen => UIManager.instance?.IsPanelActive(screen.Panel) == true,
+                    (Panel: "", Path: UIPath.Other)
+                )
+                .Path;
 
     public void SendDieLog_IOS() => WDebug.WLog("发送IOS结算日志");
 
