@@ -44,14 +44,13 @@ sealed record HeroBody
 
     public Joint HeadJoint()
     {
-        var eyeLevel = Eyes.Mesh.Bounds.Center with { X = 0, Z = 0 };
         var earRoot = Ear.Mesh.Bounds.Center * 0.75f;
         return new(
             "head",
             new(0, 2.35f, 0),
             Head.At(Crown),
             [
-                new("eyes", Crown + eyeLevel, Eyes.At(-eyeLevel)),
+                Faces.EyesJoint(Eyes.At(Crown)),
                 new("hat", Crown, Hat),
                 .. new Joint("ear", Crown + earRoot, Ear.At(-earRoot)).Paired(),
             ]

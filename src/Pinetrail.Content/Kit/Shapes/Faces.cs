@@ -21,6 +21,13 @@ public static class Faces
             )
             .Scaled(size);
 
+    /// <summary>Both eyes as the joint "eyes", which pivots at their own height so that they can blink.</summary>
+    public static Joint EyesJoint(Shape eyes)
+    {
+        var level = eyes.Mesh.Bounds.Center with { X = 0, Z = 0 };
+        return new("eyes", level, eyes.At(-level));
+    }
+
     /// <summary>A small dark eye with a glint, for little creatures.</summary>
     public static Shape Bead(float size) =>
         (Ball(0.8f, 1, 0.5f, 8).Paint(Ink).Shiny() + Glint(0.3f).At(0.15f, 0.35f, 0.42f)).Scaled(size);

@@ -125,18 +125,7 @@ static partial class Critters
     {
         Rgba fur = 0x7A5AD0;
         Vector3 skull = new(1.6f, 1.5f, 1.45f);
-        var wing = Cushion(
-                0.24f,
-                new(-1.3f, 0),
-                new(-0.8f, -0.8f),
-                new(-0.2f, -0.35f),
-                new(0.35f, -1),
-                new(0.8f, -0.3f),
-                new(1.6f, -0.7f),
-                new(1.2f, 0.6f),
-                new(0.1f, 1.1f)
-            )
-            .Paint(0xF06AB0, fur.Darker(0.2f));
+        var wing = Finery.BatWing(0xF06AB0, fur.Darker(0.2f));
         var face = Shape.Join(
             Ball(skull, 12).Shaded(fur),
             (Spike(0.6f, 1.4f, fur) + Spike(0.36f, 1, 0xFFA8CC).At(0, 0.1f, 0.3f))
@@ -237,12 +226,8 @@ static partial class Critters
 
     static Joint Root(Shape? shape, params Joint[] children) => new("root", default, shape, children);
 
-    static Joint Eyes(Vector3 skull, float size, Rgba iris, Rgba brow, float rise = 12)
-    {
-        var eyes = Faces.CrossEye(size, iris, brow).On(skull, 28, rise, lift: -0.03f).Paired();
-        var level = eyes.Mesh.Bounds.Center with { X = 0, Z = 0 };
-        return new("eyes", level, eyes.At(-level));
-    }
+    static Joint Eyes(Vector3 skull, float size, Rgba iris, Rgba brow, float rise = 12) =>
+        Faces.EyesJoint(Faces.CrossEye(size, iris, brow).On(skull, 28, rise, lift: -0.03f).Paired());
 
     /// <summary>A pair of legs that reach the ground from a hip.</summary>
     static Joint[] Feet(string name, Vector3 hip, Rgba color, float size = 1) =>
