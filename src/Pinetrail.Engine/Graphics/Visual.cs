@@ -9,6 +9,9 @@ public sealed class Visual(Mesh mesh) : Drawable
     public Blend Blend { get; set; }
     public float Flash { get; set; }
 
+    /// <summary>A map of baked light and the scale and offset within it. Kept for scenery records; drawing lights live.</summary>
+    public (int Map, Vector4 Area) BakedLight { get; set; } = (-1, default);
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.World);
 
     public override void Draw(IPainter painter, in Matrix4x4 world) =>
