@@ -1,0 +1,4 @@
+namespace Pinetrail.Game;
+
+/// <summary>One step of a turning move.</summary>
+public sealed record MoveStep(int currSetp, MoveType type);
