@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         CollisionRules.Register(catalog);
         HeroModels.Register(catalog);
+        HeroContent.Register(catalog);
         BootContent.Register(catalog);
         return catalog;
     }

@@ -50,10 +50,12 @@ public sealed class CameraControl : Component
     {
         get
         {
-            if (ConfigManager.Instance == null)
+            if (!ConfigManager.Exists)
             {
                 isTestGame = true;
-                new Node("ConfigManager").With(new ConfigManager()).Enter();
+                var store = App.Current.Catalog.Template(ConfigManager.TemplatePath)!.Spawn();
+store.Name = "ConfigManager";
+store.Require<ConfigManager>().FinishLoading();
             }
             return isTestGame;
         }
@@ -131,7 +133,7 @@ public sealed class CameraControl : Component
         if (BossTalkPanel.Instance is { Node.Active: true })
             Log.Info("boss talk exist");
         else
-            UIManager.Instance?.ShowPanel("game_running", 0, true);
+            UIManager.instance?.ShowPanel(UIPanelNames.RunningPanel);
     }
 
     void UpdatePosition(Vector3 place)

@@ -29,7 +29,7 @@ public static class InitPlayer
     public static void initPlayer()
     {
         var id = GameRecordUtil.RoleID;
-        Replace(ConfigManager.Instance!.PlayerList_1[id - 1], showsNewJoystick: false);
+        Replace(ConfigManager.Instance.PlayerList_1[id - 1], showsNewJoystick: false);
         if (id == (int)HeroKind.Tavi && Scene.Find("Game Complete")?.Get<GameCompleteTrigger>() is { } goal)
             changeTexture(goal.tavi, TaviTexture, LoadTexture(MunroTexture));
         PlayerControl.self!.SetRideParents();
@@ -44,7 +44,7 @@ public static class InitPlayer
     /// <summary>Switches the hero inside a level. The new one keeps the hearts and the pet.</summary>
     public static void ChangeRole(int roleId)
     {
-        var pets = PetControl.self;
+        var pets = PetControl.instance;
         var (petId, petLevel) = (pets?.curPetId ?? 0, pets?.curPetLevel ?? 0);
         pets?.DestroyCurrentPet();
 
@@ -55,7 +55,7 @@ public static class InitPlayer
 
         PlayPanel.self?.ChangeAttackImage();
         if (petId > 0 && petLevel > 0)
-            PetControl.self?.ChangePet(petId, petLevel);
+            PetControl.instance?.ChangePet(petId, petLevel);
     }
 
     public static Skin? LoadTexture(string name) => App.Current.Catalog.Find<Skin>($"texture/chr/{name}");

@@ -3,7 +3,6 @@ namespace Pinetrail.Game;
 /// <summary>The tuning that all heroes share.</summary>
 public sealed class PlayerConfig : Component
 {
-    public const string Name = "Player";
 
     public required float magnetLastTime { get; init; }
     public required float magnetRadius { get; init; }
@@ -16,5 +15,5 @@ public sealed class PlayerConfig : Component
     public required Sound[] comboSounds { get; init; }
 
     /// <summary>Reads the tuning from the resources, for a level that runs without the configuration store.</summary>
-    public static PlayerConfig Load() => App.Current.Catalog.Template($"config/{Name}")!.Build().Require<PlayerConfig>();
+    public static PlayerConfig Load() => App.Current.Catalog.Template($"config/{Configs.Player}")!.Build().Require<PlayerConfig>();
 }

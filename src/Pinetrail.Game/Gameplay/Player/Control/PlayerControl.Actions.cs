@@ -21,7 +21,7 @@ public sealed partial class PlayerControl
 
     public float magnetTime { get; set; }
 
-    static PlayerStat Stat => TmpRecordMgr.Instance.PlayerStat;
+    static PlayerStat Stat => TmpRecordMgr.Instance.playerStat;
 
     public bool isCanJumpOrThrow() =>
         slideStopTime == 0
@@ -31,7 +31,7 @@ public sealed partial class PlayerControl
         && !isBounce
         && !isWeightlessnessBounce
         && GameState.state == eGameState.running
-        && !IsOpen("game_START");
+        && !IsOpen(UIPanelNames.StartPanel);
 
     public bool isInThrowAnim() => isInThrow;
 
@@ -57,7 +57,7 @@ public sealed partial class PlayerControl
     {
         if (secondJumpTime > 0 || !isCanJumpOrThrow() || (isUseHammer && hammerCD > 0))
             return;
-        if (!isUseHammer && Stat.NutCount <= 0 && !DataUtil.GetBool("Endlessbullet"))
+        if (!isUseHammer && Stat.NutCount <= 0 && !DataUtil.GetBool(RecordID.Endlessbullet))
         {
             OfferNuts();
             return;
@@ -142,11 +142,11 @@ public sealed partial class PlayerControl
 
     static void OfferNuts()
     {
-        var offer = UIManager.Instance?.ShowPanel("nut_pay_panel", 0, true)?.Get<NutPayPanel>();
+        var offer = UIManager.instance?.ShowPanel(UIPanelNames.NutPayPanel)?.Get<NutPayPanel>();
         if (offer == null)
             return;
-        UIManager.Instance!.HidePanel("game_running", false);
-        var boughtBefore = DataUtil.GetBool("FristBuybullet");
+        UIManager.instance.HidePanel(UIPanelNames.RunningPanel);
+        var boughtBefore = DataUtil.GetBool(RecordID.FristBuybullet);
         offer.setPayID(boughtBefore ? ChargeID.BulletGift : ChargeID.FirstBulletGift);
         LogSender.Instance.sendPageLog(2, "游戏运行界面", boughtBefore ? "无限弹药" : "特价弹药", "备注");
     }

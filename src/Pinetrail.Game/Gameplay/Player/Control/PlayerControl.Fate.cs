@@ -13,7 +13,7 @@ public sealed partial class PlayerControl
             return;
         GameState.state = eGameState.running;
         RaiseGameStartOver();
-        UIManager.Instance?.ShowPanel("game_running", 0, true);
+        UIManager.instance?.ShowPanel(UIPanelNames.RunningPanel);
         PlayPanel.self?.initBtnEnable();
         Scene.Find("Boss")?.Active = true;
         CameraControl.self?.SetDistance(CameraControl.self.CamDistance);
@@ -56,7 +56,7 @@ public sealed partial class PlayerControl
         invincibleStopTime = ShieldTime;
         RealHP = GetRealMaxHp();
         isMunroDead = dontmove = false;
-        if (IsRiding && RiderManager.instance!.curRide == MechRide)
+        if (IsRiding && RiderManager.instance!.curRide == RideDataManager.Mech)
             SetRideParents();
         else
             animator.Trigger(initHash);
@@ -64,7 +64,7 @@ public sealed partial class PlayerControl
         GameState.state = eGameState.init;
         CameraControl.self?.SetDistance(CloseUpDistance);
         checkpoint.ResetObject();
-        if (StoredSettings.GetInt("IsFreeRelive") == 1)
+        if (StoredSettings.GetInt(RecordID.IsFreeRelive) == 1)
             TmpRecordMgr.Instance.ReliveCount++;
     }
 

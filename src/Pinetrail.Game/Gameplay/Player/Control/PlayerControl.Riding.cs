@@ -3,8 +3,6 @@ namespace Pinetrail.Game;
 // The hero on a ride: its seat, its moves and its attack.
 public sealed partial class PlayerControl
 {
-    const int DinosaurRide = 1;
-    const int MechRide = 2;
     const float MechSeatDelay = 1.5f;
 
     /// <summary>Added to the run while a ride pushes.</summary>
@@ -25,7 +23,7 @@ public sealed partial class PlayerControl
     public Node? PaoPao { get; init; }
 
     static bool IsRiding => RiderManager.instance?.IsRidering ?? false;
-    static bool IsOnDinosaur => RiderManager.instance?.curRide == DinosaurRide;
+    static bool IsOnDinosaur => RiderManager.instance?.curRide == RideDataManager.Dinosaur;
     static RiderControl? Ride => IsRiding ? RiderControl.self : null;
 
     /// <summary>The ride's attack: the dinosaur's tongue or the mech's shot.</summary>
@@ -52,7 +50,7 @@ public sealed partial class PlayerControl
         if (Ride is not { } ride)
             return;
         animator.Set(roleRiderHash, true);
-        if (RideDataManager.GetCurRideID() == DinosaurRide)
+        if (RideDataManager.Instance.GetCurRideID() == RideDataManager.Dinosaur)
         {
             roleSkin.SetParent(ride.movePoint);
             roleSkin.LocalPosition = (HeroKind)GameRecordUtil.RoleID switch

@@ -65,7 +65,6 @@ public sealed partial class PlayerControl : Component
 
     protected override void Wake()
     {
-        Node.Add(new AnimatorHash());
         live.Value = this;
         mRigidbody = Node.Require<Body>();
         playerCollider = Node.Require<CapsuleCollider>();
@@ -76,7 +75,7 @@ public sealed partial class PlayerControl : Component
         GameState.state = eGameState.init;
         currentColliderRadius = normalColliderRadius = playerCollider.Radius;
         currentColliderHeight = normalColliderHeight = playerCollider.Height;
-        playerConfig = ConfigManager.Instance?.GetConfig<PlayerConfig>(PlayerConfig.Name) ?? PlayerConfig.Load();
+        playerConfig = ConfigManager.Instance?.GetConfig<PlayerConfig>(Configs.Player) ?? PlayerConfig.Load();
         curHp = GetRealMaxHp();
         PlayerUpdate.ReadXml();
     }
@@ -107,9 +106,9 @@ public sealed partial class PlayerControl : Component
 
     void Play(Sound? sound) => speaker.PlayOnce(sound);
 
-    static bool IsOpen(string panel) => UIManager.Instance?.IsPanelActive(panel) ?? false;
+    static bool IsOpen(string panel) => UIManager.instance?.IsPanelActive(panel) ?? false;
 
-    static bool IsOfferOpen => IsOpen("nut_pay_panel") || IsOpen("hongbaoPanel") || IsOpen("GiftBagPanel");
+    static bool IsOfferOpen => IsOpen(UIPanelNames.NutPayPanel) || IsOpen(UIPanelNames.HongBaoPanel) || IsOpen(UIPanelNames.GiftBagPanel);
 
     static void RaiseGameStartOver()
     {

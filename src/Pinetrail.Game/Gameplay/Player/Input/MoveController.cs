@@ -98,7 +98,7 @@ public sealed partial class MoveController : Component
             || hero.isMunroDead
             || GameState.state != eGameState.running
             || hero.isHurtBounce
-            || DemoPanel.isInDemo
+            || DemoPanel.isInDemo()
             || hero.isInThrowAnim();
         if (isRefused)
             hero.speed = 0;

@@ -1,0 +1,145 @@
+using static Pinetrail.Content.Solids;
+
+namespace Pinetrail.Content;
+
+/// <summary>The heroes as they play: body, tuning and sounds around their models, and the joystick that steers them.</summary>
+public static class HeroContent
+{
+    public const float Radius = 2;
+    public const float Height = 7;
+
+    const float BubbleRadius = 5.4f;
+
+    static readonly Figure Bubble = new(
+        () =>
+            Ball(BubbleRadius, sides: 20)
+                .Paint((_, normal) => Rgba.Mix(0x8FE3FF, 0xFFD9F6, normal.Y / 2 + 0.5f).Faded(0.3f))
+                .Shiny(1)
+                .Glowing(0.5f),
+        Blend.Translucent
+    );
+
+    public static string PathOf(HeroKind kind) => $"prefab/chr/Player_{kind}";
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var kind in Enum.GetValues<HeroKind>())
+            catalog.Add(PathOf(kind), () => Hero(kind, catalog));
+        catalog.Add($"config/{Configs.Player}", Tuning);
+        catalog.Add(InitPlayer.JoystickPath, Stick);
+    }
+
+    static Node Hero(HeroKind kind, Catalog catalog)
+    {
+        var hero = new Node { Layer = Layer.playerIndex, LocalRotation = Turn.Yaw(90) };
+        var model = HeroModels.ForLevel(kind);
+        hero.AddChild(model.Skin);
+        hero.AddChild(model.Head);
+        return hero.With(
+            new Body { UsesGravity = false },
+            new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) },
+            new Speaker(),
+            new RiderManager { riderParent = hero.AddChild("ride") },
+            Control(kind, hero, model, catalog),
+            Shadows.Under(Radius + 0.4f)
+        );
+    }
+
+    static PlayerControl Control(HeroKind kind, Node hero, HeroModel model, Catalog catalog)
+    {
+        var shoots = kind is HeroKind.Orrin_TZB or HeroKind.Tavi_JJ;
+        return new()
+        {
+            roleSkin = model.Skin,
+            roleHead = model.Head,
+            bodys = [model.Body],
+            gun = model.Gun,
+            isUseGun = shoots,
+            headTransform = hero.AddChild("over head", new(0, Height + 2, 0)),
+            hitPoint = hero.AddChild("hit point", new(0, Height * 0.6f, 0)),
+            adsorbedDes = hero.AddChild("mouth"),
+            petPosition = hero.AddChild("pet point", new(0, Height, -4.5f)),
+            attackEffect = hero.AddChild(Whirl()),
+            stepEffect = Effects.Stomp,
+            flight = new() { flightForce = 19, flightGravity = -15, fligtObject = hero.AddChild(NewBubble(Height / 2, scale: 1)) },
+            PaoPao = hero.AddChild("ride bubble").AddChild(NewBubble(Height / 2, scale: 1.06f)),
+
+            force = 26,
+            slideForce = 42,
+            jumpForce = 64,
+            turnSpeed = 22,
+            flashFadeTime = 0.08f,
+            // As wide as ever: a ball that is narrower would be pushed off a wall's top edge as it grows back.
+            attackColliderRadius = Radius,
+            velocity = new(0, -40, 0),
+
+            throwPrefab = catalog.Template($"prefab/shots/{kind}"),
+            hammerPrefab = catalog.Template("prefab/shots/hammer"),
+            hammerInterval = 0.8f,
+            throwShift = new(2.5f, 4, 0),
+            throwDirection = new(1, 0.3f, 0),
+            throwForce = 55,
+            MechDirection = new(1.2f, 0.1f, 0),
+            nutAddTime = 30,
+            nutAddLimit = 5,
+
+            throwSound = shoots ? Sounds.Shoot : Sounds.Throw,
+            jumpSound = Sounds.Jump,
+            secondJumpSound = Sounds.DoubleJump,
+            fallGroundSound = Sounds.Land,
+            manAttackSound = Sounds.Slide,
+            bearAttackSound = Sounds.Slide,
+            bearHurtSound = Sounds.Hurt,
+            bearDeadSound = Sounds.Die,
+            pushSound = Sounds.Scrape,
+            winSound = Sounds.HeroVoices[((int)kind - 1) % Sounds.HeroVoices.Count],
+            resurrectSound = Sounds.Revive,
+            enterSound = Sounds.Teleport,
+        };
+    }
+
+    static Node Whirl()
+    {
+        var whirl = Effects.Glimmer.Build(active: false);
+        whirl.LocalPosition = new(0, Height / 2, 0);
+        return whirl;
+    }
+
+    static Node NewBubble(float height, float scale)
+    {
+        var bubble = Bubble.Build();
+        (bubble.Active, bubble.LocalPosition, bubble.LocalScale) = (false, new(0, height, 0), new(scale));
+        return bubble;
+    }
+
+    static Node Tuning() =>
+        new Node().With(
+            new PlayerConfig
+            {
+                magnetLastTime = 10,
+                magnetRadius = 22,
+                magnetLayer = 1 << Layer.coinIndex,
+                invincibleFadeTime = 2.8f,
+                comboSounds = [.. Sounds.Combos],
+            }
+        );
+
+    static Node Stick()
+    {
+        const string AtRest = "stick-pad";
+        var root = new Node().With(new Sheet(), new Anchor(new(-1, -1)));
+        var stick = root.AddChild(MoveController.StickName, new(170, 104, 0));
+        var pad = stick.Add(new Sprite(AtRest) { Size = new(270, 135) });
+        var knob = stick.AddChild("knob").With(new Sprite("round-wood") { Size = new(84, 84) });
+        stick.Add(new Joystick { Pad = pad, Knob = knob, Radius = 68 });
+        return root.With(
+            new MoveController
+            {
+                joyStick = stick,
+                OrigenTexture = AtRest,
+                LeftTexture = "stick-pad-left",
+                RightTexture = "stick-pad-right",
+            }
+        );
+    }
+}

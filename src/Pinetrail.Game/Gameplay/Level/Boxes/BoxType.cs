@@ -1,0 +1,4 @@
+namespace Pinetrail.Game;
+
+/// <summary>The kinds of box.</summary>
+public enum BoxType { breakableBox, explodableBox, stone, randomBox, headOnlyStone, bombStone }

@@ -1,0 +1,7 @@
+namespace Pinetrail.Game;
+
+/// <summary>The level's goal.</summary>
+public sealed class GameCompleteTrigger : Component
+{
+    public required Node tavi { get; init; }
+}
