@@ -7,6 +7,9 @@ public static partial class Sounds
     public static Sound Stomp { get; } =
         (Drop.Slide(420, 110, 0.08f) + Boing.Slide(260, 620, 0.13f).After(0.04f) * 0.6f).ToSound();
 
+    /// <summary>A kill's chime, higher with each one before the hero lands.</summary>
+    public static IReadOnlyList<Sound> Combos { get; } =
+    [.. "C5 C5 C5 E5 G5 C6 E6 G6".Split().Select(note => Bell.Play(note, 0.12f).ToSound(0.25f))];
     public static Sound MonsterHit { get; } =
         (Wood.Hit(330, 0.05f) + Puff.Slide(1800, 600, 0.08f) * 0.6f + Throat.Slide(620, 440, 0.08f) * 0.4f).ToSound();
 

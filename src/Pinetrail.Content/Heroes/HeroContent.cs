@@ -19,12 +19,11 @@ public static class HeroContent
         Blend.Translucent
     );
 
-    public static string PathOf(HeroKind kind) => $"prefab/chr/Player_{kind}";
-
     public static void Register(Catalog catalog)
     {
         foreach (var kind in Enum.GetValues<HeroKind>())
-            catalog.Add(PathOf(kind), () => Hero(kind, catalog));
+            catalog.Add($"prefab/chr/{kind}", () => Hero(kind, catalog));
+        catalog.Add("prefab/chr/Player_Munro", () => Hero(HeroKind.Munro, catalog));
         catalog.Add($"config/{Configs.Player}", Tuning);
         catalog.Add(InitPlayer.JoystickPath, Stick);
     }
@@ -37,7 +36,12 @@ public static class HeroContent
         hero.AddChild(model.Head);
         return hero.With(
             new Body { UsesGravity = false },
-            new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) },
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = Height,
+                Center = new(0, Height / 2, 0),
+            },
             new Speaker(),
             new RiderManager { riderParent = hero.AddChild("ride") },
             Control(kind, hero, model, catalog),
@@ -61,7 +65,12 @@ public static class HeroContent
             petPosition = hero.AddChild("pet point", new(0, Height, -4.5f)),
             attackEffect = hero.AddChild(Whirl()),
             stepEffect = Effects.Stomp,
-            flight = new() { flightForce = 19, flightGravity = -15, fligtObject = hero.AddChild(NewBubble(Height / 2, scale: 1)) },
+            flight = new()
+            {
+                flightForce = 19,
+                flightGravity = -15,
+                fligtObject = hero.AddChild(NewBubble(Height / 2, scale: 1)),
+            },
             PaoPao = hero.AddChild("ride bubble").AddChild(NewBubble(Height / 2, scale: 1.06f)),
 
             force = 26,
@@ -131,7 +140,14 @@ public static class HeroContent
         var stick = root.AddChild(MoveController.StickName, new(170, 104, 0));
         var pad = stick.Add(new Sprite(AtRest) { Size = new(270, 135) });
         var knob = stick.AddChild("knob").With(new Sprite("round-wood") { Size = new(84, 84) });
-        stick.Add(new Joystick { Pad = pad, Knob = knob, Radius = 68 });
+        stick.Add(
+            new Joystick
+            {
+                Pad = pad,
+                Knob = knob,
+                Radius = 68,
+            }
+        );
         return root.With(
             new MoveController
             {

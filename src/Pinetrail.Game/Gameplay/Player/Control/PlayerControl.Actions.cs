@@ -145,7 +145,7 @@ public sealed partial class PlayerControl
         var offer = UIManager.instance?.ShowPanel(UIPanelNames.NutPayPanel)?.Get<NutPayPanel>();
         if (offer == null)
             return;
-        UIManager.instance.HidePanel(UIPanelNames.RunningPanel);
+        UIManager.instance!.HidePanel(UIPanelNames.RunningPanel);
         var boughtBefore = DataUtil.GetBool(RecordID.FristBuybullet);
         offer.setPayID(boughtBefore ? ChargeID.BulletGift : ChargeID.FirstBulletGift);
         LogSender.Instance.sendPageLog(2, "游戏运行界面", boughtBefore ? "无限弹药" : "特价弹药", "备注");

@@ -9,7 +9,11 @@ public sealed partial class MoveController
 
     public void showGuideWalk()
     {
-        if (isGuideOver || !UIManager.instance.IsPanelActive(UIPanelNames.RunningPanel) || DemoPanel.self is not { } demo)
+        if (
+            isGuideOver
+            || !UIManager.instance.IsPanelActive(UIPanelNames.RunningPanel)
+            || DemoPanel.self is not { } demo
+        )
             return;
         isGuideOver = true;
         demo.guideObj.Active = true;
@@ -18,11 +22,16 @@ public sealed partial class MoveController
 
     protected override void Frame() => ej.Pad?.IsEnabled = ShownHand == null;
 
-    void ShowPad(string sprite) => ej.Pad?.Name = sprite;
+    void ShowPad(string sprite) => ej.Pad?.Picture = sprite;
 
     void RequestGuideWalk()
     {
-        if (CameraControl.self is { IsTestGame: false } && ConfigManager.Instance.GetLevelConfig(TmpRecordMgr.Instance.CurrentMission)?.scname is "test01" or "guanka01")
+        if (
+            CameraControl.self is { IsTestGame: false }
+            && ConfigManager.Instance.GetLevelConfig(TmpRecordMgr.Instance.CurrentMission)?.scname
+                is "test01"
+                    or "guanka01"
+        )
             After(0, showGuideWalk);
     }
 
