@@ -12,6 +12,7 @@ public static class GameContent
         HeroModels.Register(catalog);
         HeroContent.Register(catalog);
         BootContent.Register(catalog);
+        InterfaceContent.Register(catalog);
         return catalog;
     }
 }

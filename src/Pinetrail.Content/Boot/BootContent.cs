@@ -12,6 +12,7 @@ public static class BootContent
             () => new Node().With(new ConfigManager { PlayerList_1 = Heroes(catalog) })
         );
         catalog.AddScene(SceneName, () => Roots(config));
+        catalog.AddScene(UIManager.TitleScene, () => []);
     }
 
     // They wake in this order.
@@ -19,6 +20,7 @@ public static class BootContent
     {
         yield return config.Build();
         yield return new Node("TextData").With(new TextData());
+        yield return InterfaceContent.Root();
     }
 
     static Template[] Heroes(Catalog catalog) =>

@@ -7,8 +7,9 @@ public sealed class FrameRenderer : IDisposable
 {
     readonly MeshPainter meshes = new();
     readonly WorldRenderer world;
+    readonly InterfaceRenderer sheets;
 
-    public FrameRenderer() => world = new(meshes);
+    public FrameRenderer() => (world, sheets) = (new(meshes), new(meshes));
 
     /// <summary>Of the last frame's meshes.</summary>
     public int DrawCalls => meshes.DrawCalls;
@@ -23,8 +24,13 @@ public sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(Color.Black);
         if (!UiStack.Current.HidesWorld)
             world.Draw(app);
+        sheets.Draw();
         Rlgl.DrawRenderBatchActive();
     }
 
-    public void Dispose() => meshes.Dispose();
+    public void Dispose()
+    {
+        sheets.Dispose();
+        meshes.Dispose();
+    }
 }

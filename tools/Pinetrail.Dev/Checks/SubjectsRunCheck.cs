@@ -1,18 +1,24 @@
 namespace Pinetrail.Dev;
 
-/// <summary>Every scene and template can be built and run for a moment without a fault or a logged error.</summary>
+/// <summary>Every scene and template can be built and run for a moment without a fault, a logged error or a bad widget.</summary>
 sealed class SubjectsRunCheck : ICheck
 {
+    readonly Lazy<WidgetInspector> inspector = new();
+
     public IEnumerable<string> Faults() =>
         Subject.All().SelectMany(subject => FaultsOf(subject).Select(fault => $"{subject.Name}: {fault}"));
 
-    static List<string> FaultsOf(Subject subject)
+    List<string> FaultsOf(Subject subject)
     {
         try
         {
             using var game = new HeadlessGame();
             subject.Stage(game, new());
-            return [.. game.Journal.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Text)];
+            return
+            [
+                .. game.Journal.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Text),
+                .. inspector.Value.FaultsIn(game.App),
+            ];
         }
         catch (Exception exception)
         {

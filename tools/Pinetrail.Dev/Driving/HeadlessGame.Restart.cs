@@ -9,7 +9,7 @@ public partial class HeadlessGame
     {
         isBooted = true;
         App.Scenes.Open(BootContent.SceneName);
-        Until(() => ConfigManager.Instance.IsLoaded && !App.Scenes.IsLoading);
+        Until(() => ConfigManager.Instance.IsLoaded && !App.Scenes.IsLoading && LoadingPanel.Instance == null);
     }
 
     /// <summary>Quits and starts a new run over the same data folder; a game that was booted boots again.</summary>

@@ -20,7 +20,10 @@ public abstract class Subject(string name)
         foreach (var scene in GameContent.Catalog.SceneNames)
             yield return new SceneSubject(scene);
         foreach (var (path, template) in GameContent.Catalog.All<Template>())
-            yield return new ModelSubject(path, template);
+            yield return path.StartsWith(UIManager.UIPrefabPath)
+                ? new PanelSubject(template.Name)
+                : new ModelSubject(path, template);
+        yield return new KitSubject();
     }
 
     /// <summary>The subjects with a name, or with that last part of a path; * stands for any text.</summary>

@@ -51,6 +51,7 @@ public sealed partial class UIManager
 
     protected override void Wake()
     {
+        PlayerVideoManager.ResetVideoCount();
         live.Value = this;
         Node.KeptAcrossLoads = true;
         FitScreen();

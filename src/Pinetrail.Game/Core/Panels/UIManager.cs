@@ -31,6 +31,8 @@ public sealed partial class UIManager : Component
         if (sheet is { IsRunning: true, Kind: SheetKind.Dialog })
             sheet.Raise();
         panel.Active = true;
+        if (showGift)
+            GiftManager.Instance.ShowGift(panelName);
         return panel;
     }
 
@@ -45,6 +47,8 @@ public sealed partial class UIManager : Component
             WDebug.WLog($"Can't HidePanel : {panelName} Because it not exist!");
             return;
         }
+        if (GiftManager.Instance.IsHaveGiftToShow())
+            GiftManager.Instance.ShowGiftInList();
         panel.Active = false;
         if (!isDestroy)
             return;

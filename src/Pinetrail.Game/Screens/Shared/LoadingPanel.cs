@@ -70,8 +70,17 @@ public sealed class LoadingPanel : Component
             return;
         if (!asy.IsDone)
             setPercent(asy.Progress * ScenePerent);
-        else
+        else if (DoRecord.Instance?.GetRemainCount() is null or 0 && ConfigManager.Instance.IsLoaded)
             Finish();
+        else
+            AwaitTheRest();
+    }
+
+    void AwaitTheRest()
+    {
+        Clock.Scale = 0;
+        if (DoRecord.Instance is { RecordCount: > 0 } builder)
+            setPercent(Maths.Lerp(1, ScenePerent, (float)builder.GetRemainCount() / builder.RecordCount));
     }
 
     void Finish()

@@ -1,0 +1,170 @@
+namespace Pinetrail.Content;
+
+public static partial class PanelKit
+{
+    extension(Node parent)
+    {
+        /// <summary>A button with an icon and a caption. Its node is named after the caption.</summary>
+        public Button Button(
+            string caption,
+            string icon,
+            Action? click,
+            Vector2 at,
+            Hue hue = Hue.Green,
+            float width = 220,
+            float height = 80
+        )
+        {
+            var face = parent.Picture(Face("button", hue), at, new Vector2(width, height)).Named(caption).Node;
+            var iconRoom = icon.Length > 0 ? height * 0.7f : 0;
+            if (iconRoom > 0)
+                face.Picture(icon, new(height * 0.6f - width / 2, height * 0.07f), height * 0.58f).Named("Icon");
+            face.Text(caption, new(iconRoom * 0.42f, height * 0.07f), height * 0.39f, width - iconRoom - height * 0.45f)
+                .Named("Caption");
+            return face.Clickable(click);
+        }
+
+        /// <summary>The button that Enter presses. By default it sits on the lower edge of a frame.</summary>
+        public Button MainButton(
+            string caption,
+            string icon,
+            Action? click,
+            Vector2? at = null,
+            Hue hue = Hue.Green,
+            float width = 260
+        ) =>
+            parent
+                .Button(caption, icon, click, at ?? new(0, 14 - parent.Extent.Y / 2), hue, width, 88)
+                .WithKeys(Key.Enter);
+
+        /// <summary>A round button, with a caption under it if one is given. Its node is named after the icon.</summary>
+        public Button RoundButton(
+            string icon,
+            Action? click,
+            Vector2 at,
+            Hue hue = Hue.Green,
+            float size = 88,
+            string caption = ""
+        )
+        {
+            var face = parent.Picture(Face("round", hue), at, size).Named(icon).Node;
+            face.Picture(icon, new(0, size * 0.04f), size * 0.58f).Named("Icon");
+            if (caption.Length > 0)
+                face.Text(caption, new(0, -size * 0.5f), 24, size + 50).Named("Caption");
+            return face.Clickable(click);
+        }
+
+        /// <summary>The cross on a frame's corner. Escape presses it, unless the panel reads that key itself.</summary>
+        public Button CloseButton(Action? click, Vector2? at = null) =>
+            parent
+                .RoundButton("close", click, at ?? parent.Extent / 2 - new Vector2(22), Hue.Red, 76)
+                .WithKeys(Key.Escape);
+
+        /// <summary>The arrow in the window's upper left corner, which Escape presses likewise.</summary>
+        public Button BackButton(Action? click) =>
+            parent.Edge(-1, 1).RoundButton("back", click, new(62, -58), Hue.Orange).WithKeys(Key.Escape);
+
+        /// <summary>A paging arrow that its arrow key presses; -1 points left and 1 right.</summary>
+        public Button Arrow(int side, Action? click, Vector2 at) =>
+            parent
+                .RoundButton(side < 0 ? "arrow-left" : "arrow-right", click, at, Hue.Orange, 80)
+                .WithKeys(side < 0 ? Key.Left : Key.Right);
+
+        /// <summary>Makes any piece a button.</summary>
+        public Button Clickable(Action? click = null) =>
+            parent.Add(new Button { Clicked = click, Pressed = PlayClick });
+
+        /// <summary>A row of buttons of which the chosen one is lit; the first is at the start.</summary>
+        public Button[] Tabs(Vector2 at, Action<int> chosen, params (string Caption, string Icon)[] tabs)
+        {
+            var row = parent.Cells(at, new(200, 0)).Node;
+            Button[] buttons =
+            [
+                .. tabs.Select(tab => row.Button(tab.Caption, tab.Icon, null, default, Hue.Wood, 190, 66)),
+            ];
+            foreach (var (index, button) in buttons.Index())
+                button.Clicked = () =>
+                {
+                    Light(buttons, index);
+                    chosen(index);
+                };
+            Light(buttons, 0);
+            return buttons;
+        }
+
+        public Toggle Checkbox(Vector2 at, bool isOn = false, Action? changed = null)
+        {
+            var box = parent.Picture("field", at, 50).Named("Checkbox").Node;
+            return box.Add(
+                new Toggle(box.Picture("tick", new(4, 5), 52).Node)
+                {
+                    IsOn = isOn,
+                    Clicked = changed,
+                    Pressed = PlayClick,
+                }
+            );
+        }
+
+        public TextField TextField(Vector2 at, float width, string hint = "")
+        {
+            var box = parent.Picture("field", at, new Vector2(width, 72)).Node;
+            return box.Add(
+                new TextField(box.Note("", new(22 - width / 2, -2), 30, width - 44, align: -1)) { Hint = hint }
+            );
+        }
+
+        /// <summary>A scrolling window. Its content is a grid that starts in the window's upper left.</summary>
+        /// <param name="columns">0 scrolls one row sideways; more scroll up and down.</param>
+        public ScrollView Scroller(Vector2 at, Vector2 size, Vector2 cell, int columns = 0, bool paged = false)
+        {
+            var window = parent.Place("Scroller", at, new Widget { Size = size, Clips = true }).Node;
+            var first =
+                columns == 0 ? new((cell.X - size.X) / 2, 0) : new Vector2(cell.X * (1 - columns), size.Y - cell.Y) / 2;
+            var content = window.Cells(first, cell, columns, centered: false).Node;
+            var pageLength = columns == 0 ? cell.X : cell.Y;
+            return window.Add(
+                new ScrollView(content) { IsVertical = columns > 0, PageLength = paged ? pageLength : 0 }
+            );
+        }
+
+        Vector2 Extent => parent.Require<Widget>().Size;
+    }
+
+    extension(Button button)
+    {
+        public Label Caption => button.Node.Find("Caption")!.Require<Label>();
+        public Sprite Icon => button.Node.Find("Icon")!.Require<Sprite>();
+
+        public Button OnClick(Action click)
+        {
+            button.Clicked = click;
+            return button;
+        }
+
+        public Button WithKeys(params Key[] keys)
+        {
+            button.HotKeys = keys;
+            return button;
+        }
+
+        /// <summary>Shows a key's name on the button's lower edge.</summary>
+        public Button WithKeyCap(string key)
+        {
+            var size = new Vector2(key.Length > 1 ? 66 : 34, 30);
+            button
+                .Node.Picture("keycap", new(0, 2 - button.Box.Size.Y / 2), size)
+                .Node.Note(key, new(0, 2), 18, size.X - 6);
+            return button;
+        }
+    }
+
+    static string Face(string shape, Hue hue) => $"{shape}-{hue.ToString().ToLowerInvariant()}";
+
+    static void PlayClick() => musicManager.self?.onClickBtn();
+
+    static void Light(Button[] tabs, int chosen)
+    {
+        foreach (var (index, tab) in tabs.Index())
+            tab.Node.Require<Sprite>().Picture = Face("button", index == chosen ? Hue.Orange : Hue.Wood);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Pinetrail.Content;
+
+public static partial class PanelKit
+{
+    extension(Node node)
+    {
+        /// <summary>Springs up whenever it is shown.</summary>
+        public Node PopsIn(float delay = 0) =>
+            node.Enters(
+                new UiScale
+                {
+                    From = new(delay > 0 ? 0.01f : 0.7f),
+                    Duration = 0.28f,
+                    Delay = delay,
+                    Ease = Ease.Overshoot,
+                }
+            );
+
+        /// <summary>Slides to its place from an offset whenever it is shown.</summary>
+        public Node SlidesIn(Vector2 from, float delay = 0) =>
+            node.Enters(
+                new UiMove
+                {
+                    From = node.LocalPosition + new Vector3(from, 0),
+                    To = node.LocalPosition,
+                    Duration = 0.35f,
+                    Delay = delay,
+                    Ease = Ease.Overshoot,
+                }
+            );
+
+        public Node FadesIn(float delay = 0) => node.Enters(new UiFade { Duration = 0.18f, Delay = delay });
+
+        public Node Pulses(float scale = 1.07f) =>
+            node.With(
+                new UiScale
+                {
+                    To = new(scale),
+                    Duration = 0.55f,
+                    Ease = Ease.InOut,
+                    Repeat = UiRepeat.BackAndForth,
+                }
+            );
+
+        public Node Bobs(float height = 10, float seconds = 0.8f) =>
+            node.With(
+                new UiMove
+                {
+                    From = node.LocalPosition,
+                    To = node.LocalPosition + Vector3.UnitY * height,
+                    Duration = seconds,
+                    Ease = Ease.InOut,
+                    Repeat = UiRepeat.BackAndForth,
+                }
+            );
+
+        public Node Spins(float seconds) =>
+            node.With(
+                new UiTurn
+                {
+                    To = new(0, 0, -360),
+                    Duration = seconds,
+                    Ease = Ease.Linear,
+                    Repeat = UiRepeat.Loop,
+                }
+            );
+
+        /// <summary>Plays a tween afresh whenever the node is shown.</summary>
+        public Node Enters(UiTween tween) => node.With(tween, new Entrance(tween));
+    }
+}

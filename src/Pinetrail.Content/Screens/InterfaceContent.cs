@@ -1,0 +1,60 @@
+namespace Pinetrail.Content;
+
+/// <summary>The interface's root, and the pieces that belong to no one screen.</summary>
+public static class InterfaceContent
+{
+    public static void Register(Catalog catalog)
+    {
+        SpriteNames.Register(catalog);
+        catalog.AddPanel(UIPanelNames.LoadPanel, Loading);
+        catalog.AddPanel("MoveBackground", StoryBars);
+    }
+
+    /// <summary>The panel manager and the toasts, for the first scene.</summary>
+    public static Node Root()
+    {
+        var root = new Node("UI Root");
+        var toasts = root.AddChild("Toasts").With(new Sheet(SheetKind.Notice));
+        return root.With(new UIManager(), new UITipsShow { AlertTipPanel = toasts, AlertTip = new("AlertTip", Toast) });
+    }
+
+    static Node Toast()
+    {
+        var plate = new Node().With(new Sprite("pill") { Size = new(300, 44) });
+        return plate.With(new AlertItem { tipLabel = plate.Text("", size: 20, width: 740) });
+    }
+
+    static Node Loading()
+    {
+        var panel = Panels.Screen(root =>
+        {
+            root.Rays(new(0, 60), 620, Rgba.White);
+            root.ModelSlot(new(0, -110), zoom: 34, yaw: 125).Showing(HeroModels.Playing(HeroKind.Munro, HeroClips.Run));
+            var foot = root.Edge(0, -1);
+            var bar = foot.Bar(new(0, 150), 820, "gold", height: 48);
+            foot.Picture("sprig", new(-404, 160), 84);
+            foot.Picture("flag", new(428, 182), 84);
+            return new LoadingPanel
+            {
+                bar = bar,
+                percent = foot.Text("", new(-16, 151), 26),
+                tips = foot.Picture("pill", new(0, 76), new Vector2(940, 56)).Node.Text("", size: 26, width: 890),
+            };
+        });
+        panel.Require<Sheet>().Kind = SheetKind.Cover;
+        return panel;
+    }
+
+    /// <summary>Black bars that close in from above and below while a story plays.</summary>
+    static Node StoryBars() =>
+        Panels.Overlay(root =>
+        {
+            foreach (var side in new[] { 1, -1 })
+                root.Edge(0, side)
+                    .Picture("white", default, 0)
+                    .Tinted(Rgba.Black)
+                    .Node.With(new WindowFill { Height = 170 })
+                    .SlidesIn(from: new(0, side * 85));
+            return null;
+        });
+}

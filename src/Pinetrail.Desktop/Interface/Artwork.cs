@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>A picture that can be drawn at any size.</summary>
+/// <param name="Size">Its own size, in interface units.</param>
+/// <param name="Slice">
+/// The borders that keep their size while the rest stretches. With a height of 0 the picture is scaled to its box's
+/// height and stretches sideways only. A picture without slices keeps its shape.
+/// </param>
+public sealed record Artwork(Vector2 Size, Vector2? Slice, Action<SKCanvas> Draw);

@@ -1,0 +1,111 @@
+using Raylib_cs;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>Draws the sheets over the world: batched quads, with 3D models between them where they stand.</summary>
+sealed class InterfaceRenderer : IUiPainter, IDisposable
+{
+    const float ModelDepth = 8000;
+
+    readonly MeshPainter meshes;
+    readonly Atlas atlas = new();
+    readonly SpritePainter sprites;
+    readonly LabelPainter labels;
+    float density;
+    UiRect clip;
+
+    /// <summary>The opacity of the model that is being gathered, if any.</summary>
+    float? modelAlpha;
+
+    public InterfaceRenderer(MeshPainter meshes)
+    {
+        this.meshes = meshes;
+        sprites = new(atlas, new(meshes, OffScreen));
+        labels = new(atlas);
+    }
+
+    public void Draw()
+    {
+        if (density != UiSpace.PixelsPerUnit || atlas.IsFull)
+            StartAfresh();
+        BeginFlat();
+        UiDrawing.Paint(this);
+        EndModel();
+        Rlgl.SetTexture(0);
+        Raylib.EndScissorMode();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Clip(UiRect area)
+    {
+        EndModel();
+        clip = area;
+        var (low, high) = (Vector2.Round(UiSpace.ToScreen(area.Min)), Vector2.Round(UiSpace.ToScreen(area.Max)));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+    }
+
+    public void Draw(Sprite sprite, in Matrix4x4 world, float alpha)
+    {
+        EndModel();
+        sprites.Draw(sprite, Placement.Of(world), alpha);
+    }
+
+    public void Draw(Label label, in Matrix4x4 world, float alpha)
+    {
+        EndModel();
+        labels.Draw(label, Placement.Of(world), alpha);
+    }
+
+    public void Draw(Drawable model, in Matrix4x4 world, float alpha)
+    {
+        if (modelAlpha != alpha)
+        {
+            EndModel();
+            modelAlpha = alpha;
+            meshes.Begin(
+                Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth))),
+                Daylight.Studio,
+                alpha
+            );
+        }
+        model.Draw(meshes, world);
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    void EndModel()
+    {
+        if (modelAlpha == null)
+            return;
+        modelAlpha = null;
+        MeshPainter.ClearDepth();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        meshes.End();
+        BeginFlat();
+    }
+
+    /// <summary>Mirrored widgets face away, so nothing is culled.</summary>
+    static void BeginFlat()
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    void OffScreen(Action render)
+    {
+        Raylib.EndScissorMode();
+        render();
+        BeginFlat();
+        Clip(clip);
+    }
+
+    void StartAfresh()
+    {
+        density = UiSpace.PixelsPerUnit;
+        atlas.Clear();
+        sprites.Forget();
+        labels.Forget();
+    }
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>Draws labels from glyphs that are made at their size in pixels.</summary>
+sealed class LabelPainter(Atlas atlas)
+{
+    // All as shares of the font size.
+    const float Boldness = 0.036f;
+    const float OutlineWidth = 0.23f;
+    const float OutlineDrop = 0.04f;
+    const float Baseline = 0.36f;
+
+    static readonly UiRect Whole = new(Vector2.Zero, Vector2.One);
+
+    readonly Typeface typeface = new();
+    readonly Dictionary<(char, int, bool), (Patch Patch, UiRect Pixels)> glyphs = [];
+
+    public void Forget() => glyphs.Clear();
+
+    public void Draw(Label label, in Placement place, float alpha)
+    {
+        var layout = label.Layout(typeface);
+        var size = Math.Max(1, (int)MathF.Round(layout.FontSize * place.Density));
+        if (label.Outline.A > 0)
+            for (var i = 0; i < layout.Glyphs.Count; i++)
+                Draw(layout.Glyphs[i], size, isOutline: true, place, label.Outline.Faded(alpha * alpha));
+        for (var i = 0; i < layout.Glyphs.Count; i++)
+            Draw(layout.Glyphs[i], size, isOutline: false, place, (layout.Glyphs[i].Color ?? label.Color).Faded(alpha));
+    }
+
+    void Draw(PlacedGlyph placed, int size, bool isOutline, in Placement place, Rgba color)
+    {
+        if (char.IsWhiteSpace(placed.Character))
+            return;
+        var key = (placed.Character, size, isOutline);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = Make(placed.Character, size, isOutline);
+        var area = new UiRect(
+            placed.At + glyph.Pixels.Min / place.Density,
+            placed.At + glyph.Pixels.Max / place.Density
+        );
+        place.Pen(glyph.Patch, color).Quad(area, Whole);
+    }
+
+    (Patch, UiRect) Make(char character, int size, bool isOutline)
+    {
+        using var font = typeface.FontFor(character, size);
+        using var path = font.GetTextPath(character.ToString(), new SKPoint(0, MathF.Round(size * Baseline)));
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = size * (isOutline ? OutlineWidth : Boldness),
+        };
+        var reach = paint.StrokeWidth / 2 + size * OutlineDrop + 1;
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, reach, reach), outwards: true);
+        var patch = atlas.Add(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                canvas.Translate(-box.Left, -box.Top + (isOutline ? size * OutlineDrop : 0));
+                canvas.DrawPath(path, paint);
+                // Thick strokes can leave pinholes where they cross; a plain fill closes them.
+                paint.Style = SKPaintStyle.Fill;
+                canvas.DrawPath(path, paint);
+            }
+        );
+        return (patch, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Xml.Linq;
+using Svg.Skia;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>The SVG files of content/sprites, by file name. A root's data-slice="x y" gives its borders.</summary>
+public sealed class SpriteLibrary
+{
+    readonly Dictionary<string, Lazy<Artwork>> drawings = Directory
+        .EnumerateFiles(
+            Path.Combine(AppContext.BaseDirectory, "content", "sprites"),
+            "*.svg",
+            SearchOption.AllDirectories
+        )
+        .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<Artwork>(() => Load(path)));
+
+    public IEnumerable<string> Names => drawings.Keys;
+
+    /// <summary>The name that a picture's name stands for in a catalogue.</summary>
+    public static string Resolve(string name, Catalog catalog) => catalog.Find<string>(Sprite.Folder + name) ?? name;
+
+    public bool Has(string name, Catalog catalog) =>
+        Resolve(name, catalog) is var real
+        && (drawings.ContainsKey(real) || catalog.Find<Portrait>(Sprite.Folder + real) != null);
+
+    public Artwork? Find(string name) => drawings.GetValueOrDefault(name)?.Value;
+
+    /// <summary>Parses every file, so that no panel has to wait for one. It may run on another thread.</summary>
+    public void Preload()
+    {
+        foreach (var drawing in drawings.Values)
+            _ = drawing.Value;
+    }
+
+    static Artwork Load(string path)
+    {
+        var text = File.ReadAllText(path);
+        var svg = new SKSvg();
+        var picture = svg.FromSvg(text) ?? throw new InvalidDataException($"{path} is not an SVG drawing.");
+        Vector2? slice = XElement.Parse(text).Attribute("data-slice")?.Value.Split(' ') is [var x, var y]
+            ? new(float.Parse(x), float.Parse(y))
+            : null;
+        return new(
+            new(picture.CullRect.Width, picture.CullRect.Height),
+            slice,
+            canvas => canvas.DrawPicture(svg.Picture)
+        );
+    }
+}

@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>Draws sprites from pictures that are made at their size in pixels.</summary>
+sealed class SpritePainter
+{
+    const int LargestSide = 4096;
+
+    static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
+        .3f,
+        .59f,
+        .11f,
+        0,
+        0,
+        .3f,
+        .59f,
+        .11f,
+        0,
+        0,
+        .3f,
+        .59f,
+        .11f,
+        0,
+        0,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
+
+    readonly Atlas atlas;
+    readonly PortraitCamera portraits;
+    readonly SpriteLibrary library = new();
+    readonly Dictionary<string, Artwork?> artworks = [];
+    readonly Dictionary<(string, int, int, bool), Patch> patches = [];
+
+    public SpritePainter(Atlas atlas, PortraitCamera portraits)
+    {
+        (this.atlas, this.portraits) = (atlas, portraits);
+        _ = Task.Run(library.Preload);
+    }
+
+    public void Forget() => patches.Clear();
+
+    public void Draw(Sprite sprite, in Placement place, float alpha)
+    {
+        if (sprite.Fill <= 0 || sprite.Size is not { X: > 0, Y: > 0 } || Find(sprite.Picture) is not { } art)
+            return;
+        var scale = ScaleOf(art, sprite.Size);
+        var patch = PatchOf(sprite, art, art.Size * scale * place.Density);
+        var pen = place.Pen(patch, sprite.Color.Faded(alpha));
+        var area = sprite.LocalArea;
+        if (art.Slice == null)
+            area = new(area.Center - art.Size * scale / 2, area.Center + art.Size * scale / 2);
+
+        if (sprite is { FillKind: FillKind.Radial, Fill: < 1 })
+            DrawDial(pen, area, sprite.Fill);
+        else if (art.Slice is { } slice)
+            DrawSliced(pen, area, Shown(sprite, area), Vector2.Min(slice * scale, area.Size / 2), slice / art.Size);
+        else
+            DrawPiece(pen, area, new(Vector2.Zero, Vector2.One), Shown(sprite, area));
+    }
+
+    static float ScaleOf(Artwork art, Vector2 box) =>
+        art.Slice switch
+        {
+            null => MathF.Min(box.X / art.Size.X, box.Y / art.Size.Y),
+            { X: > 0, Y: 0 } => box.Y / art.Size.Y,
+            _ => 1,
+        };
+
+    static UiRect Shown(Sprite sprite, UiRect area) =>
+        area with
+        {
+            Max =
+                area.Min
+                + area.Size
+                    * (sprite.FillKind == FillKind.BottomToTop ? new(1, sprite.Fill) : new Vector2(sprite.Fill, 1)),
+        };
+
+    static void DrawSliced(in Pen pen, UiRect area, UiRect shown, Vector2 border, Vector2 borderShare)
+    {
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border, area.Max - border, area.Max];
+        // A picture without borders is sampled inside its edge, which would otherwise blur into the atlas.
+        var edge = borderShare == Vector2.Zero ? new(0.25f) : borderShare;
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, edge, Vector2.One - edge, Vector2.One];
+        for (var y = 0; y < 3; y++)
+        for (var x = 0; x < 3; x++)
+            DrawPiece(pen, Cell(cuts, x, y), Cell(shares, x, y), shown);
+    }
+
+    static UiRect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+        new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+
+    static void DrawPiece(in Pen pen, UiRect piece, UiRect shares, UiRect shown)
+    {
+        var kept = piece.Within(shown);
+        pen.Quad(kept, shares with { Max = shares.Min + shares.Size * kept.Size / piece.Size });
+    }
+
+    static void DrawDial(in Pen pen, UiRect area, float fill)
+    {
+        const float Eighth = 0.125f;
+        for (var turn = 0f; turn < fill; turn += Eighth)
+            pen.Wedge(area, OnRim(turn), OnRim(MathF.Min(turn + Eighth, fill)));
+    }
+
+    static Vector2 OnRim(float turn)
+    {
+        var (x, y) = MathF.SinCos(turn * MathF.Tau);
+        return (new Vector2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) + Vector2.One) / 2;
+    }
+
+    Artwork? Find(string picture)
+    {
+        if (artworks.TryGetValue(picture, out var art))
+            return art;
+        var catalog = App.Current.Catalog;
+        var name = SpriteLibrary.Resolve(picture, catalog);
+        art = catalog.Find<Portrait>(Sprite.Folder + name) is { } portrait
+            ? portraits.Take(portrait)
+            : library.Find(name);
+        if (art == null)
+            Journal.Error($"There is no sprite \"{picture}\".");
+        return artworks[picture] = art;
+    }
+
+    Patch PatchOf(Sprite sprite, Artwork art, Vector2 pixels)
+    {
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
+        var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, sprite.IsGreyed);
+        return patches.TryGetValue(key, out var patch) ? patch : patches[key] = Make(art, pixels, sprite.IsGreyed);
+    }
+
+    Patch Make(Artwork art, Vector2 pixels, bool isGreyed) =>
+        atlas.Add(
+            (int)pixels.X,
+            (int)pixels.Y,
+            canvas =>
+            {
+                using var grey = new SKPaint { ColorFilter = Grey };
+                if (isGreyed)
+                    canvas.SaveLayer(grey);
+                canvas.Scale(pixels.X / art.Size.X, pixels.Y / art.Size.Y);
+                art.Draw(canvas);
+                canvas.RestoreToCount(0);
+            }
+        );
+}
