@@ -8,7 +8,7 @@ public static class GameContent
     static Catalog Build()
     {
         var catalog = new Catalog();
-        CollisionRules.Register(catalog);
+        LevelsContent.Register(catalog);
         HeroModels.Register(catalog);
         HeroContent.Register(catalog);
         BootContent.Register(catalog);

@@ -23,7 +23,7 @@ public static class HeroContent
     {
         foreach (var kind in Enum.GetValues<HeroKind>())
             catalog.Add($"prefab/chr/{kind}", () => Hero(kind, catalog));
-        catalog.Add("prefab/chr/Player_Munro", () => Hero(HeroKind.Munro, catalog));
+        catalog.Add(InitPlayer.TestHeroPath, () => Hero(HeroKind.Munro, catalog));
         catalog.Add($"config/{Configs.Player}", Tuning);
         catalog.Add(InitPlayer.JoystickPath, Stick);
     }

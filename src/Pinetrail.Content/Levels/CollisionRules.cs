@@ -6,7 +6,7 @@ namespace Pinetrail.Content;
 public static class CollisionRules
 {
     /// <summary>For zones that sense heroes, monsters and loose things alike.</summary>
-    const int DefaultIndex = 0;
+    public const int DefaultIndex = 0;
 
     public static void Register(Catalog catalog)
     {

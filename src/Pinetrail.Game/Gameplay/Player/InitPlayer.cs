@@ -5,6 +5,7 @@ public static class InitPlayer
 {
     public const string PlayerName = "Player";
     public const string JoystickPath = "prefab/JoyStick";
+    public const string TestHeroPath = "prefab/chr/Player_Munro";
     public const string MunroTexture = "texture_Munro";
     public const string TaviTexture = "texture_Tavi";
 
@@ -38,7 +39,7 @@ public static class InitPlayer
     public static void InitTestPlayer()
     {
         WDebug.WLog("InitTestPlayer初始化角色");
-        Replace(App.Current.Catalog.Template("prefab/chr/Player_Munro")!, showsNewJoystick: true);
+        Replace(App.Current.Catalog.Template(TestHeroPath)!, showsNewJoystick: true);
     }
 
     /// <summary>Switches the hero inside a level. The new one keeps the hearts and the pet.</summary>

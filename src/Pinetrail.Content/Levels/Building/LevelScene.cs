@@ -1,0 +1,86 @@
+namespace Pinetrail.Content;
+
+/// <summary>Builds the scene of a level from its map.</summary>
+public static class LevelScene
+{
+    /// <summary>A checkpoint also resets what lies this far behind it.</summary>
+    const int ResetColumnsBehind = 12;
+
+    public static List<Node> Build(LevelMap map, Catalog catalog)
+    {
+        var level = new Level(map, catalog);
+        var spawn = Spawn(level);
+        var hero = Placeholder(spawn, catalog);
+        // The hero comes first, so that it is there when the rest wakes.
+        List<Node> roots = [hero, FollowCamera(map, hero), new Node("Level").With(level), TerrainColliders.Build(map), .. Dress(map)];
+        List<Node> objects = [.. level.Spots.Select(spot => spot.Node)];
+        roots.AddRange(objects.Where(node => node.Parent == null));
+        roots.AddRange(TurnMarkers.Build(level));
+        ListResets(level);
+
+        map.Values.RejectUnread();
+        foreach (var spot in level.Spots)
+            spot.Values.RejectUnread();
+        return roots;
+    }
+
+    static Spot Spawn(Level level) =>
+        level.OfKind(LevelsContent.SpawnKind).ToList() switch
+        {
+            [var spawn] => spawn,
+            [] => throw level.Map.Values.Error("sections", "The map has no '@', where the hero starts."),
+            [_, var second, ..] => throw second.Error("The hero can start in one place only."),
+        };
+
+    /// <summary>The camera replaces this by the chosen hero; a level that is opened on its own is played with it.</summary>
+    static Node Placeholder(Spot spawn, Catalog catalog)
+    {
+        var hero = ConfigManager.Exists ? new Node() : catalog.Template(InitPlayer.TestHeroPath)!.Build();
+        (hero.Name, hero.LocalPosition, hero.LocalRotation) = (InitPlayer.PlayerName, spawn.Feet, Turn.Yaw(90));
+        return hero;
+    }
+
+    static Node FollowCamera(LevelMap map, Node hero) =>
+        new Node("Main Camera") { LocalAngles = new(6, 0, 0) }.With(
+            new Camera(),
+            new CameraControl
+            {
+                target = hero,
+                adjustments = new(9, 14, -30),
+                CamDistance = -map.Values.Number("distance", 47),
+                fixInnerW = 2.5f,
+                limitY = 16,
+                xDamping = 4,
+                maxMoveDistance = 110,
+            }
+        );
+
+    static IEnumerable<Node> Dress(LevelMap map)
+    {
+        var block = Solids.Block(Cell.Size, Cell.Size, Spot.Depth, rounding: 0).Paint(0xA8683A, 0x7CC444);
+        Shape? Piece(Tile tile) =>
+            tile switch
+            {
+                Tile.Solid => block,
+                Tile.Ledge => block.Scaled(1, 0.24f, 1).At(0, 1.9f),
+                Tile.Rise or Tile.Fall => block.Scaled(1.41f, 0.68f, 1).At(0, -1.7f).Turned(roll: tile == Tile.Rise ? 45 : -45),
+                _ => null,
+            };
+        yield return Shape.Join(map.Cells.Select(cell => Piece(map[cell])?.At(cell.Feet + new Vector3(0, 2.5f, 0))).OfType<Shape>()).ToNode("Scenery");
+    }
+
+    static void ListResets(Level level)
+    {
+        var resettable = level.Spots.Where(spot => spot.Resets && spot.Node.GetBelow<IResettable>(includeInactive: true) != null).ToList();
+        var id = 0;
+        foreach (var spot in level.Spots)
+        {
+            if (spot.Node.Get<ResurrectPoint>() is not { } checkpoint)
+                continue;
+            checkpoint.resurrectId = id++;
+            checkpoint.resetObjects.AddRange(
+                resettable.Where(other => other.Feet.X + other.Size.X / 2 >= spot.Feet.X - ResetColumnsBehind * Cell.Size).Select(other => other.Node)
+            );
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Pinetrail.Content;
+
+/// <summary>The triggers at which patrolling monsters turn: at walls, edges and slopes, or at the end of their range.</summary>
+static class TurnMarkers
+{
+    const int RangeInAir = 4;
+
+    public static Node Marker(Vector3 feet = default) =>
+        new Node("turn") { Layer = Layer.TurnTriggerIndex, LocalPosition = feet }.With(
+            new BoxCollider { IsTrigger = true, Size = new(1, Cell.Size - 1, Spot.Depth), Center = new(0, Cell.Size / 2, 0) }
+        );
+
+    public static IEnumerable<Node> Build(Level level) =>
+        level.Spots.Where(spot => spot.Kind.Patrols).SelectMany(spot => new[] { End(spot, -1), End(spot, 1) }).Distinct().Select(Marker);
+
+    static Vector3 End(Spot spot, int side)
+    {
+        var map = spot.Level.Map;
+        bool HasFloor(Cell cell) => map[cell.Moved(0, -1)] is Tile.Solid or Tile.Ledge;
+        var walks = HasFloor(spot.Cell);
+        var range = spot.Values.Whole("range", walks ? map.Columns : RangeInAir);
+
+        var last = spot.Cell;
+        for (var step = 0; step < range; step++)
+        {
+            var next = last.Moved(side, 0);
+            if (map[next] is not (Tile.Air or Tile.Ledge) || (walks && !HasFloor(next)))
+                break;
+            last = next;
+        }
+        return last.Feet + new Vector3(side * Cell.Size / 2, 0, 0);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pinetrail.Tests;
+
+public sealed partial class TestGame
+{
+    const string PracticeScene = "practice";
+
+    /// <summary>A mission without tutorials or a boss.</summary>
+    const int PlainMission = 2;
+
+    /// <summary>A new player's game in a level, with the hero ready to act.</summary>
+    /// <param name="scene">The level.</param>
+    /// <param name="prepare">Changes the records before the level is loaded.</param>
+    public static TestGame InLevel(string scene, Action? prepare = null)
+    {
+        var game = new TestGame();
+        game.EnterLevel(scene, prepare);
+        return game;
+    }
+
+    /// <summary>Like <see cref="InLevel"/>, in a level of one section.</summary>
+    /// <param name="map">The section's rows.</param>
+    /// <param name="legend">Entries, one a line, such as "a: { kind: marker }".</param>
+    /// <param name="prepare">Changes the records before the level is loaded.</param>
+    /// <param name="route">Hints for the pilot, with commas between.</param>
+    /// <param name="mission">The mission that it counts as.</param>
+    public static TestGame InMap(string map, string legend = "", Action? prepare = null, string route = "", int mission = PlainMission)
+    {
+        static string Indented(string lines) => "    " + lines.ReplaceLineEndings("\n    ");
+        var text = $"theme: meadow\nroute: [{route}]\nlegend:\n{Indented(legend)}\nsections:\n  - |2\n{Indented(map)}\n";
+        var game = new TestGame(options => options with { Content = options.Content.With(LevelFile.PathOf(PracticeScene), text) });
+        game.EnterLevel(PracticeScene, prepare, mission);
+        return game;
+    }
+}
