@@ -29,7 +29,7 @@ sealed record Launch(string DataPath, string? Level, string Publisher)
         using var app = new App(options) { ScreenSize = window.Size };
         using var sound = SoundDevice.Open(app.Audio);
         if (Level != null)
-            app.Scenes.Open(Level);
+            LevelStart.Open(app, Level);
         new GameLoop(window, app, sound?.Mixer).Run();
     }
 

@@ -1,0 +1,23 @@
+namespace Pinetrail.Game;
+
+/// <summary>A zone that hurts the hero, or kills at once.</summary>
+public sealed class DeadTrigger : Component
+{
+    public bool directDead { get; init; }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (PlayerControl.Is(other))
+            Harm(PlayerControl.self!);
+        else if (directDead && other.Node.Get<Body>() is { IsKinematic: true })
+            other.Node.Destroy();
+    }
+
+    void Harm(PlayerControl hero)
+    {
+        if (directDead)
+            hero.DirectDead();
+        else if (hero.invincibleStopTime < 0)
+            hero.OnHurt(0, false);
+    }
+}
