@@ -136,26 +136,27 @@ public static class HeroContent
     static Node Stick()
     {
         const string AtRest = "stick-pad";
-        var root = new Node().With(new Sheet(), new Anchor(new(-1, -1)));
-        var stick = root.AddChild(MoveController.StickName, new(170, 104, 0));
-        var pad = stick.Add(new Sprite(AtRest) { Size = new(270, 135) });
-        var knob = stick.AddChild("knob").With(new Sprite("round-wood") { Size = new(84, 84) });
+        var root = new Node().With(new Sheet(SheetKind.Bar), new Anchor(new(-1, -1)));
+        var stick = root.AddChild(MoveController.StickName, new(220, 85, 0));
+        var pad = stick.Add(new Sprite(AtRest) { Size = new(168, 84) });
+        var knob = stick.AddChild("knob").With(new Sprite("round-orange") { Size = new(70, 70) });
         stick.Add(
             new Joystick
             {
                 Pad = pad,
                 Knob = knob,
-                Radius = 68,
+                Radius = 44,
             }
         );
-        return root.With(
-            new MoveController
-            {
-                joyStick = stick,
-                OrigenTexture = AtRest,
-                LeftTexture = "stick-pad-left",
-                RightTexture = "stick-pad-right",
-            }
-        );
+        return root.OnLayer(PlayPanel.ControlLayer)
+            .With(
+                new MoveController
+                {
+                    joyStick = stick,
+                    OrigenTexture = AtRest,
+                    LeftTexture = "stick-pad-left",
+                    RightTexture = "stick-pad-right",
+                }
+            );
     }
 }

@@ -6,6 +6,7 @@ public static class InterfaceContent
     public static void Register(Catalog catalog)
     {
         SpriteNames.Register(catalog);
+        HudContent.Register(catalog);
         catalog.AddPanel(UIPanelNames.LoadPanel, Loading);
         catalog.AddPanel("MoveBackground", StoryBars);
     }
@@ -28,8 +29,8 @@ public static class InterfaceContent
     {
         var panel = Panels.Screen(root =>
         {
-            root.Rays(new(0, 60), 620, Rgba.White);
-            root.ModelSlot(new(0, -110), zoom: 34, yaw: 125).Showing(HeroModels.Playing(HeroKind.Munro, HeroClips.Run));
+            root.Rays(new(0, -10), 620, Rgba.White);
+            root.ModelSlot(new(0, -172), zoom: 38, yaw: 125).Showing(HeroModels.Playing(HeroKind.Munro, HeroClips.Run));
             var foot = root.Edge(0, -1);
             var bar = foot.Bar(new(0, 150), 820, "gold", height: 48);
             foot.Picture("sprig", new(-404, 160), 84);

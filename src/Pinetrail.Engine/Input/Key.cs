@@ -11,6 +11,7 @@ public enum Key
     Enter,
     Escape,
     Backspace,
+    Home,
     A,
     C,
     D,

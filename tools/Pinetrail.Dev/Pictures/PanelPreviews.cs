@@ -1,19 +1,53 @@
 namespace Pinetrail.Dev;
 
-/// <summary>How panels are brought up for pictures and checks. One that is not listed is simply shown.</summary>
+/// <summary>How panels are brought up in a fresh game, for pictures and checks. One that is not listed shows alone.</summary>
 static class PanelPreviews
 {
-    static readonly Dictionary<string, Action<HeadlessGame>> setUps = new()
+    static readonly Dictionary<string, Action<HeadlessGame, string>> setUps = new()
     {
-        [UIPanelNames.LoadPanel] = _ =>
-            UIManager.instance.ShowPanel<LoadingPanel>(UIPanelNames.LoadPanel)!.setPercent(0.62f),
+        [UIPanelNames.LoadPanel] = (game, name) => Alone(game, name).Require<LoadingPanel>().setPercent(0.62f),
+        [UIPanelNames.RunningPanel] = MidRun,
+        [UIPanelNames.PausePanel] = (game, name) => InLevel(game, name),
+        [UIPanelNames.StartPanel] = (game, name) => InLevel(game, name),
+        ["MoveBackground"] = (game, name) => InLevel(game, name),
     };
 
     public static void Show(HeadlessGame game, string panelName)
     {
         if (setUps.TryGetValue(panelName, out var setUp))
-            setUp(game);
+            setUp(game, panelName);
         else
-            UIManager.instance.ShowPanel(panelName, showGift: false);
+            Alone(game, panelName);
+    }
+
+    static Node Alone(HeadlessGame game, string name)
+    {
+        game.Boot();
+        return Only(name);
+    }
+
+    static Node InLevel(HeadlessGame game, string name)
+    {
+        game.EnterLevel(
+            GameContent.Catalog.SceneNames.FirstOrDefault(scene => scene.StartsWith("guanka")) ?? "practice",
+            () => GameRecordUtil.SetRoleLevel(1, 4)
+        );
+        return Only(name);
+    }
+
+    static Node Only(string name)
+    {
+        UIManager.instance.HideAllPanel();
+        return UIManager.instance.ShowPanel(name, showGift: false)!;
+    }
+
+    static void MidRun(HeadlessGame game, string name)
+    {
+        InLevel(game, name);
+        (TmpRecordMgr.Instance.Star, game.Hero.magnetTime) = (1, 12);
+        UIManager
+            .instance.GetPanel(name)!
+            .Require<PlayPanel>()
+            .After(0.6f, () => ScoreManager.self!.Create(10, ScoreManager.CoinIcon));
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class UIManager
 
     public void Back2MainUI(string showPanelName, bool rolesChange)
     {
+        TutorialTrigger.RemoveAll();
+        ScoreList.ResetAll();
         HideAllPanel();
         if (Scene.Name != MenuScene && showPanelName == UIPanelNames.RolePanel)
         {
@@ -61,7 +63,7 @@ public sealed partial class UIManager
 
     protected override void Begin()
     {
-        if (OpensTitle)
+        if (OpensTitle && CameraControl.self is not { IsTestGame: true })
             LoadScene(TitleScene, UIPanelNames.LogoPanel);
     }
 

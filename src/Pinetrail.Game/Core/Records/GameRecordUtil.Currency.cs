@@ -44,6 +44,16 @@ public static partial class GameRecordUtil
         return true;
     }
 
+    /// <summary>Offers more of a currency, in a window or by paying at once.</summary>
+    public static void BuyCurrency(UICurrencyType itemType, int count, bool PopUpBox = true)
+    {
+        const int WindowPriority = 1000;
+        if (PopUpBox)
+            UIManager.instance.ShowPanel(UIPanelNames.CurrencyBuyPanel_2, WindowPriority);
+        else if (itemType != UICurrencyType.None)
+            PaymentManager.Instance.StartPayment(CurrencyCharge(itemType, count));
+    }
+
     /// <summary>The charge that sells a pack of diamonds or coins.</summary>
     public static ChargeID CurrencyCharge(UICurrencyType type, int count) =>
         (type, count) switch

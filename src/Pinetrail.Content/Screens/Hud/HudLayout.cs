@@ -1,0 +1,148 @@
+namespace Pinetrail.Content;
+
+/// <summary>The HUD's template: the run along the top, steering in the lower left and actions in the lower right.</summary>
+static class HudLayout
+{
+    const int MostHearts = 6;
+
+    static readonly Vector2 StripSize = new(440, 170);
+    static readonly Vector2 AttackPlace = new(-262, 82);
+    static readonly Vector2 PetPlace = new(-82, 248);
+
+    public static PlayPanel Fill(Node root)
+    {
+        var (topLeft, top, topRight, actions) = (root.Edge(-1, 1), root.Edge(0, 1), root.Edge(1, 1), root.Edge(1, -1));
+        var strip = Strip(root.Edge(-1, -1));
+        var hearts = Hearts(topLeft);
+        var stars = Stars(top);
+        var coins = topRight.Counter("coin", new(-212, -50), 200);
+        coins.Icon.Node.Add(Throb(1.3f, 0.2f));
+        var magnetTimer = Timer(topLeft, "magnet", new(104, -118));
+        var armorTimer = Timer(topLeft, "armor", new(268, -118));
+
+        var pause = topRight.RoundButton("pause", null, new(-56, -52), size: 76).WithKeyCap("Esc");
+        var jump = Action(actions, "arrow-up", new(-104, 104), Hue.Green, 156, "空格", Key.Space, Key.Up, Key.W)
+            .Named("jump");
+        var attack = Action(actions, "nut", AttackPlace, Hue.Orange, 118, "X", Key.X).Named("throw");
+        var ride = Action(actions, "ride", AttackPlace, Hue.Orange, 118, "X", Key.X).Named("ride attack").Hidden();
+        var magnet = Action(actions, "magnet", new(-206, 208), Hue.Blue, 84, "V", Key.V);
+        var armor = Action(actions, "armor", new(-384, 66), Hue.Blue, 84, "S", Key.S);
+        var skill = Action(actions, "pet", PetPlace, Hue.Purple, 88, "C", Key.C).Named("pet skill");
+        var offer = Action(actions, "paw", PetPlace, Hue.Purple, 88, "C", Key.C).Named("pet offer");
+        offer.Node.Picture("badge", new(32, 32), 30).Node.Pulses(1.2f);
+        var cooldown = attack.Node.Picture("disc", new(0, 1), 106).Tinted(Inks.Dimming);
+        cooldown.FillKind = FillKind.Radial;
+
+        var hud = new PlayPanel
+        {
+            bloods = hearts,
+            stars = stars,
+            coinLabel = coins.Label,
+            coinSprite = coins.Icon.Node,
+            MagnetCDbutton = magnetTimer.Node,
+            MagentTime = magnetTimer.Label,
+            AmourObject = armorTimer.Node,
+            AmourTime = armorTimer.Label,
+            leftButton = strip.left.Node,
+            rightButton = strip.right.Node,
+            jumpButton = jump.Node,
+            throwButton = attack.Node,
+            AttackImage = attack.Icon,
+            AttackCD = cooldown,
+            attackEffect = attack.Node.Sparkles(default, 66).Hidden(),
+            tsAttack = attack.Icon.Node.Add(
+                new UiScale
+                {
+                    To = new(1.25f),
+                    Duration = 0.2f,
+                    Repeat = UiRepeat.BackAndForth,
+                    IsEnabled = false,
+                }
+            ),
+            nutCountLabel = Count(attack),
+            BtnRideAttack = ride.Node,
+            RideIcon = ride.Icon,
+            magnetCountLabel = Count(magnet),
+            armorButton = armor.Node,
+            armorCountLabel = Count(armor),
+            petSkillButton = skill.Node,
+            petSkillIcon = skill.Icon,
+            petSkillNum = Count(skill),
+            NoPetAttackButton = offer.Node,
+            hurtEffect = new("Heartbreak", HudFeedback.Heartbreak),
+        };
+        pause.Clicked = hud.OnPause;
+        (jump.Pressed, jump.Released) = (hud.OnJump, hud.OnJumpRelese);
+        (attack.Pressed, ride.Pressed, skill.Pressed) = (hud.OnThrow, hud.PlayerDoLickingTongue, hud.OnPetSkill);
+        (magnet.Clicked, armor.Clicked, offer.Clicked) = (
+            hud.ActiveMagnet,
+            hud.ActiveArmor,
+            hud.ClickButtonNoPetAttack
+        );
+        HudFeedback.AddTo(root, hud);
+        return hud;
+    }
+
+    /// <summary>The joystick, which belongs to the level, lies between the two arrows.</summary>
+    static OnPlayerControlBtnPress Strip(Node corner)
+    {
+        var strip = corner.Group("Strip", StripSize / 2, StripSize);
+        return strip.Add(
+            new OnPlayerControlBtnPress
+            {
+                touchArea = StripSize,
+                left = Arrow("arrow-left", -146),
+                right = Arrow("arrow-right", 146),
+            }
+        );
+
+        Sprite Arrow(string icon, float x)
+        {
+            var face = strip.Picture("round-wood", new(x, 0), 112).Named(icon);
+            face.Node.Picture(icon, new(0, 4), 60);
+            return face;
+        }
+    }
+
+    static Node[] Hearts(Node corner) =>
+        [
+            .. corner
+                .IconRow("heart", MostHearts, new(192, -50), 56, gap: 0)
+                .Select(heart => heart.Node.With(Throb(1.5f, 0.5f))),
+        ];
+
+    static Node[] Stars(Node top) =>
+        [
+            .. top.IconRow("star-empty", TmpRecordMgr.MaxStars, new(0, -48), 62)
+                .Select(socket => socket.Node.Picture("star", default, 62).Node.PopsIn()),
+        ];
+
+    static IconLabel Timer(Node corner, string icon, Vector2 at)
+    {
+        var timer = corner.Counter(icon, at, 140);
+        timer.Icon.Size = new(52);
+        timer.Node.Hidden();
+        return timer;
+    }
+
+    static Button Action(
+        Node corner,
+        string icon,
+        Vector2 at,
+        Hue hue,
+        float size,
+        string keyName,
+        params Key[] keys
+    ) => corner.RoundButton(icon, null, at, hue, size).WithKeys(keys).WithKeyCap(keyName);
+
+    static Label Count(Button button) => button.Node.Text("", button.Box.Size * 0.36f, 28, 64);
+
+    static UiScale Throb(float scale, float seconds) =>
+        new()
+        {
+            To = new(scale),
+            Duration = seconds,
+            Curve = Curve.Smooth((0, 0), (0.4f, 1), (1, 0)),
+            IsEnabled = false,
+        };
+}
