@@ -20,6 +20,8 @@ public static class BootContent
     {
         yield return config.Build();
         yield return new Node("TextData").With(new TextData());
+        foreach (var receiver in PlatformObjects.Build())
+            yield return receiver;
         yield return InterfaceContent.Root();
     }
 

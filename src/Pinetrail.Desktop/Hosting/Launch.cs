@@ -64,7 +64,7 @@ sealed record Launch(string DataPath, string? Level, string Publisher)
 
     static void Print(JournalEntry entry)
     {
-        if (entry.Severity > Severity.Info)
+        if (entry is { Severity: > Severity.Info, IsRoutine: false })
             Console.Error.WriteLine($"{entry.Severity}: {entry.Text}");
     }
 

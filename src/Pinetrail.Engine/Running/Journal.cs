@@ -10,7 +10,11 @@ public enum Severity
 }
 
 /// <summary>One logged line.</summary>
-public readonly record struct JournalEntry(Severity Severity, string Text);
+public readonly record struct JournalEntry(Severity Severity, string Text)
+{
+    /// <summary>Whether the line tells of nothing wrong, whatever its severity.</summary>
+    public bool IsRoutine { get; init; }
+}
 
 /// <summary>The current run's console.</summary>
 public static class Journal
@@ -30,11 +34,14 @@ public static class Journal
 
     public static void Error(string text) => Write(Severity.Error, text);
 
+    /// <summary>A routine line at the level of an error, so that it gets through any filter.</summary>
+    public static void Loud(string text) => Write(Severity.Error, text, isRoutine: true);
+
     public static void Fault(string where, Exception exception) => Write(Severity.Fault, $"{where}: {exception}");
 
-    static void Write(Severity severity, string text)
+    static void Write(Severity severity, string text, bool isRoutine = false)
     {
-        App.Current.Options.Listener?.Invoke(new(severity, text));
-        Observer?.Invoke(new(severity, text));
+        App.Current.Options.Listener?.Invoke(new(severity, text) { IsRoutine = isRoutine });
+        Observer?.Invoke(new(severity, text) { IsRoutine = isRoutine });
     }
 }

@@ -16,7 +16,9 @@ sealed class SubjectsRunCheck : ICheck
             subject.Stage(game, new());
             return
             [
-                .. game.Journal.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Text),
+                .. game
+                    .Journal.Where(entry => entry is { Severity: Severity.Error, IsRoutine: false })
+                    .Select(entry => entry.Text),
                 .. inspector.Value.FaultsIn(game.App),
             ];
         }

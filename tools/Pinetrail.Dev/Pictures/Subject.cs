@@ -19,6 +19,8 @@ public abstract class Subject(string name)
     {
         foreach (var scene in GameContent.Catalog.SceneNames)
             yield return new SceneSubject(scene);
+        foreach (var screen in PhoneSubject.Screens)
+            yield return screen;
         foreach (var (path, template) in GameContent.Catalog.All<Template>())
             yield return path.StartsWith(UIManager.UIPrefabPath)
                 ? new PanelSubject(template.Name)

@@ -15,7 +15,7 @@ public static class QRVSDK
 
     public static void Init(SDKCallback? callback)
     {
-        Journal.Error("Init QRVSDK");
+        Journal.Loud("Init QRVSDK");
         if (State.mInf != null)
             return;
         State.mInf = callback ?? new DefaultSDKCallback();

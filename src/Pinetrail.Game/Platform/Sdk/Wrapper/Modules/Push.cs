@@ -14,7 +14,7 @@ public sealed class Push
 
     public void ShowAdAndVideo(int position, AdResultCallback? resultCB)
     {
-        Journal.Error($"ShowAdAndVideo >>> {position}");
+        Journal.Loud($"ShowAdAndVideo >>> {position}");
         OAdsAPI.ShowAd(
             position,
             played =>

@@ -25,5 +25,5 @@ public static class QRVControl
     public static ILog mLog => log.Value;
     public static IAnaly mAnaly => analy.Value;
 
-    public static void printNotImpl(string method) => Journal.Error($"{method}方法在平台({mPlat})没有实现");
+    public static void printNotImpl(string method) => Journal.Loud($"{method}方法在平台({mPlat})没有实现");
 }

@@ -40,7 +40,7 @@ public sealed class HostAdResultCallback : LastingComponent
 
     void Raise(string line, string data, AdPlayResultCode result, bool hasAmount = false)
     {
-        Journal.Error(line);
+        Journal.Loud(line);
         Wire.Read(() =>
         {
             var parts = Wire.Parts(data, hasAmount ? 2 : 1);

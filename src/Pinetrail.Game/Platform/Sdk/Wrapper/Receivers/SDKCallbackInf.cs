@@ -21,7 +21,7 @@ public sealed class SDKCallbackInf : LastingComponent
     public void commonMethod(string data)
     {
         var json = Wire.ObjectOrNull(data);
-        Journal.Error($"SDKCallbackInf commonMethod:{json.optString("method", "")},{json.optString("param", "")}");
+        Journal.Loud($"SDKCallbackInf commonMethod:{json.optString("method", "")},{json.optString("param", "")}");
     }
 
     [Receiver]
@@ -49,7 +49,7 @@ public sealed class SDKCallbackInf : LastingComponent
 
     static void Take(string heading, string data, Action handle)
     {
-        Journal.Error($"SDKCallbackInf {heading}{data}");
+        Journal.Loud($"SDKCallbackInf {heading}{data}");
         Wire.Read(handle);
     }
 

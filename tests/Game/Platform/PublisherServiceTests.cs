@@ -1,0 +1,233 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Pinetrail.Tests;
+
+public class PublisherServiceTests
+{
+    const string Link = "SDKLinkUI";
+
+    static KestrovaSDK Sdk => KestrovaSDK.Instance;
+
+    [Fact]
+    public void A_gift_code_is_good_once_and_is_never_logged()
+    {
+        using var game = TestGame.WithPublisher();
+        WDebug.AllowLog = true;
+
+        Sdk.OpenCDKey("pinetrail");
+        Sdk.OpenCDKey("PINETRAIL");
+        game.AwaitPublisher();
+        game.Restart();
+        Sdk.OpenCDKey("PINETRAIL");
+        game.AwaitPublisher();
+
+        Assert.Equal(3500, game.Coins);
+        Assert.Equal(0, game.TimesLogged("PINETRAIL") + game.TimesLogged("pinetrail"));
+    }
+
+    [Fact]
+    public void Mail_is_claimed_once()
+    {
+        using var game = TestGame.WithPublisher();
+        Assert.Equal(2, Sdk.GetUnReadMailCount());
+
+        Sdk.OpenMailPage();
+        game.Click("全部领取");
+        game.AwaitPublisher();
+        game.Restart();
+
+        Assert.Equal((2000, 0), (game.Coins, Sdk.GetUnReadMailCount()));
+    }
+
+    [Fact]
+    public void A_discount_is_paid_once_and_a_second_offer_does_not_take_its_place()
+    {
+        using var game = TestGame.WithPublisher();
+        var diamonds = game.Diamonds;
+        TakeOffer();
+        game.FromJava(Link, "discount", """{"chargeId":"2","data":"1_2_7"}""");
+        game.Pay();
+        Assert.Equal((4500, diamonds + 80), (game.Coins, game.Diamonds));
+
+        game.Restart();
+        TakeOffer();
+        Assert.Null(game.PhonePage);
+
+        void TakeOffer()
+        {
+            Sdk.openRank();
+            game.Click("购买");
+            game.AwaitPublisher();
+        }
+    }
+
+    [Fact]
+    public void A_reward_goes_on_past_a_broken_entry_and_opens_no_mission_beyond_the_last()
+    {
+        using var game = TestGame.WithPublisher();
+
+        game.FromJava(Link, "addUserItem", """{"data":"1_2_10,oops,3_1_2000000000,1_2_5"}""");
+        game.FromJava(Link, "reduceUserItems", "2_100");
+
+        Assert.Equal(1415, game.Coins);
+        Assert.Equal((true, false), (GameRecordUtil.IsMissionOpen(40), GameRecordUtil.IsMissionOpen(41)));
+    }
+
+    [Theory]
+    [InlineData("quiet", false, false, false)]
+    [InlineData("offers", true, false, false)]
+    [InlineData("special", false, true, false)]
+    [InlineData("operator", false, false, true)]
+    [InlineData("offline", false, false, false)]
+    public void A_profile_sets_the_switches(string profile, bool offers, bool special, bool byOperator)
+    {
+        using var game = TestGame.WithPublisher(profile);
+
+        Assert.Equal((offers, special, byOperator), (Sdk.IsCanShowGift(), UIManager.isSpecialUser, Sdk.IsLianTong()));
+        Assert.Equal(offers, GiftManager.Instance.popGiftList.Count > 0);
+        Assert.Equal((ShowPayCountType.默认, 0), (GameDefine.isShowPayCount, GameDefine.showBtnCount));
+    }
+
+    [Theory]
+    [InlineData("1_0_0_1_0_1", true)]
+    [InlineData("1_0_0_1_0", false)]
+    public void A_switch_reply_is_applied_up_to_its_first_fault(string screens, bool isSound)
+    {
+        using var game = TestGame.WithPublisher("offline");
+
+        game.FromJava(
+            Link,
+            "onGotGameSwitches",
+            $$"""
+            {"status":1,"probability":["5",7],"param":{"isShowPayHint":"消失","IsShowGift":"{{screens}}",
+            "deadCharge":1,"deadChargeValue":30,"ShowGiftsbox":"91_3_50_1,x,96_5_30"} }
+            """
+        );
+
+        Assert.Equal(
+            (ShowPayCountType.消失, true, false),
+            (GameDefine.isShowPayCount, UIManager.isShowGiftInRide, UIManager.isShowGiftInPet)
+        );
+        Assert.Equal(isSound ? (30, 1) : (0, 0), (GameDefine.DeadCost, GiftManager.Instance.popGiftList.Count));
+        Assert.Equal(isSound ? [5, 7] : null, ItemDropMgr.instance!.getLotteryProbebility());
+    }
+
+    [Fact]
+    public void Off_Android_the_switches_come_over_HTTP_from_the_host_that_is_set()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var game = TestGame.Booted(options =>
+            options.WithPublisher("none") with
+            {
+                Settings = name => name == "switches-host" ? $"{server.LocalEndpoint}" : null,
+            }
+        );
+
+        Assert.True(server.Server.Poll(TimeSpan.FromSeconds(20), SelectMode.SelectRead));
+        using var client = server.AcceptTcpClient();
+        using var request = new StreamReader(client.GetStream());
+        Assert.StartsWith("GET /tallpine/getPacksList?app_id=230&channel_id=9999999", request.ReadLine());
+        const string Body = """{"status":1,"param":{"isopenactivity":1}}""";
+        client.Client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Body.Length}\r\n\r\n{Body}"));
+
+        // The reply comes in real time, which the game's own clock does not wait for.
+        game.Until(() => SpinWait.SpinUntil(Sdk.IsCanShowGift, 10));
+    }
+
+    [Theory]
+    [InlineData("quiet", true)]
+    [InlineData("offline", false)]
+    [InlineData("none", false)]
+    public void The_time_service_answers_with_the_games_clock(string profile, bool answers)
+    {
+        using var game = TestGame.WithPublisher(profile);
+
+        var reply = Web.Get(WebServices.Time);
+        game.Until(() => reply.IsDone);
+
+        Assert.Equal(answers ? $"0={game.Time.GetUtcNow().ToUnixTimeSeconds()}" : "", reply.Text);
+    }
+
+    [Fact]
+    public void Events_pass_their_flags_and_their_file_stays_bounded()
+    {
+        using var game = TestGame.WithPublisher("quiet", profile => profile with { LogFlags = [1, 0] });
+        var pages = LogPageManager.Instance;
+
+        LogSender.Instance.sendCurrencyCostLog(UICurrencyType.Diamond, 50, UICurrencyType.DeadRelive);
+        LogSender.Instance.sendDieLog(1);
+        Array.ForEach([3, 12, 3], pages.Add);
+        pages.Remove(3);
+        pages.Flush();
+
+        Assert.DoesNotContain("event 2", game.PublisherEvents);
+        Assert.Contains("event 1 DeathScore=0 DeathDistance=-1", game.PublisherEvents);
+        Assert.Contains("""event 10 {"logid":10,"data":"3_2,12_1"}""", game.PublisherEvents);
+        for (var i = 0; i < 100; i++)
+            LogSender.Instance.sendPageLog(1, new('x', 1000), "there");
+        Assert.InRange(game.PublisherEvents.Length, 1, EventFile.MostCharacters);
+    }
+
+    [Fact]
+    public void The_stand_in_answers_the_stores_and_the_small_services()
+    {
+        using var game = TestGame.WithPublisher();
+        var payment = PaymentSDK.getInstance();
+
+        Assert.Equal(
+            (-1, 1, 1, "CN"),
+            (
+                payment.getResult(ChargeID.BulletGift),
+                payment.openInternet(),
+                payment.getVersionCode(),
+                QRVSDK.getCountryCode()
+            )
+        );
+        Assert.Equal(
+            (false, false, false, true),
+            (payment.IsDianXin(), payment.IsYiDong(), payment.haveMoreGame(), payment.isMusic())
+        );
+        Assert.Contains("Esc", payment.getHelpStr());
+        AnZhiSDK.Instance.Init();
+        AnZhiSDK.Instance.Login();
+        BaiduSDK.Instance.Init(true);
+        BaiduSDK.Instance.GamePause();
+        _360SDK.Instance.Init();
+        _360SDK.Instance.LandScapeLogin(true);
+        TencentSDK.Instance.showInterstitialAd();
+        TencentSDK.Instance.closeInterstitialAd();
+        game.AwaitPublisher();
+        Assert.Equal(0, game.TimesLogged("No object"));
+
+        payment.exitGame();
+        game.Click("退出");
+        Assert.True(game.App.QuitRequested);
+    }
+
+    [Fact]
+    public void A_price_tables_tag_stays_inside_the_data_folder()
+    {
+        using var game = new TestGame();
+        var table = new HostPayConfig { tag = "/../../x", GPPayItems = [new() { chargeId = 7, gpName = "seven" }] };
+        var again = new HostPayConfig { tag = table.tag };
+
+        Assert.True(table.Save() && again.Load());
+
+        Assert.Equal(table.GPPayItems, again.GPPayItems);
+        Assert.NotNull(DataFolder.Current.Read("hostpayconfig_%2F..%2F..%2Fx.json"));
+    }
+
+    [Theory]
+    [InlineData("missing", null)]
+    [InlineData("typo", """{ "onlin": false }""")]
+    [InlineData("list", "[]")]
+    public void A_bad_profile_is_refused_by_name(string name, string? text)
+    {
+        var content = ContentFiles.Shipped.With($"publisher/{name}.json", text);
+
+        Assert.Contains(name, Assert.Throws<InvalidDataException>(() => PublisherProfile.Load(name, content)).Message);
+    }
+}
