@@ -89,7 +89,7 @@ sealed class Page : Component
         outcome?.Invoke();
     }
 
-    protected override void Begin()
+    protected override void Enabled()
     {
         var rest = Card.LocalPosition;
         Card.LocalPosition -= Vector3.UnitY * RiseHeight;

@@ -100,7 +100,7 @@ public static class LoaderManager
         if (unit != null && loadTimeoutTimers.Value.Remove(unit.mAdUnitID, out var timer))
         {
             notifyLog($"{Label(unit)}, 加载结果{success} 取消加载超时等待");
-            timer.Dispose();
+            GHandler.Stop(timer);
         }
         mLoader.loadResult(success, pool, unit);
         LoadNext(pool, data.channel);

@@ -10,6 +10,9 @@ public sealed class Handler : LastingComponent
     /// <summary>Belongs to the main thread: a timer takes its handler along from there.</summary>
     public static Handler Instance => _instance.Value ??= Create("Handler__ZEDEVIRI", new Handler());
 
+    /// <summary>The running timers, held here because one that nothing refers to may be collected.</summary>
+    internal List<ITimer> Timers { get; } = [];
+
     /// <summary>Safe on any thread.</summary>
     public void ExecuteOnMainThread(Action action)
     {
@@ -26,4 +29,6 @@ public sealed class Handler : LastingComponent
     }
 
     protected override void Quitting() => DataHelper.SaveNow();
+
+    protected override void Destroyed() => Timers.ForEach(timer => timer.Dispose());
 }
