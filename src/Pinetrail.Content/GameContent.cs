@@ -13,6 +13,7 @@ public static class GameContent
         HeroContent.Register(catalog);
         BootContent.Register(catalog);
         InterfaceContent.Register(catalog);
+        SceneryContent.Register(catalog);
         return catalog;
     }
 }

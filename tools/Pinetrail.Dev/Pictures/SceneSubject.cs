@@ -5,6 +5,7 @@ sealed class SceneSubject(string name) : Subject(name)
 {
     const float SettlingSeconds = 2;
     const float CameraDistance = 47;
+    const float CameraPitch = 6;
 
     public override void Stage(HeadlessGame game, Staging staging)
     {
@@ -12,7 +13,7 @@ sealed class SceneSubject(string name) : Subject(name)
         game.Seconds(staging.Seconds ?? SettlingSeconds);
         if (staging.At is not { } at)
             return;
-        new Node("Visitor") { LocalPosition = new(at, -CameraDistance) }
+        new Node("Visitor") { LocalPosition = new(at, -CameraDistance), LocalAngles = new(CameraPitch, 0, 0) }
             .With(new Camera { Priority = int.MaxValue })
             .Enter();
         game.Frames();

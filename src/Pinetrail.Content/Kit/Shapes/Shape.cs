@@ -148,5 +148,19 @@ public sealed class Shape
         return new(corners, [.. Enumerable.Range(0, corners.Length)]);
     }
 
+    /// <summary>Flat faces, painted from each face's middle, each corner's place and the face's normal: crisp bands and patches.</summary>
+    public Shape PaintFaces(Func<Vector3, Vector3, Vector3, Rgba> color)
+    {
+        var faceted = Faceted();
+        var corners = faceted.vertices;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var first = i - i % 3;
+            var middle = (corners[first].Position + corners[first + 1].Position + corners[first + 2].Position) / 3;
+            corners[i] = corners[i] with { Color = color(middle, corners[i].Position, corners[i].Normal).Pack() };
+        }
+        return faceted;
+    }
+
     Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
 }

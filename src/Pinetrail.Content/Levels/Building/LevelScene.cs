@@ -12,7 +12,14 @@ public static class LevelScene
         var spawn = Spawn(level);
         var hero = Placeholder(spawn, catalog);
         // The hero comes first, so that it is there when the rest wakes.
-        List<Node> roots = [hero, FollowCamera(map, hero), new Node("Level").With(level), TerrainColliders.Build(map), .. Dress(map)];
+        List<Node> roots =
+        [
+            hero,
+            FollowCamera(map, hero),
+            new Node("Level").With(level),
+            TerrainColliders.Build(map),
+            .. Dress(map),
+        ];
         List<Node> objects = [.. level.Spots.Select(spot => spot.Node)];
         roots.AddRange(objects.Where(node => node.Parent == null));
         roots.AddRange(TurnMarkers.Build(level));
@@ -55,23 +62,16 @@ public static class LevelScene
             }
         );
 
-    static IEnumerable<Node> Dress(LevelMap map)
-    {
-        var block = Solids.Block(Cell.Size, Cell.Size, Spot.Depth, rounding: 0).Paint(0xA8683A, 0x7CC444);
-        Shape? Piece(Tile tile) =>
-            tile switch
-            {
-                Tile.Solid => block,
-                Tile.Ledge => block.Scaled(1, 0.24f, 1).At(0, 1.9f),
-                Tile.Rise or Tile.Fall => block.Scaled(1.41f, 0.68f, 1).At(0, -1.7f).Turned(roll: tile == Tile.Rise ? 45 : -45),
-                _ => null,
-            };
-        yield return Shape.Join(map.Cells.Select(cell => Piece(map[cell])?.At(cell.Feet + new Vector3(0, 2.5f, 0))).OfType<Shape>()).ToNode("Scenery");
-    }
+    static IEnumerable<Node> Dress(LevelMap map) =>
+        Themes.ByName.TryGetValue(map.Theme, out var theme)
+            ? [theme.Dress(map), SceneMusic.Build(theme.Tune)]
+            : throw map.Values.Error("theme", $"The themes are: {string.Join(", ", Themes.ByName.Keys)}.");
 
     static void ListResets(Level level)
     {
-        var resettable = level.Spots.Where(spot => spot.Resets && spot.Node.GetBelow<IResettable>(includeInactive: true) != null).ToList();
+        var resettable = level
+            .Spots.Where(spot => spot.Resets && spot.Node.GetBelow<IResettable>(includeInactive: true) != null)
+            .ToList();
         var id = 0;
         foreach (var spot in level.Spots)
         {
@@ -79,7 +79,9 @@ public static class LevelScene
                 continue;
             checkpoint.resurrectId = id++;
             checkpoint.resetObjects.AddRange(
-                resettable.Where(other => other.Feet.X + other.Size.X / 2 >= spot.Feet.X - ResetColumnsBehind * Cell.Size).Select(other => other.Node)
+                resettable
+                    .Where(other => other.Feet.X + other.Size.X / 2 >= spot.Feet.X - ResetColumnsBehind * Cell.Size)
+                    .Select(other => other.Node)
             );
         }
     }

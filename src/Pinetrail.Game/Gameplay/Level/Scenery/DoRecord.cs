@@ -23,7 +23,8 @@ public sealed class DoRecord : TSingletonM<DoRecord>
             InstantiatePrefab(recordDataList[0].prefabId);
             yield return Wait.NextFrame;
         }
-        /*RELEASE*/
+        if (CameraControl.self is { IsTestGame: true })
+            PlayerControl.self?.unstay();
     }
 
     /// <summary>Rebuilds all remaining roots of one id. If it has no template they are dropped, so that loading ends.</summary>

@@ -55,7 +55,7 @@ public sealed class DoRecordConfig
             "scn03prefab",
             """
             scn03_building:12 scn03_cloud:6 scn03_colonnade:12 scn03_fern:8 scn03_hill:6 scn03_jungle:8 scn03_palm:8
-            scn03_pillar:12 scn03_statue:6 scn03_urn:6 scn_waterpool01_3-1
+            scn03_pillar:12 scn03_sky01 scn03_statue:6 scn03_urn:5 scn_waterpool01_3-1
             """
         );
         AddGroup(

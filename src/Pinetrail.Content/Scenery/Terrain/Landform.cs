@@ -1,0 +1,42 @@
+namespace Pinetrail.Content;
+
+/// <summary>The lie of a level's land, as the scenery sees it: slopes count as solid, and the edge cells go on beyond the map.</summary>
+sealed class Landform(LevelMap map)
+{
+    public int Width => map.Columns;
+    public int Height => map.Rows;
+
+    public Tile this[int x, int y] => map[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
+
+    public bool IsSolid(int x, int y) => this[x, y] is Tile.Solid or Tile.Rise or Tile.Fall;
+
+    /// <summary>Whether a cell is solid, with room above it.</summary>
+    public bool IsSurface(int x, int y) => IsSolid(x, y) && !IsSolid(x, y + 1);
+
+    public bool IsFlatSurface(int x, int y) => IsSurface(x, y) && this[x, y] == Tile.Solid;
+
+    /// <summary>The usual height of the lowest floor within some distance of a place along the level.</summary>
+    public float FloorNear(float x, float distance)
+    {
+        var middle = Math.Clamp((int)(x / Cell.Size), 0, Width - 1);
+        var (first, last) = (
+            Math.Max(0, middle - (int)(distance / Cell.Size)),
+            Math.Min(Width - 1, middle + (int)(distance / Cell.Size))
+        );
+        var floors = Enumerable
+            .Range(first, last - first + 1)
+            .Select(LowestFloor)
+            .Where(floor => floor > 0)
+            .Order()
+            .ToList();
+        return floors.Count > 0 ? floors[floors.Count / 3] * Cell.Size : 0;
+    }
+
+    int LowestFloor(int x)
+    {
+        for (var y = 0; y < Height; y++)
+            if (IsSurface(x, y))
+                return y + 1;
+        return 0;
+    }
+}
