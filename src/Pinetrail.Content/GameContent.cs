@@ -14,6 +14,10 @@ public static class GameContent
         BootContent.Register(catalog);
         InterfaceContent.Register(catalog);
         SceneryContent.Register(catalog);
+        Pickups.Register(catalog);
+        Shots.Register(catalog);
+        Monsters.Register(catalog);
+        catalog.Add("prefab/goal", Goal.Build);
         return catalog;
     }
 }

@@ -19,11 +19,16 @@ public static class BootContent
     static IEnumerable<Node> Roots(Template config)
     {
         yield return config.Build();
+        yield return SoundPlayer();
         yield return new Node("TextData").With(new TextData());
         foreach (var receiver in PlatformObjects.Build())
             yield return receiver;
         yield return InterfaceContent.Root();
     }
+
+    static Node SoundPlayer() =>
+        new Node("Sound Player") { KeptAcrossLoads = true }.With(new Speaker(), new Speaker(),
+            new musicManager { RolesChose = Sounds.HeroVoices, Btnclick = Sounds.Click, bossWarning = Sounds.BossWarning, bossBG = Music.Boss });
 
     static Template[] Heroes(Catalog catalog) =>
         [.. Enum.GetValues<HeroKind>().Select(hero => catalog.Template($"prefab/chr/{hero}")).OfType<Template>()];

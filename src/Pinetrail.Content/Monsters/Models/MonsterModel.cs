@@ -13,7 +13,7 @@ public sealed class MonsterModel
             .Add("Walk", gait)
             .Add(
                 "Attack",
-                MonsterClips.Attack /*EVENT*/
+                MonsterClips.Attack.At<Monster>(0.95f, monster => monster.EndAttack())
             )
             .Add("Hurt", MonsterClips.Wince)
             .Add("Dead", MonsterClips.Flatten, tag: "Dead")

@@ -22,7 +22,12 @@ public sealed class musicManager : Component
     public required Sound bossWarning { get; init; }
     public required Sound bossBG { get; init; }
 
-    public static void stopBG() => self?.BG.Stop();
+    public static void stopBG()
+{
+// Also boss music that is still to come after its warning.
+self?.CancelCalls();
+self?.BG.Stop();
+}
 
     public void onClickBtn()
     {
@@ -45,8 +50,7 @@ public sealed class musicManager : Component
 
     public void OnStopBossBG()
     {
-        CancelCalls(OnPlayBossBG);
-        BG.Stop();
+stopBG();
         MusicManager.self?.Speaker.Play();
     }
 
