@@ -17,7 +17,7 @@ public static class GameContent
         Pickups.Register(catalog);
         Shots.Register(catalog);
         Monsters.Register(catalog);
-        catalog.Add("prefab/goal", Goal.Build);
+        TriggersContent.Register(catalog);
         return catalog;
     }
 }

@@ -22,18 +22,19 @@ public static class HeroContent
     public static void Register(Catalog catalog)
     {
         foreach (var kind in Enum.GetValues<HeroKind>())
-            catalog.Add($"prefab/chr/{kind}", () => Hero(kind, catalog));
-        catalog.Add(InitPlayer.TestHeroPath, () => Hero(HeroKind.Munro, catalog));
+            catalog.Add($"prefab/chr/{kind}", () => Hero(kind));
+        catalog.Add(InitPlayer.TestHeroPath, () => Hero(HeroKind.Munro));
         catalog.Add($"config/{Configs.Player}", Tuning);
         catalog.Add(InitPlayer.JoystickPath, Stick);
     }
 
-    static Node Hero(HeroKind kind, Catalog catalog)
+    static Node Hero(HeroKind kind)
     {
         var hero = new Node { Layer = Layer.playerIndex, LocalRotation = Turn.Yaw(90) };
         var model = HeroModels.ForLevel(kind);
         hero.AddChild(model.Skin);
         hero.AddChild(model.Head);
+        hero.AddChild(Shots.WeaponReach());
         return hero.With(
             new Body { UsesGravity = false },
             new CapsuleCollider
@@ -44,12 +45,12 @@ public static class HeroContent
             },
             new Speaker(),
             new RiderManager { riderParent = hero.AddChild("ride") },
-            Control(kind, hero, model, catalog),
+            Control(kind, hero, model),
             Shadows.Under(Radius + 0.4f)
         );
     }
 
-    static PlayerControl Control(HeroKind kind, Node hero, HeroModel model, Catalog catalog)
+    static PlayerControl Control(HeroKind kind, Node hero, HeroModel model)
     {
         var shoots = kind is HeroKind.Orrin_TZB or HeroKind.Tavi_JJ;
         return new()
@@ -82,8 +83,8 @@ public static class HeroContent
             attackColliderRadius = Radius,
             velocity = new(0, -40, 0),
 
-            throwPrefab = catalog.Template($"prefab/shots/{kind}"),
-            hammerPrefab = catalog.Template("prefab/shots/hammer"),
+            throwPrefab = Shots.WeaponOf(kind) ?? Shots.Nut,
+            hammerPrefab = Shots.WeaponOf(kind) ?? Shots.Hammer,
             hammerInterval = 0.8f,
             throwShift = new(2.5f, 4, 0),
             throwDirection = new(1, 0.3f, 0),

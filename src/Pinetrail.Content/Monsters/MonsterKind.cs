@@ -19,6 +19,8 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
     const float BodyRadius = 1.9f;
     const float Sight = 24;
 
+    /// <summary>Its character in every level file, if it is common enough to have one.</summary>
+    public char? Symbol { get; init; }
     public Gait Gait { get; init; }
     public int HitPoints { get; init; } = 1;
     public bool DropsBigCoin { get; init; }

@@ -10,11 +10,11 @@ public static class Monsters
 
     public static IReadOnlyList<MonsterKind> All { get; } =
     [
-        new("beetle", MonsterModels.Beetle, Speed: 7),
+        new("beetle", MonsterModels.Beetle, Speed: 7) { Symbol = 'e' },
         new("gold-beetle", MonsterModels.GoldBeetle, Speed: 12) { DropsBigCoin = true },
-        new("snail", MonsterModels.Snail, Speed: 3.5f) { HitPoints = 2 },
-        new("toadstool", MonsterModels.Toadstool, Speed: 9),
-        new("wasp", MonsterModels.Wasp, Speed: 8) { Gait = Gait.Flies },
+        new("snail", MonsterModels.Snail, Speed: 3.5f) { Symbol = 's', HitPoints = 2 },
+        new("toadstool", MonsterModels.Toadstool, Speed: 9) { Symbol = 't' },
+        new("wasp", MonsterModels.Wasp, Speed: 8) { Symbol = 'w', Gait = Gait.Flies },
         new("spitbud", MonsterModels.Spitbud, Speed: 0) { Range = ShotRange, Shot = Shots.Seed },
         new("bat", MonsterModels.Bat, Speed: 11) { Gait = Gait.Hunts },
         new("miner", MonsterModels.Miner, Speed: 6) { Range = StrikeRange },
@@ -31,7 +31,10 @@ public static class Monsters
     public static void Register(Catalog catalog)
     {
         foreach (var kind in All)
+{
             catalog.Add(Folder + kind.Name, () => kind.Build());
+            catalog.AddKind(kind.Name, spot => kind.Build(spot.Values.OneOf("facing", ["left", "right"], "left") == "left" ? -1 : 1), kind.Symbol, patrols: kind.Patrols);
+}
         catalog.Add($"config/{Configs.Monster}", () => new Node().With(new MonsterConfig { bigCoin = Pickups.BigCoin, bigCoinShift = new(0, 4, 0) }));
     }
 }

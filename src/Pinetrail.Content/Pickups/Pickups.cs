@@ -8,6 +8,11 @@ public static class Pickups
     const float Reach = 2.4f;
     const float CoinSpin = 0.55f;
 
+    /// <summary>Keeps what lies in the lowest row clear of the grass.</summary>
+    const float Lift = 0.6f;
+
+    static readonly Dictionary<string, char> Symbols = new() { ["coin"] = 'o', ["big-coin"] = '$', ["star"] = '*', ["nut"] = 'n', ["nuts"] = 'N', ["heart"] = 'h', ["honey"] = 'y' };
+
     static readonly Figure Halo = new(() => Solids.Disc(4, new(1, 0.95f, 0.7f, 0.6f), new(1, 0.9f, 0.5f, 0)).At(0, 0, 1.6f), Blend.Translucent);
     static readonly Figure StarFigure = new(Treasures.LevelStar);
 
@@ -57,7 +62,10 @@ public static class Pickups
     public static void Register(Catalog catalog)
     {
         foreach (var template in All)
+{
             catalog.AddResource(Folder + template.Name, template);
+            catalog.AddKind(template.Name, spot => Placed(template, spot), Symbols.TryGetValue(template.Name, out var symbol) ? symbol : null);
+}
     }
 
     /// <summary>What a level's camera shows when a star is picked up; a child of that camera.</summary>
@@ -66,6 +74,13 @@ public static class Pickups
         var display = new Node("Star") { Active = false, LocalPosition = new(0, 4, 24) };
         display.AddChild(StarFigure.Build()).AddChild(Effects.Sparkle.Build());
         return display.With(new PropTrigger { type = eProp.star }, new ClipPlayer(("twirl", StarTwirl)));
+    }
+
+    static Node Placed(Template template, Spot spot)
+    {
+        var pickup = template.Build();
+        pickup.LocalPosition = spot.Middle + new Vector3(0, Lift, 0);
+        return pickup;
     }
 
     static Template NewCoin(string name, eCoinType type, Func<Shape> shape, int score)

@@ -49,14 +49,14 @@ public static class Shots
             catalog.AddResource(Folder + shot.Name, shot);
     }
 
-    /// <summary>What a hero attacks with, if not with nuts.</summary>
-    public static Template WeaponOf(HeroKind hero) =>
+    /// <summary>A hero's own weapon; the others throw nuts and hammers.</summary>
+    public static Template? WeaponOf(HeroKind hero) =>
         hero switch
         {
             HeroKind.Munro_SX => Staff,
             HeroKind.Orrin_TZB => Cork,
             HeroKind.Tavi_JJ => Plasma,
-            _ => Hammer,
+            _ => null,
         };
 
     /// <summary>The zone in front of a hero in which a monster makes the throw button pulse; a child of the hero.</summary>

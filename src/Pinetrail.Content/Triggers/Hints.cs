@@ -24,7 +24,7 @@ public static class Hints
         var sign = new Node("hint");
         sign.AddChild(Signpost.Build()).LocalPosition = new(0, 0, 3.5f);
         var trigger = new TutorialTrigger { tutorialPrefab = new("hint", () => Bubble(text, icon, keys, pauses)), once = once };
-        sign.AddChild(Zones.ForHero("zone", new(20, 2 * BubbleHeight), trigger)).LocalPosition = new(0, BubbleHeight, 0);
+        sign.AddChild(new Node("zone") { Layer = Layer.HeroZoneIndex, LocalPosition = new(0, BubbleHeight, 0) }).With(new BoxCollider { IsTrigger = true, Size = new(4 * Cell.Size, 2 * BubbleHeight, Spot.Depth) }, trigger);
         return sign;
     }
 

@@ -4,24 +4,26 @@ namespace Pinetrail.Content;
 public static class Stories
 {
     const float GlideTime = 1.3f;
+    const float Distance = 40;
     const float LineTime = 2.2f;
 
-    /// <summary>A zone that plays its story when the hero enters it.</summary>
-    /// <param name="away">From the hero's view to the place that is shown.</param>
-    public static Node Zone(Vector2 size, Vector2 away, IReadOnlyList<string> lines)
+    /// <summary>A zone that shows the object that "shows" names, and tells its "lines".</summary>
+    public static Node Build(Spot spot)
     {
+        var place = spot.Other("shows").Center;
+        var lines = spot.Values.Texts("lines").ConvertAll(line => line.Text);
         var view = new Node("Story Camera") { Active = false }.With(new Camera());
-        var cutscene = new Cutscene(() => Tell(view, new(away, 0), lines));
-        var zone = Zones.ForHero("story", size, new StoryTrigger { mCutscene = cutscene });
+        var cutscene = new Cutscene(() => Tell(view, place, lines));
+        var zone = spot.Zone().With(new StoryTrigger { mCutscene = cutscene });
         zone.AddChild(view);
         return zone.With(cutscene);
     }
 
-    static IEnumerable<Wait> Tell(Node view, Vector3 away, IReadOnlyList<string> lines)
+    static IEnumerable<Wait> Tell(Node view, Vector3 place, IReadOnlyList<string> lines)
     {
         var home = CameraControl.self!.Node;
         (view.Position, view.Rotation, view.Active) = (home.Position, home.Rotation, true);
-        foreach (var wait in Glide(view, () => home.Position + away).Concat(Narrate(lines)).Concat(Glide(view, () => home.Position)))
+        foreach (var wait in Glide(view, () => place - home.Forward * Distance).Concat(Narrate(lines)).Concat(Glide(view, () => home.Position)))
             yield return wait;
         view.Active = false;
     }

@@ -47,12 +47,15 @@ public static class LevelScene
         return hero;
     }
 
-    static Node FollowCamera(LevelMap map, Node hero) =>
-        new Node("Main Camera") { LocalAngles = new(6, 0, 0) }.With(
+    static Node FollowCamera(LevelMap map, Node hero)
+{
+var camera = new Node("Main Camera") { LocalAngles = new(6, 0, 0) };
+return camera.With(
             new Camera(),
             new CameraControl
             {
                 target = hero,
+Star = camera.AddChild(Pickups.StarDisplay()),
                 adjustments = new(9, 14, -30),
                 CamDistance = -map.Values.Number("distance", 47),
                 fixInnerW = 2.5f,
@@ -61,6 +64,7 @@ public static class LevelScene
                 maxMoveDistance = 110,
             }
         );
+}
 
     static IEnumerable<Node> Dress(LevelMap map) =>
         Themes.ByName.TryGetValue(map.Theme, out var theme)

@@ -1,0 +1,124 @@
+namespace Pinetrail.Tests;
+
+public sealed class MonsterTests
+{
+    const string Ledge = """
+        #                  #
+        #                  #
+        #                  #
+        #                  #
+        # @        a       #
+        #######  #####  ####
+        """;
+
+    const string Room = """
+        #            #
+        #            #
+        #            #
+        # @    a     #
+        ##############
+        """;
+
+    const string Drop = """
+        #      #
+        #  @   #
+        #  #   #
+        #  #   #
+        #  # a #
+        ########
+        """;
+
+    static PlayerControl Hero => PlayerControl.self!;
+    static PlayerStat Stat => TmpRecordMgr.Instance.playerStat;
+
+    static TestGame With(string kind, string map, HeroKind hero = HeroKind.Munro) =>
+        TestGame.InMap(map, $"a: {{ kind: {kind} }}", () => GameRecordUtil.SetRoleLevel(GameRecordUtil.RoleID = (int)hero, 3));
+
+    [Theory]
+    [InlineData("beetle")]
+    [InlineData("raptor")]
+    [InlineData("wasp")]
+    public void A_patrol_covers_its_ledge_and_never_falls_off(string kind)
+    {
+        using var game = With(kind, Ledge);
+        var monster = Scene.Find<Monster>()!.Node;
+        var (left, right, height) = (monster.Position.X, monster.Position.X, monster.Position.Y);
+        for (var i = 0; i < 100; i++)
+        {
+            game.Seconds(0.15f);
+            (left, right) = (MathF.Min(left, monster.Position.X), MathF.Max(right, monster.Position.X));
+        }
+
+        Assert.InRange(right - left, 3 * Cell.Size, 5 * Cell.Size);
+        Assert.Equal(height, monster.Position.Y, 0.2f);
+    }
+
+    [Theory]
+    [InlineData("beetle", 0)]
+    [InlineData("snail", 0)]
+    [InlineData("gold-beetle", 1)]
+    public void Stomps_kill_without_hurting_the_hero(string kind, int bigCoins)
+    {
+        using var game = With(kind, Drop);
+        Monster.isCanWalk = false;
+        var monster = Scene.Find<Monster>()!;
+        game.Seconds(0.5f);
+
+        game.HoldUntil(Key.Right, () => Hero.Node.Position.X > monster.Node.Position.X - 3);
+        game.Until(() => monster.isDead);
+        game.Seconds(1.5f);
+
+        Assert.Equal((1, 3), (Stat.Enemy, Hero.UIHP));
+        Assert.Equal(bigCoins, Stat.Coin / 10 + Scene.FindAll<CoinControl>().Count);
+        Assert.False(monster.monster.Active);
+    }
+
+    [Theory]
+    [InlineData("beetle")]
+    [InlineData("spitbud")]
+    [InlineData("bat")]
+    [InlineData("miner")]
+    public void A_hero_who_stands_still_is_hurt_by_touch_shot_chase_or_strike(string kind)
+    {
+        using var game = With(kind, Room.Replace("@    a", " @   a"));
+
+        game.Until(() => Hero.UIHP < 3);
+
+        Assert.Equal(2, Hero.UIHP);
+    }
+
+    [Theory]
+    [InlineData(HeroKind.Munro)]
+    [InlineData(HeroKind.Munro_SX)]
+    [InlineData(HeroKind.Orrin_TZB)]
+    [InlineData(HeroKind.Tavi_JJ)]
+    public void Each_weapon_kills_from_afar(HeroKind hero)
+    {
+        using var game = With("snail", Room, hero);
+        Scene.Find<Monster>()!.SetHp(1);
+        Stat.NutCount = 1;
+        game.Until(() => PlayPanel.self!.attackEffect.Active);
+
+        game.Press(Key.X);
+        game.Seconds(1.2f);
+
+        Assert.Equal((1, 0, false), (Stat.Enemy, Stat.NutCount, PlayPanel.self!.attackEffect.Active));
+    }
+
+    [Fact]
+    public void A_hit_protects_for_a_while_and_a_kill_counts_once()
+    {
+        using var game = With("snail", Ledge);
+        var monster = Scene.Find<Monster>()!;
+        monster.OnHit();
+        monster.OnHit();
+        Assert.Equal(1, monster.hp);
+
+        game.Seconds(1);
+        monster.OnHit();
+        monster.OnDead(true);
+        game.Until(() => monster.IsDestroyed);
+
+        Assert.Equal(1, Stat.Enemy);
+    }
+}
