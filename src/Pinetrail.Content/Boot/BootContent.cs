@@ -27,8 +27,17 @@ public static class BootContent
     }
 
     static Node SoundPlayer() =>
-        new Node("Sound Player") { KeptAcrossLoads = true }.With(new Speaker(), new Speaker(),
-            new musicManager { RolesChose = Sounds.HeroVoices, Btnclick = Sounds.Click, bossWarning = Sounds.BossWarning, bossBG = Music.Boss });
+        new Node("Sound Player") { KeptAcrossLoads = true }.With(
+            new Speaker(),
+            new Speaker(),
+            new musicManager
+            {
+                RolesChose = Sounds.HeroVoices,
+                Btnclick = Sounds.Click,
+                bossWarning = Sounds.BossWarning,
+                bossBG = Music.Boss,
+            }
+        );
 
     static Template[] Heroes(Catalog catalog) =>
         [.. Enum.GetValues<HeroKind>().Select(hero => catalog.Template($"prefab/chr/{hero}")).OfType<Template>()];

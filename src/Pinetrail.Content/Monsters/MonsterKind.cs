@@ -56,7 +56,13 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
 
                 // The part that takes hits stands well above the part that hurts, so a stomp is never punished.
                 trigger = Zone(root, Layer.MonsterTriggerIndex, new MonsterTrigger(), width: 4.6f, height: 4.8f),
-                triggerAttack = Zone(root, Layer.MonsterAttackIndex, new MonsterAttackTrigger(), width: 2.8f, height: 2.8f),
+                triggerAttack = Zone(
+                    root,
+                    Layer.MonsterAttackIndex,
+                    new MonsterAttackTrigger(),
+                    width: 2.8f,
+                    height: 2.8f
+                ),
 
                 force = Speed / Clock.StepLength,
                 direction = hunts ? 0 : facing,
@@ -93,5 +99,14 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
     }
 
     static Collider Zone(Node root, int layer, Component role, float width, float height) =>
-        root.AddChild(new Node(role.GetType().Name) { Layer = layer }).With(role).Add(new BoxCollider { Size = new(width, height, width), Center = new(0, height / 2, 0), IsTrigger = true });
+        root.AddChild(new Node(role.GetType().Name) { Layer = layer })
+            .With(role)
+            .Add(
+                new BoxCollider
+                {
+                    Size = new(width, height, width),
+                    Center = new(0, height / 2, 0),
+                    IsTrigger = true,
+                }
+            );
 }

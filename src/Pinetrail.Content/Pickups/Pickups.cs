@@ -11,9 +11,21 @@ public static class Pickups
     /// <summary>Keeps what lies in the lowest row clear of the grass.</summary>
     const float Lift = 0.6f;
 
-    static readonly Dictionary<string, char> Symbols = new() { ["coin"] = 'o', ["big-coin"] = '$', ["star"] = '*', ["nut"] = 'n', ["nuts"] = 'N', ["heart"] = 'h', ["honey"] = 'y' };
+    static readonly Dictionary<string, char> Symbols = new()
+    {
+        ["coin"] = 'o',
+        ["big-coin"] = '$',
+        ["star"] = '*',
+        ["nut"] = 'n',
+        ["nuts"] = 'N',
+        ["heart"] = 'h',
+        ["honey"] = 'y',
+    };
 
-    static readonly Figure Halo = new(() => Solids.Disc(4, new(1, 0.95f, 0.7f, 0.6f), new(1, 0.9f, 0.5f, 0)).At(0, 0, 1.6f), Blend.Translucent);
+    static readonly Figure Halo = new(
+        () => Solids.Disc(4, new(1, 0.95f, 0.7f, 0.6f), new(1, 0.9f, 0.5f, 0)).At(0, 0, 1.6f),
+        Blend.Translucent
+    );
     static readonly Figure StarFigure = new(Treasures.LevelStar);
 
     /// <summary>The star swells and twirls in front of the camera, and is then sent off to the HUD.</summary>
@@ -27,7 +39,8 @@ public static class Pickups
     ).At<PropTrigger>(0.95f, star => star.show());
 
     public static Template Coin { get; } = NewCoin("coin", eCoinType.gold, Treasures.GoldCoin, score: 10);
-    public static Template SilverCoin { get; } = NewCoin("silver-coin", eCoinType.silver, Treasures.SilverCoin, score: 5);
+    public static Template SilverCoin { get; } =
+        NewCoin("silver-coin", eCoinType.silver, Treasures.SilverCoin, score: 5);
     public static Template BigCoin { get; } = NewCoin("big-coin", eCoinType.big_coin, Treasures.BigCoin, score: 100);
 
     public static IReadOnlyList<Template> All { get; } =
@@ -62,10 +75,14 @@ public static class Pickups
     public static void Register(Catalog catalog)
     {
         foreach (var template in All)
-{
+        {
             catalog.AddResource(Folder + template.Name, template);
-            catalog.AddKind(template.Name, spot => Placed(template, spot), Symbols.TryGetValue(template.Name, out var symbol) ? symbol : null);
-}
+            catalog.AddKind(
+                template.Name,
+                spot => Placed(template, spot),
+                Symbols.TryGetValue(template.Name, out var symbol) ? symbol : null
+            );
+        }
     }
 
     /// <summary>What a level's camera shows when a star is picked up; a child of that camera.</summary>
@@ -86,23 +103,44 @@ public static class Pickups
     static Template NewCoin(string name, eCoinType type, Func<Shape> shape, int score)
     {
         var (figure, isBig) = (new Figure(shape), type == eCoinType.big_coin);
-        return new(name, () => new Node { Layer = Layer.coinIndex }.With(
-            new BoxCollider { Size = new(isBig ? 5 : 3.4f), IsTrigger = true },
-            new Floating(figure.Mesh) { Spin = CoinSpin, Bob = 0.15f },
-            new CoinControl { type = type, score = score, soundEffect = isBig ? Sounds.BigCoin : Sounds.Coin, vanishEffect = Effects.Sparkle }));
+        return new(
+            name,
+            () =>
+                new Node { Layer = Layer.coinIndex }.With(
+                    new BoxCollider { Size = new(isBig ? 5 : 3.4f), IsTrigger = true },
+                    new Floating(figure.Mesh) { Spin = CoinSpin, Bob = 0.15f },
+                    new CoinControl
+                    {
+                        type = type,
+                        score = score,
+                        soundEffect = isBig ? Sounds.BigCoin : Sounds.Coin,
+                        vanishEffect = Effects.Sparkle,
+                    }
+                )
+        );
     }
 
     static Template Prop(string name, eProp type, Figure figure, Sound sound, bool precious = false, int nuts = 1) =>
-        new(name, () =>
-        {
-            var prop = new Node { Layer = Layer.PropIndex }.With(
-                new SphereCollider { Radius = Reach, IsTrigger = true },
-                new Floating(figure.Mesh),
-                new PropTrigger { type = type, soundEffect = sound, vanishEffect = Effects.Sparkle, AddNutCount = nuts });
-            if (precious)
-                prop.AddChild(Halo.Build()).AddChild(Effects.Glimmer.Build());
-            return prop;
-        });
+        new(
+            name,
+            () =>
+            {
+                var prop = new Node { Layer = Layer.PropIndex }.With(
+                    new SphereCollider { Radius = Reach, IsTrigger = true },
+                    new Floating(figure.Mesh),
+                    new PropTrigger
+                    {
+                        type = type,
+                        soundEffect = sound,
+                        vanishEffect = Effects.Sparkle,
+                        AddNutCount = nuts,
+                    }
+                );
+                if (precious)
+                    prop.AddChild(Halo.Build()).AddChild(Effects.Glimmer.Build());
+                return prop;
+            }
+        );
 
     /// <summary>A costume takes its parent along when it is picked up, so it gets one of its own.</summary>
     static Template Held(Template costume) => new(costume.Name, () => costume.Build().Enter(new Node()).Parent!);

@@ -24,12 +24,30 @@ public static class Shots
 
     static readonly Effect NutBurst = new(
         "nut burst",
-        () => [Effects.Flash(9, 0xFFD98A), Effects.Wave(7, 0xFFF0C8), Effects.Cloud(9, 1.8f, 17, 0xFFD23F, 0xFF9A3A, 0xFFF3D6), Effects.Stars(6, 24)]
+        () =>
+            [
+                Effects.Flash(9, 0xFFD98A),
+                Effects.Wave(7, 0xFFF0C8),
+                Effects.Cloud(9, 1.8f, 17, 0xFFD23F, 0xFF9A3A, 0xFFF3D6),
+                Effects.Stars(6, 24),
+            ]
     );
 
     static readonly Effect Stardust = new(
         "stardust",
-        () => [new(Specks.Twinkle) { Rate = 90, Size = 1, Speed = 4, Area = new(1, 4, 1), Life = 0.4f, LeftBehind = true, Colors = [0xFFF6B0, 0xC9A8FF, 0x8FF0FF] }]
+        () =>
+            [
+                new(Specks.Twinkle)
+                {
+                    Rate = 90,
+                    Size = 1,
+                    Speed = 4,
+                    Area = new(1, 4, 1),
+                    Life = 0.4f,
+                    LeftBehind = true,
+                    Colors = [0xFFF6B0, 0xC9A8FF, 0x8FF0FF],
+                },
+            ]
     );
 
     public static Template Nut { get; } = Thrown("nut", ShotModels.Nut, fuse: 1.5f);
@@ -61,35 +79,75 @@ public static class Shots
 
     /// <summary>The zone in front of a hero in which a monster makes the throw button pulse; a child of the hero.</summary>
     public static Node WeaponReach() =>
-        new Node("weaponTrigger") { Layer = Layer.MonsterZoneIndex }.With(new BoxCollider { Size = new(6, 10, 28), Center = new(0, 4, 16), IsTrigger = true }, new WeaponTrigger());
+        new Node("weaponTrigger") { Layer = Layer.MonsterZoneIndex }.With(
+            new BoxCollider
+            {
+                Size = new(6, 10, 28),
+                Center = new(0, 4, 16),
+                IsTrigger = true,
+            },
+            new WeaponTrigger()
+        );
 
     static Template Thrown(string name, Figure figure, float fuse) =>
-        new(name, () => Flying(figure, Tumble, Layer.HeroShotIndex).With(
-            new Body { Bounciness = 0.45f, Friction = 0.35f },
-            new SphereCollider { Radius = 1.1f },
-            new ThrowItem { destroyTime = fuse, explodeLayer = Blastable, explodeFx = NutBurst, directSound = Sounds.Pop, hitParitcle = Effects.Hit }));
+        new(
+            name,
+            () =>
+                Flying(figure, Tumble, Layer.HeroShotIndex)
+                    .With(
+                        new Body { Bounciness = 0.45f, Friction = 0.35f },
+                        new SphereCollider { Radius = 1.1f },
+                        new ThrowItem
+                        {
+                            destroyTime = fuse,
+                            explodeLayer = Blastable,
+                            explodeFx = NutBurst,
+                            directSound = Sounds.Pop,
+                            hitParitcle = Effects.Hit,
+                        }
+                    )
+        );
 
     static Template Straight(string name, Figure figure, Rgba color, float speed)
     {
         var burst = Effects.Sparkles($"{name} burst", color, Rgba.White);
-        return new(name, () => Bullet(figure, Throb, Layer.HeroShotIndex, radius: 1.5f).With(
-            new Speaker { Sound = Sounds.Shoot, PlaysWhenEnabled = GameRecordUtil.EffectVolumn > 0 },
-            new BulletItem
-            {
-                moveSpeed = PerStep(speed),
-                destroyTime = 0.7f,
-                destoryLayer = Blastable | 1 << Layer.MonsterTriggerIndex,
-                destorySound = Sounds.Pop,
-                destoryExplode = burst,
-                hitParitcle = Effects.Hit,
-            }));
+        return new(
+            name,
+            () =>
+                Bullet(figure, Throb, Layer.HeroShotIndex, radius: 1.5f)
+                    .With(
+                        new Speaker { Sound = Sounds.Shoot, PlaysWhenEnabled = GameRecordUtil.EffectVolumn > 0 },
+                        new BulletItem
+                        {
+                            moveSpeed = PerStep(speed),
+                            destroyTime = 0.7f,
+                            destoryLayer = Blastable | 1 << Layer.MonsterTriggerIndex,
+                            destorySound = Sounds.Pop,
+                            destoryExplode = burst,
+                            hitParitcle = Effects.Hit,
+                        }
+                    )
+        );
     }
 
     static Template Hostile(string name, Figure figure, Clip motion, Rgba color, float speed)
     {
         var burst = new Effect($"{name} burst", () => [Effects.Cloud(6, 0.9f, 12, color, Rgba.White)]);
-        return new(name, () => Bullet(figure, motion, Layer.MonsterShotIndex, radius: 0.8f).With(
-            new MonsterBullet { moveSpeed = PerStep(speed), destoryLayer = Walls, destorySound = Sounds.Pop, destoryExplode = burst, hitParitcle = Effects.Hit }));
+        return new(
+            name,
+            () =>
+                Bullet(figure, motion, Layer.MonsterShotIndex, radius: 0.8f)
+                    .With(
+                        new MonsterBullet
+                        {
+                            moveSpeed = PerStep(speed),
+                            destoryLayer = Walls,
+                            destorySound = Sounds.Pop,
+                            destoryExplode = burst,
+                            hitParitcle = Effects.Hit,
+                        }
+                    )
+        );
     }
 
     static Node StaffStrike()
@@ -97,11 +155,20 @@ public static class Shots
         var strike = Flying(ShotModels.Crescent, Sweep, Layer.HeroShotIndex);
         var dust = strike.Find("model")!.AddChild(Stardust.Build());
         dust.Add(new Lifetime(2 * StaffWaveTime));
-        return strike.With(new WeaponJGB { attRadius = StaffReach, destoryLayer = Blastable, destorySound = Sounds.Magic, hitParitcle = Effects.Hit });
+        return strike.With(
+            new WeaponJGB
+            {
+                attRadius = StaffReach,
+                destoryLayer = Blastable,
+                destorySound = Sounds.Magic,
+                hitParitcle = Effects.Hit,
+            }
+        );
     }
 
     static Node Bullet(Figure figure, Clip motion, int layer, float radius) =>
-        Flying(figure, motion, layer).With(new Body { IsKinematic = true }, new SphereCollider { Radius = radius, IsTrigger = true });
+        Flying(figure, motion, layer)
+            .With(new Body { IsKinematic = true }, new SphereCollider { Radius = radius, IsTrigger = true });
 
     static Node Flying(Figure figure, Clip motion, int layer) =>
         figure.Build().Enter(new Node { Layer = layer }).Parent!.With(new ClipPlayer(("fly", motion)));

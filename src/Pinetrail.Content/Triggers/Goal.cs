@@ -10,7 +10,9 @@ public static class Goal
     const float Depth = 4;
 
     static readonly Rgba[] Bunting = [0xFF5D6C, 0xFFD23F, 0x4DB4F5, 0xFFFFFF];
-    static readonly Figure Gate = new(() => new Joint("gate", new(0, 0, Depth), Posts() + Garland() + Pennants(), Flag("flagR", 1), Flag("flagL", -1)));
+    static readonly Figure Gate = new(() =>
+        new Joint("gate", new(0, 0, Depth), Posts() + Garland() + Pennants(), Flag("flagR", 1), Flag("flagL", -1))
+    );
     static readonly Figure Emblem = new(Treasures.LevelStar);
 
     static readonly Clip Flutter = Clip.Loop(
@@ -31,9 +33,19 @@ public static class Goal
         goal.AddChild("emblem", new(0, PostHeight + 4.6f, Depth - 1.6f)).Add(new Floating(Emblem.Mesh));
         var waiting = goal.AddChild(Companion(HeroClips.Greet));
         return goal.With(
-            new BoxCollider { Size = new(2, 200, 8), Center = new(0, 98, 0), IsTrigger = true },
+            new BoxCollider
+            {
+                Size = new(2, 200, 8),
+                Center = new(0, 98, 0),
+                IsTrigger = true,
+            },
             new Speaker(),
-            new GameCompleteTrigger { tavi = waiting, winCamera = goal.AddChild(WinView(goal, waiting)), winSound = Sounds.Win }
+            new GameCompleteTrigger
+            {
+                tavi = waiting,
+                winCamera = goal.AddChild(WinView(goal, waiting)),
+                winSound = Sounds.Win,
+            }
         );
     }
 
@@ -45,7 +57,12 @@ public static class Goal
         foreach (var side in (int[])[-1, 1])
             party.AddChild("cannon", new(side * HalfSpan, 4, 0)).AddChild(Effects.Confetti.Build());
 
-        var view = new Node("Win Camera") { Active = false, LocalPosition = new(0, 13, 0), LocalAngles = new(5, 0, 0) };
+        var view = new Node("Win Camera")
+        {
+            Active = false,
+            LocalPosition = new(0, 13, 0),
+            LocalAngles = new(5, 0, 0),
+        };
         return view.With(new Camera(), new WinCamera(), new Celebration(party, hug, waiting));
     }
 
@@ -59,31 +76,60 @@ public static class Goal
     static Shape Posts()
     {
         var log = Cone(1.05f, 0.8f, PostHeight, 12).Paint(0x8A5228, 0xCB8B4A);
-        var ribbon = Shape.Many(5, i => Ring(1.02f - 0.04f * i, 0.2f, 12).Turned(roll: 14).Paint(Bunting[i % 2 * 3]).At(0, 3 + 2.3f * i));
+        var ribbon = Shape.Many(
+            5,
+            i => Ring(1.02f - 0.04f * i, 0.2f, 12).Turned(roll: 14).Paint(Bunting[i % 2 * 3]).At(0, 3 + 2.3f * i)
+        );
         var foot = Lump(new(2, 1.2f, 1.8f), seed: 5).Shaded(0xA9AFBA);
-        var pole = Cone(0.18f, 0.14f, 7.5f, 6).Paint(0xFFF3D6).At(0, PostHeight) + Ball(0.4f, 8).Paint(0xFFC91F).Shiny().At(0, PostHeight + 7.6f);
+        var pole =
+            Cone(0.18f, 0.14f, 7.5f, 6).Paint(0xFFF3D6).At(0, PostHeight)
+            + Ball(0.4f, 8).Paint(0xFFC91F).Shiny().At(0, PostHeight + 7.6f);
         return (log + ribbon + foot + pole).At(HalfSpan, 0).Paired();
     }
 
     static Shape Garland()
     {
         const int Tufts = 13;
-        static Vector3 Along(int i) => new(Direction(180f * i / (Tufts - 1)) * new Vector2(HalfSpan, 3.6f) + new Vector2(0, PostHeight), 0);
+        static Vector3 Along(int i) =>
+            new(Direction(180f * i / (Tufts - 1)) * new Vector2(HalfSpan, 3.6f) + new Vector2(0, PostHeight), 0);
         var blossom = Ball(0.3f, 0.42f, 0.14f, 5).At(0, 0.4f).Fanned(5);
-        return Shape.Many(Tufts, i =>
-            (Lump(new(1.6f, 1.45f, 1.3f), seed: i).Paint(0x2F9440, 0x7FD94E) + (blossom.Paint(Bunting[i % 2 * 3]) + Ball(0.24f, 5).Paint(Bunting[1])).Glowing(0.4f).At(0, i % 3 * 0.35f - 0.35f, -1.45f)).At(Along(i)));
+        return Shape.Many(
+            Tufts,
+            i =>
+                (
+                    Lump(new(1.6f, 1.45f, 1.3f), seed: i).Paint(0x2F9440, 0x7FD94E)
+                    + (blossom.Paint(Bunting[i % 2 * 3]) + Ball(0.24f, 5).Paint(Bunting[1]))
+                        .Glowing(0.4f)
+                        .At(0, i % 3 * 0.35f - 0.35f, -1.45f)
+                ).At(Along(i))
+        );
     }
 
     static Shape Pennants()
     {
         static Vector3 Rope(float across) => new(across * HalfSpan, PostHeight - 2.8f + 1.8f * across * across, -0.4f);
-        var flags = Shape.Many(7, i => Cone(0.85f, 0, 2, 6).Scaled(1, -1, 0.15f).Paint(Bunting[i % 4]).Glowing(0.4f).Turned(roll: (i - 3) * 6).At(Rope((i - 3) / 4f)));
+        var flags = Shape.Many(
+            7,
+            i =>
+                Cone(0.85f, 0, 2, 6)
+                    .Scaled(1, -1, 0.15f)
+                    .Paint(Bunting[i % 4])
+                    .Glowing(0.4f)
+                    .Turned(roll: (i - 3) * 6)
+                    .At(Rope((i - 3) / 4f))
+        );
         return flags + Tube(0.09f, 0.09f, [Rope(-1), Rope(-0.5f), Rope(0), Rope(0.5f), Rope(1)], 4).Paint(0xFFF3D6);
     }
 
     static Joint Flag(string name, int side)
     {
-        var checks = Shape.Many(12, i => Block(0.9f, 0.9f, 0.1f, 0).Paint((i % 4 + i / 4) % 2 == 0 ? Bunting[0] : Bunting[3]).At(side * (0.55f + i % 4 * 0.9f), i / 4 * -0.9f));
+        var checks = Shape.Many(
+            12,
+            i =>
+                Block(0.9f, 0.9f, 0.1f, 0)
+                    .Paint((i % 4 + i / 4) % 2 == 0 ? Bunting[0] : Bunting[3])
+                    .At(side * (0.55f + i % 4 * 0.9f), i / 4 * -0.9f)
+        );
         return new(name, new(side * HalfSpan, PostHeight + 6.7f, 0), checks.Glowing(0.4f));
     }
 
@@ -102,6 +148,7 @@ public static class Goal
             party.Active = true;
         }
 
-        protected override void Frame() => Camera.FieldOfView = Maths.Lerp(Camera.FieldOfView, CloseView, ClosingRate * Clock.Delta);
+        protected override void Frame() =>
+            Camera.FieldOfView = Maths.Lerp(Camera.FieldOfView, CloseView, ClosingRate * Clock.Delta);
     }
 }

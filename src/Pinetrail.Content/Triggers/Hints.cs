@@ -10,8 +10,15 @@ public static class Hints
     static readonly Figure Signpost = new(() =>
     {
         var post = Cone(0.42f, 0.36f, 6.6f, 8).Paint(0x7A4A22, 0xA8703A).At(0, 0, 0.5f);
-        var board = Block(5, 3.6f, 0.6f, 0.28f).Shaded(0xA8652E) + Block(4.3f, 2.9f, 0.3f, 0.14f).Shaded(0xF7DFA8).Glowing(0.3f).At(0, 0, -0.24f);
-        var hook = Tube(0.22f, 0.2f, [new(-0.6f, 0.5f, 0), new(-0.1f, 1, 0), new(0.6f, 0.6f, 0), new(0.05f, 0.02f, 0), new(0, -0.3f, 0)], 6);
+        var board =
+            Block(5, 3.6f, 0.6f, 0.28f).Shaded(0xA8652E)
+            + Block(4.3f, 2.9f, 0.3f, 0.14f).Shaded(0xF7DFA8).Glowing(0.3f).At(0, 0, -0.24f);
+        var hook = Tube(
+            0.22f,
+            0.2f,
+            [new(-0.6f, 0.5f, 0), new(-0.1f, 1, 0), new(0.6f, 0.6f, 0), new(0.05f, 0.02f, 0), new(0, -0.3f, 0)],
+            6
+        );
         var query = (hook + Ball(0.26f, 7).At(0, -0.95f)).Paint(0x2F8F36).Glowing(0.3f).At(0, 0, -0.42f);
         return post + (board + query).Turned(roll: 4).At(0, 4.4f);
     });
@@ -23,14 +30,25 @@ public static class Hints
     {
         var sign = new Node("hint");
         sign.AddChild(Signpost.Build()).LocalPosition = new(0, 0, 3.5f);
-        var trigger = new TutorialTrigger { tutorialPrefab = new("hint", () => Bubble(text, icon, keys, pauses)), once = once };
-        sign.AddChild(new Node("zone") { Layer = Layer.HeroZoneIndex, LocalPosition = new(0, BubbleHeight, 0) }).With(new BoxCollider { IsTrigger = true, Size = new(4 * Cell.Size, 2 * BubbleHeight, Spot.Depth) }, trigger);
+        var trigger = new TutorialTrigger
+        {
+            tutorialPrefab = new("hint", () => Bubble(text, icon, keys, pauses)),
+            once = once,
+        };
+        sign.AddChild(new Node("zone") { Layer = Layer.HeroZoneIndex, LocalPosition = new(0, BubbleHeight, 0) })
+            .With(
+                new BoxCollider { IsTrigger = true, Size = new(4 * Cell.Size, 2 * BubbleHeight, Spot.Depth) },
+                trigger
+            );
         return sign;
     }
 
     static Node Bubble(string text, string icon, string keys, bool pauses)
     {
-        const float TextSize = 26, IconRoom = 78, KeyGap = 8, Margin = 24;
+        const float TextSize = 26,
+            IconRoom = 78,
+            KeyGap = 8,
+            Margin = 24;
         var caps = keys.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         static float CapWidth(string key) => 24 + 22 * key.Length;
         var textWidth = TextSize * text.Length + KeyGap;
@@ -46,7 +64,9 @@ public static class Hints
         left += IconRoom + textWidth;
         foreach (var key in caps)
         {
-            bubble.Picture("keycap", new(left + KeyGap + CapWidth(key) / 2, 0), new Vector2(CapWidth(key), 44)).Node.Note(key, new(0, 2), 21, CapWidth(key));
+            bubble
+                .Picture("keycap", new(left + KeyGap + CapWidth(key) / 2, 0), new Vector2(CapWidth(key), 44))
+                .Node.Note(key, new(0, 2), 21, CapWidth(key));
             left += CapWidth(key) + KeyGap;
         }
         if (pauses)

@@ -20,9 +20,17 @@ static class SecretCovers
     {
         var (deep, light) = Looks[spot.Values.OneOf("cover", Looks.Keys, "leaves")];
         var (columns, rows) = ((int)(spot.Size.X / Spacing) + 1, (int)(spot.Size.Y / Spacing) + 1);
-        var heap = Shape.Many(columns * rows, i =>
-            Lump(new(3, 2.9f, 1.8f), seed: i).Paint(deep, light)
-                .At((i % columns + 0.5f) * spot.Size.X / columns - spot.Size.X / 2, (i / columns + 0.5f) * spot.Size.Y / rows, InFront - i * 7 % 3 * 0.4f));
+        var heap = Shape.Many(
+            columns * rows,
+            i =>
+                Lump(new(3, 2.9f, 1.8f), seed: i)
+                    .Paint(deep, light)
+                    .At(
+                        (i % columns + 0.5f) * spot.Size.X / columns - spot.Size.X / 2,
+                        (i / columns + 0.5f) * spot.Size.Y / rows,
+                        InFront - i * 7 % 3 * 0.4f
+                    )
+        );
         return spot.Zone().With(new Visual(heap.Mesh), new SecretRoom { effect = Sounds.Secret });
     }
 }

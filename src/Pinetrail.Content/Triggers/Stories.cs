@@ -23,7 +23,11 @@ public static class Stories
     {
         var home = CameraControl.self!.Node;
         (view.Position, view.Rotation, view.Active) = (home.Position, home.Rotation, true);
-        foreach (var wait in Glide(view, () => place - home.Forward * Distance).Concat(Narrate(lines)).Concat(Glide(view, () => home.Position)))
+        foreach (
+            var wait in Glide(view, () => place - home.Forward * Distance)
+                .Concat(Narrate(lines))
+                .Concat(Glide(view, () => home.Position))
+        )
             yield return wait;
         view.Active = false;
     }

@@ -22,13 +22,25 @@ public static class TriggersContent
     }
 
     static Node Hint(Spot spot) =>
-        Hints.Sign(spot.Values.Text("text"), spot.Values.Text("icon", "info"), spot.Values.Text("keys", ""), spot.Values.Flag("once"), spot.Values.Flag("pause"));
+        Hints.Sign(
+            spot.Values.Text("text"),
+            spot.Values.Text("icon", "info"),
+            spot.Values.Text("keys", ""),
+            spot.Values.Flag("once"),
+            spot.Values.Flag("pause")
+        );
 
     static Node Ambush(Spot spot)
     {
         var zone = spot.Zone().With(new SceneTrigger());
         var symbols = spot.Others("holds").ConvertAll(held => held.Symbol);
-        foreach (var held in spot.Level.Spots.Where(other => symbols.Contains(other.Symbol) && Vector3.Distance(other.Feet, spot.Feet) <= AmbushReach && other.Node.Parent == null))
+        foreach (
+            var held in spot.Level.Spots.Where(other =>
+                symbols.Contains(other.Symbol)
+                && Vector3.Distance(other.Feet, spot.Feet) <= AmbushReach
+                && other.Node.Parent == null
+            )
+        )
             zone.AddChild(held.Node).LocalPosition -= spot.Feet;
         return zone;
     }

@@ -45,7 +45,10 @@ public sealed class LevelTriggerTests
     [Fact]
     public void A_secret_room_counts_and_an_ambush_appears()
     {
-        using var game = TestGame.InMap(Corridor.Replace("a  ", "a c"), "a: { kind: ambush, holds: b }\nb: { kind: snail }\nc: { kind: secret }");
+        using var game = TestGame.InMap(
+            Corridor.Replace("a  ", "a c"),
+            "a: { kind: ambush, holds: b }\nb: { kind: snail }\nc: { kind: secret }"
+        );
         Assert.Null(Scene.Find<Monster>());
 
         game.HoldUntil(Key.Right, () => TmpRecordMgr.Instance.playerStat.SecretRoom == 1);
@@ -108,8 +111,13 @@ public sealed class LevelTriggerTests
     public void An_entrance_plays_after_the_hero_has_arrived_and_leaves_its_cast_in_the_level()
     {
         using var game = With("kind: marker");
-        var sequence = new Clip(1, (_, _) => { }).At<EntranceTrigger>(0.5f, stage => stage.OnBossWakeUp()).At<EntranceTrigger>(1, stage => stage.OnEntranceOver());
-        var entrance = new Node().With(new Animator(new AnimatorGraph().Add("Boss01Entrance", sequence)), new EntranceTrigger());
+        var sequence = new Clip(1, (_, _) => { })
+            .At<EntranceTrigger>(0.5f, stage => stage.OnBossWakeUp())
+            .At<EntranceTrigger>(1, stage => stage.OnEntranceOver());
+        var entrance = new Node().With(
+            new Animator(new AnimatorGraph().Add("Boss01Entrance", sequence)),
+            new EntranceTrigger()
+        );
         var boss = entrance.AddChild("boss");
         var wakings = 0;
         EntranceTrigger.bossEvent += () => wakings++;

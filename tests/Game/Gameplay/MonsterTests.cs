@@ -32,7 +32,11 @@ public sealed class MonsterTests
     static PlayerStat Stat => TmpRecordMgr.Instance.playerStat;
 
     static TestGame With(string kind, string map, HeroKind hero = HeroKind.Munro) =>
-        TestGame.InMap(map, $"a: {{ kind: {kind} }}", () => GameRecordUtil.SetRoleLevel(GameRecordUtil.RoleID = (int)hero, 3));
+        TestGame.InMap(
+            map,
+            $"a: {{ kind: {kind} }}",
+            () => GameRecordUtil.SetRoleLevel(GameRecordUtil.RoleID = (int)hero, 3)
+        );
 
     [Theory]
     [InlineData("beetle")]

@@ -27,7 +27,10 @@ public sealed class PickupTests
     [InlineData("big-coin", 2, 10)]
     public void A_coin_counts_in_the_run_and_survives_a_restart(string kind, int doubleCoinTools, int value)
     {
-        using var game = Collect(kind, () => GameRecordUtil.SetCurrency(UICurrencyType.Tools4_DoubleCoin, doubleCoinTools));
+        using var game = Collect(
+            kind,
+            () => GameRecordUtil.SetCurrency(UICurrencyType.Tools4_DoubleCoin, doubleCoinTools)
+        );
         Assert.Equal(value, Run.playerStat.Coin);
 
         game.Restart();

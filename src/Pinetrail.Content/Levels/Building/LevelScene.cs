@@ -48,14 +48,14 @@ public static class LevelScene
     }
 
     static Node FollowCamera(LevelMap map, Node hero)
-{
-var camera = new Node("Main Camera") { LocalAngles = new(6, 0, 0) };
-return camera.With(
+    {
+        var camera = new Node("Main Camera") { LocalAngles = new(6, 0, 0) };
+        return camera.With(
             new Camera(),
             new CameraControl
             {
                 target = hero,
-Star = camera.AddChild(Pickups.StarDisplay()),
+                Star = camera.AddChild(Pickups.StarDisplay()),
                 adjustments = new(9, 14, -30),
                 CamDistance = -map.Values.Number("distance", 47),
                 fixInnerW = 2.5f,
@@ -64,7 +64,7 @@ Star = camera.AddChild(Pickups.StarDisplay()),
                 maxMoveDistance = 110,
             }
         );
-}
+    }
 
     static IEnumerable<Node> Dress(LevelMap map) =>
         Themes.ByName.TryGetValue(map.Theme, out var theme)

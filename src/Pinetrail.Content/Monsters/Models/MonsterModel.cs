@@ -11,10 +11,7 @@ public sealed class MonsterModel
         this.figure = new(figure);
         graph = new AnimatorGraph()
             .Add("Walk", gait)
-            .Add(
-                "Attack",
-                MonsterClips.Attack.At<Monster>(0.95f, monster => monster.EndAttack())
-            )
+            .Add("Attack", MonsterClips.Attack.At<Monster>(0.95f, monster => monster.EndAttack()))
             .Add("Hurt", MonsterClips.Wince)
             .Add("Dead", MonsterClips.Flatten, tag: "Dead")
             .Add("Knocked", MonsterClips.KnockOut, tag: "Dead")

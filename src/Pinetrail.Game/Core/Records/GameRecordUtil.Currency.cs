@@ -30,6 +30,8 @@ public static partial class GameRecordUtil
     /// <param name="relatedType">What a negative amount is spent on, for the spending log.</param>
     public static int AddCurrency(UICurrencyType type, int num, UICurrencyType relatedType = UICurrencyType.None)
     {
+        if (num < 0 && relatedType != UICurrencyType.None)
+            LogSender.Instance.sendCurrencyCostLog(type, -num, relatedType);
         var balance = Math.Max(0, Sum(GetCurrency(type), num));
         SetCurrency(type, balance);
         return balance;
@@ -45,13 +47,26 @@ public static partial class GameRecordUtil
     }
 
     /// <summary>Offers more of a currency, in a window or by paying at once.</summary>
-    public static void BuyCurrency(UICurrencyType itemType, int count, bool PopUpBox = true)
+    public static void BuyCurrency(
+        UICurrencyType itemType,
+        int count,
+        bool PopUpBox = true,
+        Action? SureCallBack = null,
+        bool isDirectBuy = false,
+        int itemID = 0
+    )
     {
-        const int WindowPriority = 1000;
+        var charge = CurrencyCharge(itemType, count);
+        if (UIManager.isSpecialUser)
+        {
+            SpecialUserPanel.Show(itemType, charge, SureCallBack, itemID, count);
+            return;
+        }
+        CurrencyBuyPanel_2.SureCallBack = SureCallBack;
         if (PopUpBox)
-            UIManager.instance.ShowPanel(UIPanelNames.CurrencyBuyPanel_2, WindowPriority);
+            OpenCurrencyWindow(itemType, count, charge, isDirectBuy);
         else if (itemType != UICurrencyType.None)
-            PaymentManager.Instance.StartPayment(CurrencyCharge(itemType, count));
+            PaymentManager.Instance.StartPayment(charge);
     }
 
     /// <summary>The charge that sells a pack of diamonds or coins.</summary>
@@ -66,6 +81,23 @@ public static partial class GameRecordUtil
             (UICurrencyType.Coin, _) => ChargeID.Coins_20000,
             _ => ChargeID.None,
         };
+
+    static void OpenCurrencyWindow(UICurrencyType type, int count, ChargeID charge, bool isDirectBuy)
+    {
+        if (!KestrovaSDK.Instance.IsLianTong())
+        {
+            CurrencyBuyPanel_2.SetCurrencyType(type, count, charge, isDirectBuy);
+            UIManager.instance.ShowPanel(UIPanelNames.CurrencyBuyPanel_2, CurrencyBuyPanel_2.Priority);
+        }
+        else if (isDirectBuy)
+            CurrShopPanel.Show();
+        else
+            SureBuyCurPanel.Show(type);
+
+        // The death panel's countdown must not run out behind the window.
+        if (UIManager.instance.IsPanelActive(UIPanelNames.DieOverPanel))
+            Clock.Scale = 0;
+    }
 
     static string CurrencyKey(UICurrencyType type) => CurrencyKeys.GetValueOrDefault(type) ?? RecordID.Currency + type;
 }

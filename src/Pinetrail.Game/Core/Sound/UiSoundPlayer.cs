@@ -23,11 +23,11 @@ public sealed class musicManager : Component
     public required Sound bossBG { get; init; }
 
     public static void stopBG()
-{
-// Also boss music that is still to come after its warning.
-self?.CancelCalls();
-self?.BG.Stop();
-}
+    {
+        // Also boss music that is still to come after its warning.
+        self?.CancelCalls();
+        self?.BG.Stop();
+    }
 
     public void onClickBtn()
     {
@@ -50,7 +50,7 @@ self?.BG.Stop();
 
     public void OnStopBossBG()
     {
-stopBG();
+        stopBG();
         MusicManager.self?.Speaker.Play();
     }
 

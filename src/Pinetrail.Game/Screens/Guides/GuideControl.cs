@@ -3,7 +3,15 @@ namespace Pinetrail.Game;
 /// <summary>A tutorial that starts at a place in a level.</summary>
 public sealed partial class GuideControl : Component
 {
-    public enum GuideType { DoubleJump, Attack, Walk, BossAttack, BossMove, move }
+    public enum GuideType
+    {
+        DoubleJump,
+        Attack,
+        Walk,
+        BossAttack,
+        BossMove,
+        move,
+    }
 
     static readonly PerRun<List<GuideControl>> mListControls = new(() => []);
 
@@ -13,7 +21,9 @@ public sealed partial class GuideControl : Component
 
     /// <summary>Starts the first guide of a type that the hero has reached and that is not running.</summary>
     public static void Enter(GuideType subType) =>
-        mListControls.Value.Find(guide => guide.isInTrigger && !guide.isInDemo && guide.type == subType)?.isInDemo = true;
+        mListControls
+            .Value.Find(guide => guide.isInTrigger && !guide.isInDemo && guide.type == subType)
+            ?.isInDemo = true;
 
     protected override void Wake() => mListControls.Value.Add(this);
 

@@ -47,7 +47,9 @@ public sealed partial class Monster
     }
 
     Vector3? OffsetToHeroInRange() =>
-        PlayerControl.self?.Node.Position - Node.Position is { } offset && MathF.Abs(offset.X) < attackRange ? offset : null;
+        PlayerControl.self?.Node.Position - Node.Position is { } offset && MathF.Abs(offset.X) < attackRange
+            ? offset
+            : null;
 
     void DecideAttack()
     {

@@ -18,7 +18,11 @@ public sealed partial class Monster : Component
     static readonly PerRun<bool> isCanWalkCell = new(() => true);
 
     /// <summary>While false no monster walks its patrol.</summary>
-    public static bool isCanWalk { get => isCanWalkCell.Value; set => isCanWalkCell.Value = value; }
+    public static bool isCanWalk
+    {
+        get => isCanWalkCell.Value;
+        set => isCanWalkCell.Value = value;
+    }
 
     Animator animator = null!;
     Body mRigidbody = null!;
@@ -143,7 +147,11 @@ public sealed partial class Monster : Component
     {
         curBackTime += dt;
         var velocity = mRigidbody.Velocity;
-        mRigidbody.Velocity = new(Maths.Lerp(velocity.X, 0, curBackTime / backTime), velocity.Y - KnockBackGravity * dt, 0);
+        mRigidbody.Velocity = new(
+            Maths.Lerp(velocity.X, 0, curBackTime / backTime),
+            velocity.Y - KnockBackGravity * dt,
+            0
+        );
         if (curBackTime >= backTime)
             curBackTime = float.MinValue;
     }

@@ -16,7 +16,9 @@ public sealed class CoinControl : Component, IMagnetic
     public float moveSpeed { get; init; } = 50;
     public bool isMaget { get; private set; }
 
-    int Value => (type == eCoinType.big_coin ? 10 : 1) * (GameRecordUtil.GetCurrency(UICurrencyType.Tools4_DoubleCoin) == 1 ? 2 : 1);
+    int Value =>
+        (type == eCoinType.big_coin ? 10 : 1)
+        * (GameRecordUtil.GetCurrency(UICurrencyType.Tools4_DoubleCoin) == 1 ? 2 : 1);
 
     public void OnMagnet() => isMaget = true;
 

@@ -5,7 +5,6 @@ public sealed partial class PropTrigger
 {
     const int HeartFeedback = 3;
     const int AllHearts = 100;
-    const float FruitRiseTime = 0.5f;
     const float AttackGuideDelay = 2;
 
     static TmpRecordMgr Record => TmpRecordMgr.Instance;
@@ -41,19 +40,19 @@ public sealed partial class PropTrigger
                 break;
             case eProp.apple:
                 Stat.Apple++;
-                feedback?.CraateFruit(feedback.fruit.apple, FruitRiseTime);
+                feedback?.CraateFruit(feedback.fruit.apple, ScoreManager.FruitSeconds);
                 break;
             case eProp.orange:
                 Stat.Orange++;
-                feedback?.CraateFruit(feedback.fruit.orange, FruitRiseTime);
+                feedback?.CraateFruit(feedback.fruit.orange, ScoreManager.FruitSeconds);
                 break;
             case eProp.banana:
                 Stat.Banana++;
-                feedback?.CraateFruit(feedback.fruit.banana, FruitRiseTime);
+                feedback?.CraateFruit(feedback.fruit.banana, ScoreManager.FruitSeconds);
                 break;
             case eProp.watermelon:
                 Stat.WaterMelon++;
-                feedback?.CraateFruit(feedback.fruit.watermelon, FruitRiseTime);
+                feedback?.CraateFruit(feedback.fruit.watermelon, ScoreManager.FruitSeconds);
                 break;
             case eProp.Chest:
                 Stat.Chest++;
@@ -110,7 +109,11 @@ public sealed partial class PropTrigger
 
     static void OfferCostume()
     {
-        if (GameRecordUtil.IsRoleMax(HeroKind.Munro_SX) || GameRecordUtil.IsRoleMax(HeroKind.Tavi_JJ) || KestrovaSDK.Instance.IsDianXin())
+        if (
+            GameRecordUtil.IsRoleMax(HeroKind.Munro_SX)
+            || GameRecordUtil.IsRoleMax(HeroKind.Tavi_JJ)
+            || KestrovaSDK.Instance.IsDianXin()
+        )
             return;
         var offersMecha = Record.CurrentMission switch
         {

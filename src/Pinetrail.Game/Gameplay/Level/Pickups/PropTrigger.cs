@@ -53,5 +53,6 @@ public sealed partial class PropTrigger : Component
     }
 
     static bool CanOfferRide(RideDataManager rides) =>
-        rides.GetCurRideID() == 0 && !(rides.IsRideHave(RideDataManager.Dinosaur) && rides.IsRideHave(RideDataManager.Mech));
+        rides.GetCurRideID() == 0
+        && !(rides.IsRideHave(RideDataManager.Dinosaur) && rides.IsRideHave(RideDataManager.Mech));
 }

@@ -13,6 +13,6 @@ public sealed class BulletItem : StraightShot
             return;
         Burst();
         if (other.Node.Layer == Layer.MonsterTriggerIndex)
-            Blast.Around(Node, BlastRadius, destoryLayer, hitParitcle);
+            BlastWave.Around(Node, BlastRadius, destoryLayer, hitParitcle);
     }
 }

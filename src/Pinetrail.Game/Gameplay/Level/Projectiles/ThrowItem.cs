@@ -22,7 +22,7 @@ public sealed class ThrowItem : Component
         Node.Destroy();
         GameTools.PlayUISound(directSound);
         explodeFx.Spawn(Node.Position, Quaternion.Identity);
-        Blast.Around(Node, explodeRadius, explodeLayer, hitParitcle);
+        BlastWave.Around(Node, explodeRadius, explodeLayer, hitParitcle);
     }
 
     protected override void Frame()

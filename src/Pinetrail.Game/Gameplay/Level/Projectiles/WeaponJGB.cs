@@ -30,6 +30,6 @@ public sealed class WeaponJGB : Component
     void Sweep(Hull lane)
     {
         var hits = Physics.Cast(lane, Node.Right, attRadius, destoryLayer, []);
-        Blast.Reach(Node, hits.Select(hit => hit.Collider), target => target.OnExplode(hitParitcle));
+        BlastWave.Reach(Node, hits.Select(hit => hit.Collider), target => target.OnExplode(hitParitcle));
     }
 }

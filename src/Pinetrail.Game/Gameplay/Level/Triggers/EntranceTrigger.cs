@@ -6,10 +6,18 @@ public sealed class EntranceTrigger : Component
     static readonly PerRun<Action?> overListeners = new();
     static readonly PerRun<Action?> bossListeners = new();
 
-    public static event Action entranceOverEvent { add => overListeners.Value += value; remove => overListeners.Value -= value; }
+    public static event Action entranceOverEvent
+    {
+        add => overListeners.Value += value;
+        remove => overListeners.Value -= value;
+    }
 
     /// <summary>Raised once, when the boss wakes.</summary>
-    public static event Action bossEvent { add => bossListeners.Value += value; remove => bossListeners.Value -= value; }
+    public static event Action bossEvent
+    {
+        add => bossListeners.Value += value;
+        remove => bossListeners.Value -= value;
+    }
 
     /// <summary>The animator's state that holds the sequence.</summary>
     public string entranceString { get; init; } = "Boss01Entrance";

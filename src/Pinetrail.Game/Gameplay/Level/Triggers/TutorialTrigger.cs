@@ -8,7 +8,11 @@ public sealed class TutorialTrigger : Component
     /// <summary>The hint, which carries a <see cref="TutorialItem"/>.</summary>
     public required Template tutorialPrefab { get; init; }
     public bool once { get; init; }
-    public Node? tutorial { get => field.IfAlive(); private set; }
+    public Node? tutorial
+    {
+        get => field.IfAlive();
+        private set;
+    }
 
     public static void RemoveAll()
     {
