@@ -1,6 +1,6 @@
 namespace Pinetrail.Content;
 
-/// <summary>The names by which the rules and the tables ask for pictures, and the heroes' portraits.</summary>
+/// <summary>The names by which the rules and the tables ask for pictures, and the heroes' and pets' portraits.</summary>
 static class SpriteNames
 {
     static readonly (string Picture, string[] Names)[] Aliases =
@@ -30,6 +30,8 @@ static class SpriteNames
         ("dot-empty", ["kongdiandian"]),
     ];
 
+    static readonly string[] Pets = ["huli", "emo", "mao", "lion", "zhu", "gou", "xiongmao", "tuzi"];
+
     public static void Register(Catalog catalog)
     {
         foreach (var (picture, names) in Aliases)
@@ -37,6 +39,8 @@ static class SpriteNames
             catalog.AddResource(Sprite.Folder + name, picture);
         foreach (var hero in Enum.GetValues<HeroKind>())
             catalog.AddResource($"{Sprite.Folder}head_{hero}", new Portrait(() => Facing(HeroModels.Head(hero))));
+        foreach (var (index, name) in Pets.Index())
+            catalog.AddResource(Sprite.Folder + name, new Portrait(() => Facing(PetModels.Build(index + 1, form: 1))));
     }
 
     static Node Facing(Node model)

@@ -26,6 +26,7 @@ public abstract class Subject(string name)
                 ? new PanelSubject(template.Name)
                 : new ModelSubject(path, template);
         yield return new KitSubject();
+        yield return new SpritesSubject();
     }
 
     /// <summary>The subjects with a name, or with that last part of a path; * stands for any text.</summary>
