@@ -61,6 +61,25 @@ public class HudTests
     }
 
     [Fact]
+    public void Restarting_gives_a_fresh_run_that_the_same_HUD_steers()
+    {
+        const int MissionWithoutRow = 99;
+        using var game = OnFlatGround();
+        var (firstHero, run) = (game.Hero, TmpRecordMgr.Instance);
+        (run.CurrentMission, run.Star) = (MissionWithoutRow, 2);
+        game.Seconds(5);
+
+        game.Click("pause");
+        game.Click("重玩");
+        game.Until(() => game.Texts.Contains("出发！"));
+        game.Until(() => Hud.Node.IsLive);
+
+        Assert.NotSame(firstHero, game.Hero);
+        Assert.DoesNotContain(Hud.stars, star => star.Active);
+        game.HoldUntil(Key.Right, () => game.Hero.speed == 1, seconds: 1);
+    }
+
+    [Fact]
     public void The_magnet_and_the_armour_use_up_their_stock()
     {
         using var game = OnFlatGround(() =>
