@@ -62,8 +62,8 @@ static class Pages
 
     public static Page Document(string title, string text)
     {
-        var page = new Page("DocumentPage", new(760, 520)).Titled(title);
-        page.Card.Text(text, page.At(260), new(page.Width, 300), 22, PhoneLook.Ink, PhoneLook.TopLeft);
+        var page = new Page("DocumentPage", new(760, 464)).Titled(title);
+        page.Card.Text(text, page.At(234), new(page.Width, 248), 22, PhoneLook.Ink, PhoneLook.TopLeft);
         return page.Buttons("关闭");
     }
 

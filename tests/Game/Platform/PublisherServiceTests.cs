@@ -54,6 +54,7 @@ public class PublisherServiceTests
         game.Restart();
         TakeOffer();
         Assert.Null(game.PhonePage);
+        Assert.Contains("请勿重复领取！", game.Texts);
 
         void TakeOffer()
         {
@@ -72,6 +73,7 @@ public class PublisherServiceTests
         game.FromJava(Link, "reduceUserItems", "2_100");
 
         Assert.Equal(1415, game.Coins);
+        Assert.Contains(game.Texts, text => text.Contains("恭喜你开启第1-40关"));
         Assert.Equal((true, false), (GameRecordUtil.IsMissionOpen(40), GameRecordUtil.IsMissionOpen(41)));
     }
 

@@ -34,7 +34,7 @@ public sealed class GiftManager : TSingleton<GiftManager>
     /// <summary>Gives the queue its turn after a panel has opened.</summary>
     public void ShowGift(string name)
     {
-        if (name == curShowGiftName)
+        if (CameraControl.self is { IsTestGame: true } || name == curShowGiftName)
             return;
         if (!IsHaveGiftToShow())
             DrawRules(name);

@@ -35,6 +35,7 @@ public static partial class PaymentHandle
     static void Revive()
     {
         UIManager.instance.HidePanel(UIPanelNames.DieOverPanel);
+        PlayerControl.self?.Resurrect();
     }
 
     static void EndHeroPreview()
