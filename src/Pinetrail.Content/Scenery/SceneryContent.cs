@@ -46,7 +46,14 @@ static class SceneryContent
             () => SceneryFamilies.Make(family, path.EndsWith("snow") ? Palette.Glacier : palette, new Dice(id)),
             SceneryFamilies.BlendOf(family)
         );
-        return catalog.Add(path, () => figure.Build().With(new RecordInfo { prefabId = id }));
+        return catalog.Add(
+            path,
+            () =>
+            {
+                var piece = figure.Build().With(new RecordInfo { prefabId = id });
+                return family == "waterfall" ? piece.With(new FallingStreaks(palette.Water.Lighter(0.8f))) : piece;
+            }
+        );
     }
 
     static int GroupOf(int id) => Math.Max(SharedGroup, (id - 801) / 200);

@@ -7,6 +7,18 @@ static class Heights
 {
     const float Skirt = 260;
 
+    /// <summary>The way that the middle of a waterfall takes, from its cliff's top.</summary>
+    public static Vector3[] WaterCourse { get; } =
+    [
+        new(0, 0.6f, -6),
+        new(0, 0.6f, -15),
+        new(0, -3, -19),
+        new(0, -14, -22),
+        new(0, -32, -27),
+        new(0, -55, -33),
+        new(0, -Skirt, -50),
+    ];
+
     /// <summary>A round hill whose top is at the origin; at <paramref name="radius"/> it has fallen by <paramref name="fall"/>.</summary>
     public static Shape Mound(Palette palette, float radius, float fall, int sides = 20)
     {
@@ -147,28 +159,32 @@ static class Heights
             )
             .Glowing(0.2f);
 
+    /// <summary>A long-necked giant that grazes on a distant cliff.</summary>
+    public static Shape Grazer(Palette palette, Dice dice)
+    {
+        var hide = Shape.Join(
+            Ball(8, 5, 4, 10).At(0, 10),
+            Tube(3, 1.2f, [new(5, 11, 0), new(10, 16, 0), new(11.5f, 26, 0)], 6),
+            Ball(2.9f, 1.8f, 1.7f, 8).At(13, 27),
+            Tube(3, 0.3f, [new(-6, 10, 0), new(-13, 7.5f, 0), new(-20, 9, 0)], 6),
+            Shape.Many(4, i => Lathe(6, (1.6f, -1), (1.9f, 9)).At(i * 3.2f - 4.8f, 0, i % 2 * 3 - 1.5f))
+        );
+        return Mesa(palette, dice, 21, palette.Leaf)
+            + hide.Shaded(0x3F9A86)
+            + Ball(0.4f, 5).Paint(Faces.Ink).At(13.3f, 27.6f, -1.6f);
+    }
+
     /// <summary>A cliff with water, or lava, pouring over it.</summary>
     public static Shape Waterfall(Palette palette, Dice dice)
     {
         const float Radius = 24;
         var cliff = Mesa(palette with { Rock = palette.Rock.Darker(0.25f) }, dice, Radius, palette.Hill);
-        Vector2[] course =
-        [
-            new(0.6f, 6),
-            new(0.6f, 15),
-            new(-3, 19),
-            new(-14, 22),
-            new(-32, 27),
-            new(-55, 33),
-            new(-Skirt, 50),
-        ];
         var water = Grid(
                 7,
-                course.Length - 1,
-                (column, row) =>
-                    (new((column - 3.5f) * (1.5f + row * 0.12f), course[row].X, -course[row].Y), -Vector3.UnitZ)
+                WaterCourse.Length - 1,
+                (column, row) => (WaterCourse[row] with { X = (column - 3.5f) * (1.5f + row * 0.12f) }, -Vector3.UnitZ)
             )
-            .Paint((_, _) => palette.Water.Lighter(dice.Range(0, 0.75f)))
+            .Paint((_, _) => palette.Water.Lighter(dice.Range(0, 0.45f)))
             .Glowing(0.75f);
         var foam = Shape
             .Many(5, i => Ball(dice.Range(1.3f, 2), 6).At((i - 2) * 2.5f, 0, -16))
@@ -207,12 +223,13 @@ static class Heights
                 .Range(0, 22)
                 .Select(i => (dice.Range(5, 7) + 4.5f * MathF.Abs(MathF.Sin(i * 0.52f + 0.4f)), -130f + i * 19)),
         ];
-        return Crag(dice, 7, 0.16f, outline).Faceted().Paint(palette.Hill.Lighter(0.06f))
+        return Crag(dice, 7, 0.16f, outline).Faceted().Paint(palette.Rock.Darker(0.25f))
             + Shape.Many(
                 6,
                 i =>
                     Stones
                         .Crystals(palette, dice)
+                        .Glowing(0.3f)
                         .Scaled(dice.Range(1.5f, 2.4f))
                         .Turned(roll: i % 2 == 0 ? 55 : -55)
                         .At(i % 2 == 0 ? -5 : 5, i * 34 + dice.Around(14), -3)
@@ -221,11 +238,19 @@ static class Heights
 
     /// <summary>A piece of a cave's far wall, with glints.</summary>
     public static Shape Wall(Palette palette, Dice dice) =>
-        Stones.Boulder(palette with { Rock = palette.Hill }, dice, new(62, 66, 26), 9)
+        Stones.Boulder(
+            palette with
+            {
+                Rock = Rgba.Mix(palette.Hill, palette.Water, dice.Range(0.15f, 0.55f)),
+            },
+            dice,
+            new(62, 66, 26),
+            9
+        )
         + Shape.Many(
             9,
             _ =>
-                Star(dice.Range(1, 2.4f), 0.5f, 4, 0.3f)
+                Star(dice.Range(0.8f, 1.8f), 0.5f, 4, 0.3f)
                     .Paint(dice.Pick<Rgba>(palette.Gems))
                     .Glowing(0.8f)
                     .At(dice.Around(50), dice.Around(50), -32)

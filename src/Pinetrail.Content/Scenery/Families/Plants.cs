@@ -39,7 +39,7 @@ static class Plants
                         .At((i - 1.5f) * 1.6f, 0.7f, dice.Around(0.5f))
             )
             .Paint(Palette.Shade(palette.Leaf), Palette.Sunlit(palette.Leaf));
-        var berry = Ball(0.24f, 5).Paint(dice.Pick<Rgba>(0xFFFFFF, 0xFFB6D2, 0xFFE680)).Glowing(0.3f);
+        var berry = Ball(0.24f, 5).Paint(dice.Pick<Rgba>(0xFF6A5E, 0xFF9AC2, 0xFFD84E)).Glowing(0.3f);
         return bush + Shape.Many(dice.Pick(0, 5), i => berry.At((i - 2) * 0.9f, dice.Range(0.9f, 2), -1.45f));
     }
 

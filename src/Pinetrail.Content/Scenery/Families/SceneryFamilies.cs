@@ -25,7 +25,7 @@ static class SceneryFamilies
             "giant" => Trees.Giant(palette, dice),
 
             "rock" or "stone" => Stones.Rocks(palette, dice),
-            "large" or "cave" or "cavern" => Stones.Arch(palette, dice) + Heights.Mesa(palette, dice, 17, palette.Hill),
+            "large" or "cave" or "cavern" => Stones.Arch(palette, dice) + Heights.Mesa(palette, dice, 17, palette.Rock),
             "crystal" => Stones.Crystals(palette, dice),
             "stalagmite" => Stones.Stalagmites(palette, dice),
             "stalactite" => Stones.Stalactites(palette, dice),
@@ -50,7 +50,11 @@ static class SceneryFamilies
             "bridge" => Buildings.Bridge(palette, dice),
 
             "grove" => Heights.Knoll(
-                palette,
+                palette with
+                {
+                    Hill = 0x4FAE62,
+                    Mist = 0x1E6A64,
+                },
                 dice,
                 3,
                 () =>
@@ -59,21 +63,34 @@ static class SceneryFamilies
                     )
             ),
             "pinestand" => Heights.Knoll(
-                palette.IsSnowy ? palette : palette with { Hill = palette.Needles },
+                palette.IsSnowy
+                    ? palette with
+                    {
+                        Hill = 0x9DBCEE,
+                        Mist = 0x4A68BC,
+                    }
+                    : palette with
+                    {
+                        Hill = palette.Needles,
+                        Mist = 0x143E42,
+                    },
                 dice,
                 5,
                 () => Trees.Pine(palette, dice, 10).Scaled(dice.Range(0.9f, 1.6f))
             ),
             "jungle" => Heights.Knoll(palette, dice, 4, () => Trees.Palm(palette, dice).Scaled(dice.Range(0.9f, 1.5f))),
-            "colonnade" => Heights.Mesa(palette, dice, 16, palette.Hill) + Buildings.Colonnade(palette, dice),
+            "colonnade" => Heights.Mound(palette with { Hill = 0x2E8E78, Mist = 0x1E7A84 }, 18, 2.5f).At(0, 0.6f)
+                + Buildings.Colonnade(palette, dice),
             "crystalbank" => Heights.Knoll(
                 palette,
                 dice,
                 4,
                 () =>
-                    (dice.Next() < 0.5f ? Stones.Crystals(palette, dice) : Stones.Stalagmites(palette, dice)).Scaled(
-                        dice.Range(1.6f, 3)
-                    )
+                    (
+                        dice.Next() < 0.5f
+                            ? Stones.Crystals(palette, dice).Glowing(0.12f)
+                            : Stones.Stalagmites(palette, dice)
+                    ).Scaled(dice.Range(1.6f, 3))
             ),
             "lavahill" => Heights.Mesa(palette, dice, 14, palette.Rock)
                 + Stones.Basalt(palette, dice).Scaled(2).At(dice.Around(4), 0)
@@ -90,7 +107,8 @@ static class SceneryFamilies
             "mountain" => Heights.Mountain(palette, dice),
             "volcano" => Heights.Volcano(palette, dice),
             "mesa" => Heights.Mesa(palette, dice, dice.Range(16, 36), palette.Hill),
-            "terrace" => Heights.Terrace(palette, dice),
+            "longneck" => Heights.Grazer(palette, dice),
+            "terrace" => Heights.Terrace(palette with { Rock = 0xA85A4E, Hill = 0x8A9A4A, Mist = 0x6A3A58 }, dice),
             "waterfall" => Heights.Waterfall(palette, dice),
             "column" => Heights.Column(palette, dice),
             "BGstone" => Heights.Wall(palette, dice),

@@ -6,12 +6,12 @@ namespace Pinetrail.Content;
 static class Skies
 {
     public static Shape Cloud(Palette palette, Dice dice) =>
-        Puffs(palette, dice, dice.Pick(4, 5, 6), 11)
+        Puffs(palette, dice, dice.Pick(3, 4, 5), 11)
             .Warped(point => point with { Y = MathF.Max(point.Y, point.Y * 0.25f) });
 
     /// <summary>The top of a sea of cloud.</summary>
     public static Shape Cloudbank(Palette palette, Dice dice) =>
-        Puffs(palette, dice, 6, 13).Scaled(1.7f)
+        Puffs(palette, dice, 5, 12).Scaled(1.7f)
         + Heights.Mound(palette with { Hill = CloudShade(palette) }, 50, 8, 10).At(0, 0, 6).Glowing(0.7f);
 
     public static Shape Sun(Palette palette, Dice _) =>
@@ -40,7 +40,7 @@ static class Skies
                             .At(dice.Around(60), 0.1f, dice.Around(60))
                 )
                 .Paint(palette.Water.Lighter(0.55f))
-        ).Glowing(0.55f);
+        ).Glowing(0.35f);
 
     static Shape Puffs(Palette palette, Dice dice, int count, int sides) =>
         Shape
@@ -49,7 +49,7 @@ static class Skies
                 i =>
                 {
                     var offset = i - (count - 1) / 2f;
-                    var radius = dice.Range(9, 12) - MathF.Abs(offset) * 2.2f;
+                    var radius = dice.Range(10.5f, 14) - MathF.Abs(offset) * 15 / count;
                     return Ball(radius, radius * 0.9f, radius * 0.7f, sides)
                         .At(offset * 8.5f, radius * 0.3f, dice.Around(2));
                 }

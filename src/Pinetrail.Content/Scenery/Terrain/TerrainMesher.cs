@@ -75,7 +75,7 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
                     dice.Pick<Shape>(tufts).Scaled(0.7f).At(Across(), (y + 1) * Cell.Size, Front + dice.Range(0.3f, 1))
                 );
         }
-        else if (dice.Next() < 0.36f)
+        else if (land.IsSolid(x - 1, y) && land.IsSolid(x + 1, y) && dice.Next() < 0.36f)
             parts.Add(
                 dice.Pick<Shape>(inlays)
                     .At(Across(), (y + dice.Range(0.3f, 0.7f)) * Cell.Size, Front - style.Relief * 0.5f)
@@ -93,13 +93,14 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
         var planks = Shape.Many(
             Planks,
             i =>
-                Block(Cell.Size / Planks - 0.08f, 0.9f, 6.4f + dice.Around(0.3f), 0.25f)
+                Block(Cell.Size / Planks - 0.08f, 1.2f, 5.6f + dice.Around(0.25f), 0.25f)
                     .Shaded(style.Plank.Darker(dice.Range(0, 0.14f)))
-                    .At((i + 0.5f) * Cell.Size / Planks, -0.45f)
+                    .At((i + 0.5f) * Cell.Size / Planks, -0.6f)
         );
         var beams = Shape
-            .Many(2, i => Block(Cell.Size, 0.6f, 0.7f, 0).At(Cell.Size / 2, -1.15f, i * 4.6f - 2.3f))
-            .Paint(style.Plank.Darker(0.45f));
-        return (planks + beams).At(x * Cell.Size, (y + 1) * Cell.Size);
+            .Many(2, i => Block(Cell.Size, 0.6f, 0.7f, 0).At(Cell.Size / 2, -1.4f, i * 4 - 2))
+            .Paint(style.Plank.Darker(0.3f));
+        // A little glow keeps the underside from turning dark against the sky.
+        return (planks + beams).Glowing(0.3f).At(x * Cell.Size, (y + 1) * Cell.Size);
     }
 }

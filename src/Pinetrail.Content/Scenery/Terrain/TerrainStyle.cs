@@ -15,7 +15,7 @@ public sealed record TerrainStyle
     /// <summary>What the layers darken to, deep inside.</summary>
     public required Rgba Deep { get; init; }
 
-    public Rgba Plank { get; init; } = 0xD9A05B;
+    public Rgba Plank { get; init; } = 0xEDB25E;
 
     /// <summary>How far the face of the ground bulges.</summary>
     public float Relief { get; init; } = 0.7f;

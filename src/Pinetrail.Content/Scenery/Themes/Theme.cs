@@ -17,6 +17,7 @@ public sealed record Theme
     public required string TallProps { get; init; }
 
     public required Band[] Backdrop { get; init; }
+    public required Motes Motes { get; init; }
 
     /// <summary>Where the sun stands, seen from the level's middle, if it shows.</summary>
     public Vector2? Sun { get; init; }
@@ -28,6 +29,7 @@ public sealed record Theme
         return new Node("Scenery").With(
             new Atmosphere(Daylight),
             new TerrainView(land, Terrain),
+            new MotesView(Motes),
             new DoRecord { recordDataList = new Dresser(this, land).Records() }
         );
     }

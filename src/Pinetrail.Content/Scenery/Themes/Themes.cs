@@ -10,6 +10,7 @@ public static class Themes
         {
             Group = 1,
             Tune = Music.Meadow,
+            Motes = new(0xFFFBD0, new(2, 0.4f), Count: 24),
             Daylight = Daylight.Noon with
             {
                 Zenith = 0x3C9CF2,
@@ -50,6 +51,7 @@ public static class Themes
         {
             Group = 1,
             Tune = Music.PineWood,
+            Motes = new(0xE8FF9A, new(0.6f, 0.5f), Size: 0.36f),
             Daylight = new()
             {
                 Zenith = 0x4FA8A0,
@@ -97,12 +99,13 @@ public static class Themes
         {
             Group = 2,
             Tune = Music.Caves,
+            Motes = new(0x8AF2FF, new(0, 0.8f)),
             Daylight = new()
             {
                 Zenith = 0x120E36,
                 Horizon = 0x24357E,
                 Nadir = 0x16205A,
-                Fog = 0x22307A,
+                Fog = 0x1E3C86,
                 FogStart = 50,
                 FogDepth = 120,
                 FogMost = 0.72f,
@@ -150,6 +153,7 @@ public static class Themes
         {
             Group = 3,
             Tune = Music.Ruins,
+            Motes = new(0xFFFFE0, new(-1, 0.8f), Count: 24),
             Daylight = Daylight.Noon with
             {
                 Zenith = 0x27B4C8,
@@ -192,12 +196,13 @@ public static class Themes
         {
             Group = 4,
             Tune = Music.Canyon,
+            Motes = new(0xFFE8C0, new(-9, 0.3f), Size: 0.24f),
             Daylight = new()
             {
-                Zenith = 0x6A9EDC,
+                Zenith = 0x4FB2E4,
                 Horizon = 0xFFDCA0,
                 Nadir = 0xF6B884,
-                Fog = 0xF8CCA4,
+                Fog = 0xF4CCBC,
                 FogStart = 50,
                 FogDepth = 210,
                 FogMost = 0.8f,
@@ -222,9 +227,11 @@ public static class Themes
             TallProps = "cycad",
             Backdrop =
             [
-                new("terrace terrace terrace cavern", 46, 50, -7) { Scatter = 6 },
-                new("mesa", 130, 92, 14) { Scatter = 18 },
-                new("mesa", 300, 150, 56) { Size = 1.7f, Scatter = 34 },
+                new("terrace terrace terrace cavern", 52, 88, -26) { Scatter = 3 },
+                new("terrace", 80, 120, 20) { Scatter = 4 },
+                new("mesa", 230, 85, -14) { Size = 1.7f, Scatter = 8 },
+                new("mesa longneck", 135, 115, 8) { Scatter = 10 },
+                new("mesa", 330, 165, 50) { Size = 1.6f, Scatter = 44 },
                 Clouds(340, 135),
             ],
         };
@@ -234,14 +241,15 @@ public static class Themes
         {
             Group = 5,
             Tune = Music.Glacier,
+            Motes = new(0xFFFFFF, new(-3, -6), Count: 110, Size: 0.4f),
             Daylight = new()
             {
                 Zenith = 0x4468CC,
                 Horizon = 0xFAD8E6,
                 Nadir = 0xB4CCF4,
-                Fog = 0xB4C6F2,
+                Fog = 0xA4B6F0,
                 FogStart = 48,
-                FogDepth = 200,
+                FogDepth = 150,
                 FogMost = 0.68f,
                 Key = new(0.42f, 0.36f, 0.28f),
                 SkyLight = new(0.66f, 0.72f, 0.84f),
@@ -284,6 +292,7 @@ public static class Themes
         {
             Group = 6,
             Tune = Music.Sky,
+            Motes = new(0xFFB0D4, new(-7, -1.5f), Size: 0.42f),
             Daylight = Daylight.Noon with
             {
                 Zenith = 0x5A8CF4,
@@ -312,9 +321,9 @@ public static class Themes
             TallProps = "tree flag",
             Backdrop =
             [
-                new("cloudbank", 55, 70, -34),
+                new("cloudbank", 55, 76, -40),
                 new("island windmill hotair", 85, 95, 14) { Storey = 75, Scatter = 16 },
-                new("cloudbank", 150, 105, -42) { Size = 1.5f, Scatter = 8 },
+                new("cloudbank", 150, 115, -48) { Size = 1.5f, Scatter = 8 },
                 new("bridge island hotair", 200, 170, 50)
                 {
                     Storey = 120,
@@ -331,6 +340,7 @@ public static class Themes
         {
             Group = 7,
             Tune = Music.Volcano,
+            Motes = new(0xFFB43A, new(2, 7), Count: 60),
             Daylight = new()
             {
                 Zenith = 0x2A1430,
@@ -347,7 +357,7 @@ public static class Themes
             },
             Terrain = new()
             {
-                Turf = 0xB8A8A8,
+                Turf = 0xC8BCB8,
                 Trail = 0xD8C8BC,
                 Strata = [0x5E4A56, 0x52404C, 0x6A525A, 0x52404C],
                 Deep = 0x22141E,
@@ -367,7 +377,7 @@ public static class Themes
             [
                 new("magma", 85, 130, -26) { IsTiled = true },
                 new("magma", 215, 130, -26) { IsTiled = true },
-                new("lavahill", 46, 62, -6) { Scatter = 5 },
+                new("lavahill", 62, 62, -19),
                 new("crag crag waterfall", 130, 100, 12) { Scatter = 10 },
                 new("volcano", 340, 290, -20) { Size = 1.15f },
                 Clouds(300, 150),

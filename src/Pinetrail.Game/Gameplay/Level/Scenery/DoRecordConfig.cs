@@ -62,7 +62,7 @@ public sealed class DoRecordConfig
             1601,
             "scn04prefab",
             """
-            scn04_cave01C scn04_cavern:5 scn04_cloud:6 scn04_cycad:10 scn04_eggs:5 scn04_mesa:14 scn04_ribs:6
+            scn04_cave01C scn04_cavern:5 scn04_cloud:6 scn04_cycad:10 scn04_eggs:5 scn04_longneck:4 scn04_mesa:10 scn04_ribs:6
             scn04_rock:10 scn04_scrub:6 scn04_terrace:12 scn_sky04
             """
         );

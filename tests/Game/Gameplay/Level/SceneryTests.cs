@@ -1,0 +1,122 @@
+namespace Pinetrail.Tests;
+
+public class SceneryTests
+{
+    const int Bush = 310;
+    const int Fern = 324;
+    const int Rock = 405;
+
+    static IReadOnlyDictionary<int, string> Table => DoRecordConfig.getInstance().getConfig();
+
+    public static TheoryData<string> ThemeNames => [.. Themes.ByName.Keys];
+
+    [Fact]
+    public void The_table_has_its_groups_in_order_and_every_row_has_its_template()
+    {
+        using var game = TestGame.With();
+        var groups = Table.GroupBy(row => Path.GetDirectoryName(row.Value)).ToList();
+        Assert.Equal(
+            [
+                (301, 391),
+                (401, 426),
+                (1001, 1076),
+                (1201, 1315),
+                (1401, 1485),
+                (1601, 1676),
+                (1801, 1903),
+                (2001, 2080),
+                (2201, 2308),
+            ],
+            groups.Select(group => (group.First().Key, group.Last().Key))
+        );
+        Assert.All(
+            groups,
+            group =>
+            {
+                var paths = group
+                    .Where(row => row.Key is not (1075 or 1076))
+                    .Select(row => row.Value.ToLowerInvariant());
+                Assert.Equal(paths.Order(StringComparer.Ordinal), paths);
+            }
+        );
+        Assert.Equal("prefab/scn01prefab/scn_terrian02a", Table[1073]);
+        Assert.Equal("prefab/scn07prefab/scn07_magma02_boss", Table[2299]);
+        Assert.All(
+            Table.Keys,
+            id =>
+                Assert.Equal(
+                    id,
+                    PrefabManager.Intance.GetPrefabByPrefabID(id)!.prefab!.Build().Require<RecordInfo>().prefabId
+                )
+        );
+    }
+
+    [Fact]
+    public void One_id_is_built_each_frame_and_one_without_a_template_is_skipped()
+    {
+        var builder = new DoRecord
+        {
+            recordDataList = [.. new[] { Bush, 500, Bush, Fern }.Select(id => new RecordData { prefabId = id })],
+        };
+        using var game = TestGame.With(new Node().With(builder));
+        Clock.Scale = 0;
+        var remaining = new List<int>();
+        for (var frame = 0; frame < 3; frame++, game.Frames())
+            remaining.Add(builder.GetRemainCount());
+
+        Assert.Equal([2, 1, 0], remaining);
+        Assert.Equal((4, 3), (builder.RecordCount, builder.Node.Children.Count));
+        Assert.Contains(game.Journal, entry => entry.Text.EndsWith("prefabID----:500"));
+    }
+
+    [Fact]
+    public void A_recorded_tree_comes_back_under_its_parent_with_each_cousin_in_its_own_place()
+    {
+        var template = new Template(
+            "pair",
+            () =>
+            {
+                var root = new Node().With(new RecordInfo { prefabId = Rock });
+                root.AddChild("a").AddChild("leaf");
+                root.AddChild("b").AddChild("leaf");
+                return root;
+            }
+        );
+        var builder = new DoRecord();
+        using var game = TestGame.With(
+            new Node().With(builder, new PrefabManager { prefabList = [new(Rock, template)] })
+        );
+        var shelf = builder.Node.AddChild("shelf", at: new(10, 0, 0));
+        var piece = template.Spawn(shelf);
+        piece.Find("a/leaf")!.Position = new(1, 2, 3);
+        piece.Find("b/leaf")!.Position = new(4, 5, 6);
+
+        builder.SerializeObjects("test");
+        Assert.Empty(shelf.Children);
+        builder.DeserializeObjects();
+
+        var rebuilt = Assert.Single(shelf.Children);
+        Assert.Equal(new(1, 2, 3), rebuilt.Find("a/leaf")!.Position);
+        Assert.Equal(new(4, 5, 6), rebuilt.Find("b/leaf")!.Position);
+        Assert.Empty(builder.otherChildDataList);
+    }
+
+    [Theory]
+    [MemberData(nameof(ThemeNames))]
+    public void Every_theme_dresses_a_level_and_plays_its_tune(string theme)
+    {
+        const string Scene = "practice";
+        var file = LevelFile.PathOf(Scene);
+        var text =
+            $"theme: {theme}\nsections:\n  - |\n"
+            + string.Concat(Enumerable.Repeat("    ..............................\n", 5))
+            + "    .@.==./#\\.....................\n    ##############################\n    ##############################\n";
+        using var game = new TestGame(options => options with { Content = options.Content.With(file, text) });
+
+        game.App.Scenes.Open(Scene);
+        game.Until(() => DoRecord.Instance!.GetRemainCount() == 0, seconds: 1);
+
+        Assert.Equal(DoRecord.Instance!.RecordCount, DoRecord.Instance.Node.Children.Count);
+        Assert.Contains(game.App.Audio.Playing, playback => playback.Sound == Themes.ByName[theme].Tune);
+    }
+}
