@@ -30,6 +30,8 @@ sealed record Launch(string DataPath, string? Level, string Publisher)
         using var sound = SoundDevice.Open(app.Audio);
         if (Level != null)
             LevelStart.Open(app, Level);
+        else
+            app.Scenes.Open(BootContent.SceneName);
         new GameLoop(window, app, sound?.Mixer).Run();
     }
 
