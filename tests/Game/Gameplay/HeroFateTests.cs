@@ -1,0 +1,74 @@
+namespace Pinetrail.Tests;
+
+public class HeroFateTests
+{
+    const string Pit = """
+        .@...P.x.......
+        #########....##
+        """;
+
+    static TestGame WithThreeHearts() => TestGame.InMap(Pit, "x: marker", () => GameRecordUtil.SetRoleLevel(1, 3));
+
+    [Fact]
+    public void A_hit_costs_a_heart_throws_the_hero_back_and_protects_it_for_a_while()
+    {
+        using var game = WithThreeHearts();
+        var start = game.Hero.Node.Position.X;
+
+        game.Hero.OnHurt(1, isHalf: false);
+        game.Seconds(1);
+        game.Hero.OnExplode();
+        Assert.Equal(2, game.Hero.UIHP);
+        Assert.True(game.Hero.Node.Position.X > start + 1);
+
+        game.Seconds(2);
+        game.Hero.OnHurt(0, isHalf: true);
+        Assert.Equal((3, 2), (game.Hero.curHp, game.Hero.UIHP));
+        game.Hero.AddUIHP(100);
+        Assert.Equal(6, game.Hero.curHp);
+    }
+
+    [Fact]
+    public void After_a_fall_the_hero_revives_at_the_last_checkpoint_and_its_objects_are_put_back()
+    {
+        using var game = WithThreeHearts();
+        var (checkpoint, prop) = (game.Level.OfKind("checkpoint").Single(), game.Level.OfKind("marker").Single());
+        checkpoint.Node.Require<ResurrectPoint>().resetObjects.Add(prop.Node.With(new ResetObject()));
+        game.HoldUntil(Key.Right, () => GameState.state == eGameState.dead);
+        prop.Node.Position = default;
+        game.Seconds(0.5f);
+
+        game.Hero.Resurrect();
+        game.Until(() => GameState.state == eGameState.running);
+
+        Assert.Equal(0, Vector3.Distance(checkpoint.Feet, game.Hero.Node.Position), 0.05f);
+        Assert.Equal((prop.Feet, 3), (prop.Node.Position, game.Hero.UIHP));
+        game.HoldUntil(Key.Left, () => game.Hero.Node.Position.X < 6);
+        Assert.Equal(checkpoint.Node, ResurrectPoint.tr);
+    }
+
+    [Fact]
+    public void A_change_of_hero_keeps_the_hearts_the_joystick_and_the_stored_hero()
+    {
+        using var game = WithThreeHearts();
+        game.Hero.OnHurt(0, isHalf: false);
+        var (old, joystick) = (game.Hero, InitPlayer.touch);
+
+        InitPlayer.ChangeRole((int)HeroKind.Tavi_JJ);
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 20);
+
+        Assert.True(old.IsDestroyed && game.Hero.isUseGun);
+        Assert.Equal((2, joystick, 1), (game.Hero.UIHP, InitPlayer.touch, GameRecordUtil.RoleID));
+    }
+
+    [Fact]
+    public void A_level_opened_on_its_own_is_a_test_game_with_three_hearts()
+    {
+        using var game = new TestGame();
+        game.App.Scenes.Open("practice");
+        game.Until(() => GameState.state == eGameState.running);
+
+        Assert.True(CameraControl.self!.IsTestGame);
+        Assert.Equal(3, game.Hero.UIHP);
+    }
+}

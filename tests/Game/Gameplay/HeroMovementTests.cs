@@ -1,0 +1,151 @@
+namespace Pinetrail.Tests;
+
+public class HeroMovementTests
+{
+    const string Plain = """
+        .@..........................
+        ############################
+        """;
+
+    static float Height(TestGame game) => game.Hero.Node.Position.Y - Cell.Size;
+
+    /// <summary>Jumps, again at each top, and returns the greatest height.</summary>
+    static float Jump(TestGame game, int times)
+    {
+        var top = 0f;
+        bool Watch(bool until)
+        {
+            top = MathF.Max(top, Height(game));
+            return until;
+        }
+        for (var i = 0; i < times; i++)
+        {
+            game.Press(Key.Space);
+            game.Until(() => Watch(game.Hero.moveSpeed.Y < 3));
+        }
+        game.Until(() => Watch(game.Hero.isGrounded));
+        return top;
+    }
+
+    [Theory]
+    [InlineData(1, 60, 11.5f)]
+    [InlineData(2, 60, 23)]
+    [InlineData(3, 60, 23)]
+    [InlineData(2, 144, 23)]
+    [InlineData(3, 15, 22)]
+    public void The_hero_jumps_twice_at_most_at_any_frame_rate(int presses, int framesPerSecond, float height)
+    {
+        using var game = TestGame.InMap(Plain);
+        game.FrameLength = 1f / framesPerSecond;
+
+        Assert.Equal(height, Jump(game, presses), 1.5f);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void The_hero_and_the_camera_advance_evenly(int framesPerSecond)
+    {
+        using var game = TestGame.InMap(Plain);
+        game.FrameLength = 1f / framesPerSecond;
+        game.Hold(Key.Right);
+        game.Seconds(2.5f);
+        (float World, float Screen) Place() =>
+            (game.Hero.Node.DrawnPosition.X, Camera.Main!.WorldToScreen(game.Hero.Node.DrawnPosition).X);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = Place();
+            game.Frames();
+            Assert.Equal(game.Hero.force * game.FrameLength, Place().World - before.World, 0.002f);
+            Assert.Equal(before.Screen, Place().Screen, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void Slopes_are_run_up_and_down_and_stood_on()
+    {
+        using var game = TestGame.InMap(
+            """
+            ...../#\........
+            .@../###\./\....
+            ################
+            """
+        );
+        game.HoldUntil(Key.Right, () => Height(game) > 4, seconds: 1.2f);
+        game.Seconds(0.3f);
+        var resting = game.Hero.Node.Position;
+        game.Seconds(1);
+        Assert.Equal(0, Vector3.Distance(resting, game.Hero.Node.Position), 0.01f);
+
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 65, seconds: 2.4f);
+    }
+
+    [Fact]
+    public void A_ledge_lets_the_hero_up_and_bears_it_and_a_ceiling_ends_a_jump()
+    {
+        using var game = TestGame.InMap(
+            """
+            ###
+            ...
+            ...
+            ===
+            .@.
+            ###
+            """
+        );
+        Jump(game, 1);
+        Assert.Equal(10, Height(game), 0.1f);
+
+        game.Press(Key.Space);
+        game.Until(() => !game.Hero.isGrounded);
+        game.Until(() => game.Hero.isGrounded, seconds: 0.35f);
+        Assert.Equal(10, Height(game), 0.1f);
+    }
+
+    [Fact]
+    public void Pressed_against_a_wall_the_hero_climbs_what_it_can_and_slides_off_the_rest()
+    {
+        using var game = TestGame.InMap(
+            """
+            ......#
+            ......#
+            ......#
+            ......#
+            ......#
+            ...####
+            .@.####
+            #######
+            """
+        );
+        game.HoldUntil(Key.Right, () => game.Hero.front);
+        game.Hold(Key.Right);
+        Jump(game, 1);
+        game.Seconds(1);
+        Assert.Equal(new(5, 3), Cell.At(game.Hero.Node.Position));
+
+        var start = Clock.Time;
+        Jump(game, 2);
+        Assert.InRange(Clock.Time - start, 1, 1.5f);
+    }
+
+    [Fact]
+    public void A_moving_platform_carries_the_hero()
+    {
+        using var game = TestGame.InMap(Plain);
+        var lift = new Node("lift") { Layer = Layer.groundIndex, LocalPosition = game.Hero.Node.Position }
+            .With(new BoxCollider { Size = new(10, 1, 10) })
+            .Enter();
+        game.Seconds(0.2f);
+        game.Hero.OnParent(lift);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            lift.Position += new Vector3(0.3f, frame < 40 ? 0.4f : -0.4f, 0);
+            game.Frames();
+            Assert.True(game.Hero.isGrounded);
+        }
+        Assert.Equal(0.5f, Vector3.Distance(lift.Position, game.Hero.Node.Position), 0.05f);
+    }
+}
