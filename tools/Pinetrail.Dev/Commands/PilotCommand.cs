@@ -1,0 +1,69 @@
+using System.CommandLine;
+
+namespace Pinetrail.Dev;
+
+/// <summary>Has the pilot play levels.</summary>
+sealed class PilotCommand : Command
+{
+    const int FramesBetweenShots = 90;
+
+    readonly Argument<string[]> scenes = new("SCENE") { Description = "The levels.", Arity = ArgumentArity.ZeroOrMore };
+    readonly Option<bool> all = new("--all") { Description = "Every level." };
+    readonly Option<string> shots = new("--shots") { Description = "A folder for frames of the play, and a map with the way taken.", HelpName = "DIR" };
+
+    public PilotCommand()
+        : base("pilot", "Play levels by the keys alone, to the goal with three stars.")
+    {
+        Add(scenes);
+        Add(all);
+        Add(shots);
+        SetAction(Run);
+    }
+
+    int Run(ParseResult line)
+    {
+        string[] levels =
+            line.GetValue(all) ? [.. LevelFile.Names(ContentFiles.Shipped)]
+            : line.GetValue(scenes) is { Length: > 0 } named ? [.. named.Select(LevelSubject.Checked)]
+            : throw new CannotRunException("Name the levels, or say --all.");
+        var runs = line.GetValue(shots) is { } folder
+            ? Film(levels, folder)
+            : levels.AsParallel().AsOrdered().Select(level => PilotRun.Play(new HeadlessGame(), level));
+
+        var completed = 0;
+        foreach (var run in runs)
+        {
+            Console.WriteLine(run);
+            completed += run.Failure == null ? 1 : 0;
+        }
+        Console.WriteLine($"{completed} of {levels.Length} completed");
+        return completed == levels.Length ? 0 : 1;
+    }
+
+    static IEnumerable<PilotRun> Film(string[] levels, string folder)
+    {
+        using var studio = new Studio(640, 360);
+        foreach (var level in levels)
+        {
+            using var game = studio.NewGame();
+            void Shoot(string moment)
+            {
+                using var picture = studio.Take(game.App);
+                Studio.Save(picture, Path.Combine(folder, $"{level}-{moment}.png"));
+            }
+
+            var frames = 0;
+            var run = PilotRun.Play(game, level, pilot =>
+            {
+                if (frames++ % FramesBetweenShots == 0)
+                    Shoot($"{pilot.Seconds:000}s");
+            });
+            if (run.Trail.Count > 0)
+            {
+                Shoot("end");
+                MapPicture.Save(game.Level, run.Trail, Path.Combine(folder, $"{level}-map.png"));
+            }
+            yield return run;
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pinetrail.Dev;
+
+/// <summary>What the pilot knows about one kind of thing, such as a mechanism or a boss. Each member is optional.</summary>
+public interface IPilotSkill
+{
+    /// <summary>Says what a collider means to the path search: a spring's launch, a trap's harm, or null for nothing.</summary>
+    /// <param name="collider">Any collider near the way.</param>
+    /// <param name="piece">What it is taken for so far.</param>
+    Piece? Understand(Collider collider, Piece? piece) => piece;
+
+    /// <summary>Asked before every decision. A skill that takes over plays a frame or more and returns true.</summary>
+    bool TakeOver(Pilot pilot) => false;
+
+    /// <summary>Carries out a hint of the level's route if it knows the verb, and says whether it did.</summary>
+    bool Follow(Pilot pilot, string verb, Spot spot) => false;
+}

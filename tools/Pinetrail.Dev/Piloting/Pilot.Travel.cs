@@ -1,0 +1,77 @@
+namespace Pinetrail.Dev;
+
+// Getting somewhere: decide, play a few frames, look again.
+public sealed partial class Pilot
+{
+    const int StepsBetweenLooks = 5;
+    const float SurveyMargin = 170;
+    const float Patience = 30;
+
+    /// <summary>Where the pilot is heading.</summary>
+    public Aim? Aim { get; private set; }
+
+    /// <summary>The pieces around the hero and its aim.</summary>
+    public List<Piece> Look()
+    {
+        var area = Hero.playerCollider.Bounds;
+        return survey.Look(area.Including(Aim?.Shape.Center ?? Place).Grown(SurveyMargin));
+    }
+
+    /// <summary>Travels until an aim is met or the level is won. Skills may call this for aims of their own.</summary>
+    public void Reach(Aim aim)
+    {
+        var search = new PathSearch(aim);
+        var (closest, closestAt) = (float.MaxValue, Seconds);
+        var touched = false;
+        void Watch() => touched |= aim.IsTouchedBy(Hero.playerCollider.Hull);
+        bool IsOver() => HasWon || (aim.IsMet?.Invoke() ?? touched);
+
+        Played += Watch;
+        for (Outcome? plan = null; !IsOver(); )
+        {
+            Aim = aim;
+            aim.Refresh();
+            if (skills.Any(skill => skill.TakeOver(this)))
+            {
+                (plan, closestAt) = (null, Seconds);
+                continue;
+            }
+            plan = Play(Decide(search, plan));
+
+            var distance = Vector3.Distance(Place, aim.Shape.Center);
+            if (distance < closest - 1)
+                (closest, closestAt) = (distance, Seconds);
+            if (Seconds > closestAt + Patience)
+                throw new PilotException($"{(search.FoundWay ? "keeps missing" : "finds no way to")} {aim.Name} at {Cell.At(aim.Shape.Center)}");
+        }
+        Played -= Watch;
+    }
+
+    /// <summary>In the air a plan stands for as long as it still ends as it was meant to.</summary>
+    Outcome? Decide(PathSearch search, Outcome? plan)
+    {
+        var pieces = Look();
+        if (plan == null || Stance.Of(Hero).IsGrounded)
+            return search.FirstMove(Hero, pieces, underWay: null);
+        var holds =
+            search.Foresee(Hero, pieces, plan.Move) is { } foreseen
+            && foreseen.Cost <= plan.Cost + 10
+            && foreseen.TouchesAim == plan.TouchesAim
+            && Vector3.Distance(foreseen.Place, plan.Place) < 2.5f;
+        return holds ? plan : search.FirstMove(Hero, pieces, plan.Move) ?? plan;
+    }
+
+    /// <returns>What is left of the plan.</returns>
+    Outcome? Play(Outcome? plan)
+    {
+        var move = plan?.Move ?? Move.Wait;
+        var wasGrounded = Stance.Of(Hero).IsGrounded;
+        var step = 0;
+        do
+        {
+            Frame(move.Steer(step, Stance.Of(Hero)), move.JumpsAt(step) ? Key.Space : null);
+            step++;
+        } while (move.JumpsAt(step - 1) || (step < StepsBetweenLooks && (wasGrounded || !Stance.Of(Hero).IsGrounded)));
+        return plan == null ? null : plan with { Move = move.After(step) };
+    }
+}

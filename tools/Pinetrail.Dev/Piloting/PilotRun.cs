@@ -1,0 +1,45 @@
+namespace Pinetrail.Dev;
+
+/// <summary>How the pilot fared in a level, played as Munro at level 2.</summary>
+/// <param name="Failure">Where and why it gave up, or null.</param>
+/// <param name="Trail">The hero's middle in every frame.</param>
+public sealed record PilotRun(string Scene, string? Failure, int Stars, int Hits, float Seconds, IReadOnlyList<Vector3> Trail)
+{
+    const int HeroLevel = 2;
+
+    public static PilotRun Play(HeadlessGame game, string scene, Action<Pilot>? afterFrame = null)
+    {
+        var pilot = new Pilot(game);
+        var trail = new List<Vector3>();
+        var (hits, hearts) = (0, 0);
+        pilot.Played += () =>
+        {
+            trail.Add(pilot.Hero.playerCollider.Hull.Center);
+            (hits, hearts) = (hits + (pilot.Hero.curHp < hearts ? 1 : 0), pilot.Hero.curHp);
+            afterFrame?.Invoke(pilot);
+        };
+        var failure = Attempt(pilot, scene);
+        return new(scene, failure, TmpRecordMgr.Instance.Star, hits, pilot.Seconds, trail);
+    }
+
+    public override string ToString() =>
+        $"{Scene}: {(Failure == null ? "completed" : "FAILED")}, {Stars} stars, {Hits} hits taken, {Seconds:0} s{(Failure == null ? "" : ": ")}{Failure}";
+
+    static string? Attempt(Pilot pilot, string scene)
+    {
+        try
+        {
+            pilot.Game.EnterLevel(scene, () => GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, HeroLevel));
+            pilot.PlayLevel();
+            return TmpRecordMgr.Instance.Star < TmpRecordMgr.MaxStars ? "reached the end without all the stars" : null;
+        }
+        catch (PilotException exception)
+        {
+            return $"at {Cell.At(pilot.Place)} the hero {exception.Message}";
+        }
+        catch (Exception exception) when (exception is LevelFileException or InvalidOperationException or TimeoutException)
+        {
+            return exception.Message;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+namespace Pinetrail.Dev;
+
+/// <summary>
+/// Finds the first move of the quickest safe way to an aim: a best-first search over the places that the hero can stand
+/// on. Where no way leads there yet, it heads for the nearest place, to wait for a platform or a door.
+/// </summary>
+sealed class PathSearch(Aim aim)
+{
+    const float Grain = 2.5f;
+    const float MoveReach = 52;
+
+    /// <summary>Above the true steps per unit, which trades a little of the best way for a much shorter search.</summary>
+    const float Greed = 3.2f;
+
+    /// <summary>Makes the pilot try something else where it keeps coming back to.</summary>
+    const float RevisitCost = 3;
+
+    readonly Dictionary<Key, (int Surroundings, List<Outcome> Outcomes)> known = [];
+    readonly Dictionary<Key, int> visits = [];
+
+    /// <summary>Whether the last search found a way right to the aim.</summary>
+    public bool FoundWay { get; private set; }
+
+    public Outcome? FirstMove(PlayerControl hero, List<Piece> pieces, Move? underWay)
+    {
+        var stance = Stance.Of(hero);
+        var ghost = new Ghost(hero, Around(stance.Place, pieces), aim, isNow: true);
+        var moves = Move.From(stance).Append(Move.Wait).Concat(underWay is { } move ? [move] : []);
+        List<Outcome> firsts = [.. moves.Select(one => ghost.Try(stance, one)).OfType<Outcome>()];
+        if (firsts.Exists(first => !first.Hurts))
+            firsts.RemoveAll(first => first.Hurts);
+        if (stance.IsGrounded && FoundWay)
+            visits[Key.Of(stance.Place)] = visits.GetValueOrDefault(Key.Of(stance.Place)) + 1;
+        return Search(hero, pieces.FindAll(piece => piece.Bears || (piece.Role == Role.Harm && piece.Pace == default)), firsts);
+    }
+
+    /// <summary>How a move that is under way will end.</summary>
+    public Outcome? Foresee(PlayerControl hero, List<Piece> pieces, Move move) =>
+        new Ghost(hero, Around(hero.Node.Position, pieces), aim, isNow: true).Try(Stance.Of(hero), move);
+
+    static Piece[] Around(Vector3 place, List<Piece> pieces) =>
+        [.. pieces.Where(piece => piece.Bounds.Max.X > place.X - MoveReach && piece.Bounds.Min.X < place.X + MoveReach)];
+
+    Outcome? Search(PlayerControl hero, List<Piece> pieces, List<Outcome> firsts)
+    {
+        var open = new PriorityQueue<(Outcome First, Outcome Last, float Cost), float>();
+        var closed = new HashSet<Key>();
+        void Open(Outcome first, Outcome last, float before)
+        {
+            var cost = before + last.Cost + RevisitCost * visits.GetValueOrDefault(Key.Of(last.Place));
+            open.Enqueue((first, last, cost), cost + (last.TouchesAim ? 0 : Greed * Remoteness(last.Place)));
+        }
+        foreach (var first in firsts)
+            Open(first, first, 0);
+
+        (Outcome? First, float Score) nearest = (null, float.MaxValue);
+        while (open.TryDequeue(out var way, out _))
+        {
+            if (FoundWay = way.Last.TouchesAim)
+                return way.First;
+            if (!closed.Add(Key.Of(way.Last.Place)))
+                continue;
+            var score = Remoteness(way.Last.Place) + way.Cost / 8;
+            if (score < nearest.Score)
+                nearest = (way.First, score);
+            foreach (var next in OutcomesFrom(way.Last, hero, pieces))
+                if (next.TouchesAim || !closed.Contains(Key.Of(next.Place)))
+                    Open(way.First, next, way.Cost);
+        }
+        return nearest.First;
+    }
+
+    float Remoteness(Vector3 place) => Vector3.Distance(place, Vector3.Clamp(place, aim.Shape.Bounds.Min, aim.Shape.Bounds.Max));
+
+    List<Outcome> OutcomesFrom(Outcome arrival, PlayerControl hero, List<Piece> pieces)
+    {
+        var key = Key.Of(arrival.Place);
+        var near = Around(key.Middle, pieces);
+        var surroundings = MathF.Abs(aim.Shape.Center.X - key.Middle.X) < MoveReach ? Key.Of(aim.Shape.Center).GetHashCode() : 0;
+        foreach (var piece in near)
+            surroundings = unchecked(surroundings * 31 + Key.Of(piece.Hull.Center).GetHashCode());
+        if (known.TryGetValue(key, out var entry) && entry.Surroundings == surroundings)
+            return entry.Outcomes;
+
+        var launch = arrival.Floor!.Launch;
+        var stance = new Stance(arrival.Place) { Rise = launch, IsLaunched = launch > 0, IsGrounded = launch == 0 };
+        var ghost = new Ghost(hero, near, aim, isNow: false);
+        List<Outcome> outcomes =
+        [
+            .. Move.From(stance)
+                .Select(move => ghost.Try(stance, move))
+                .OfType<Outcome>()
+                .Where(outcome => !outcome.Hurts)
+                .OrderBy(outcome => outcome.Cost)
+                .DistinctBy(outcome => (Key.Of(outcome.Place), outcome.TouchesAim)),
+        ];
+        known[key] = (surroundings, outcomes);
+        return outcomes;
+    }
+
+    readonly record struct Key(int X, int Y)
+    {
+        public Vector3 Middle => new(X * Grain, Y * Grain, 0);
+
+        public static Key Of(Vector3 place) => new((int)MathF.Round(place.X / Grain), (int)MathF.Round(place.Y / Grain));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pinetrail.Dev;
+
+/// <summary>What a collider means to the pilot.</summary>
+public enum Role
+{
+    Solid,
+
+    /// <summary>Bears the hero, but lets it through from below.</summary>
+    Ledge,
+
+    /// <summary>Hurts, unless the hero falls on it.</summary>
+    Foe,
+
+    Harm,
+}
+
+/// <summary>A collider as the pilot saw it last.</summary>
+/// <param name="Pace">How far it moves in a step.</param>
+/// <param name="Launch">The upward speed that it gives a hero who lands on it.</param>
+public sealed record Piece(Collider Collider, Role Role, Vector3 Pace = default, float Launch = 0)
+{
+    public Hull Hull { get; init; } = Collider.Hull;
+    public Bounds Bounds { get; init; } = Collider.Bounds;
+    public bool Bears => Role is Role.Solid or Role.Ledge;
+}
