@@ -4,4 +4,6 @@ using Pinetrail.Dev;
 var dev = new Command("dev", "Tools for working on Pinetrail.");
 dev.Subcommands.Add(new CheckCommand());
 dev.Subcommands.Add(new ShotCommand());
+dev.Subcommands.Add(new MapCommand());
+dev.Subcommands.Add(new PilotCommand());
 return CommandLine.Run(dev, args);

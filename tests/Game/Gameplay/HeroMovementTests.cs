@@ -21,6 +21,7 @@ public class HeroMovementTests
         for (var i = 0; i < times; i++)
         {
             game.Press(Key.Space);
+            game.Seconds(0.03f);
             game.Until(() => Watch(game.Hero.moveSpeed.Y < 3));
         }
         game.Until(() => Watch(game.Hero.isGrounded));

@@ -20,7 +20,11 @@ sealed class ShotCommand : Command
     readonly Option<Vector2?> size = new("--size") { Description = "WxH in pixels.", CustomParser = Pair };
     readonly Option<float?> seconds = new("--seconds") { Description = "How long the subject runs first." };
     readonly Option<float?> yaw = new("--yaw") { Description = "Turns models: 180 faces you, 90 faces right." };
-    readonly Option<Vector2?> at = new("--at") { Description = "X,Y of a scene to look at.", CustomParser = Pair };
+    readonly Option<Vector2?> at = new("--at")
+    {
+        Description = "COLUMN or COLUMN,ROW of a level; X,Y of another scene.",
+        CustomParser = Place,
+    };
     readonly Option<bool> sheet = new("--sheet") { Description = "One labelled picture of all, sheet.png." };
 
     public ShotCommand()
@@ -84,6 +88,9 @@ sealed class ShotCommand : Command
             return null;
         }
     }
+
+    static Vector2? Place(ArgumentResult result) =>
+        int.TryParse(result.Tokens[0].Value, out var column) ? new(column, -1) : Pair(result);
 
     static Vector2? Pair(ArgumentResult result)
     {

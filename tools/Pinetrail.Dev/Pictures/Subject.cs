@@ -3,7 +3,7 @@ namespace Pinetrail.Dev;
 /// <summary>How a subject is to be shown.</summary>
 /// <param name="Seconds">How long it runs before the picture; null leaves that to the subject.</param>
 /// <param name="Yaw">How a model is turned.</param>
-/// <param name="At">Where in a scene the camera looks, in place of the scene's own.</param>
+/// <param name="At">In a level the hero's column and row (below 0: on the floor); in another scene where the camera looks.</param>
 public sealed record Staging(float? Seconds = null, float Yaw = Staging.ThreeQuarters, Vector2? At = null)
 {
     public const float ThreeQuarters = 150;
@@ -18,7 +18,7 @@ public abstract class Subject(string name)
     public static IEnumerable<Subject> All()
     {
         foreach (var scene in GameContent.Catalog.SceneNames)
-            yield return new SceneSubject(scene);
+            yield return LevelSubject.Exists(scene) ? new LevelSubject(scene) : new SceneSubject(scene);
         foreach (var screen in PhoneSubject.Screens)
             yield return screen;
         foreach (var (path, template) in GameContent.Catalog.All<Template>())
