@@ -6,37 +6,45 @@ namespace Pinetrail.Dev;
 static class MapPicture
 {
     const int CellPixels = 20;
-    const int StripColumns = 80;
+    const int WidestStrip = 84;
     const int Margin = 30;
 
-    static readonly SKColor Paper = new(0xFF222830), Sky = new(0xFFCFEBFF), Earth = new(0xFFA8683A), Grass = new(0xFF62B43C);
+    static readonly SKColor Paper = new(0xFF222830),
+        Sky = new(0xFFCFEBFF),
+        Earth = new(0xFFA8683A),
+        Grass = new(0xFF62B43C);
 
     public static void Save(Level level, IReadOnlyList<Vector3> trail, string path)
     {
         var map = level.Map;
-        var (strips, stripHeight) = ((map.Columns + StripColumns - 1) / StripColumns, (map.Rows + 3) * CellPixels + Margin);
-        using var picture = new SKBitmap(StripColumns * CellPixels + 2 * Margin, strips * stripHeight + 2 * Margin);
+        var strips = (map.Columns + WidestStrip - 1) / WidestStrip;
+        var (columns, stripHeight) = ((map.Columns + strips - 1) / strips, (map.Rows + 3) * CellPixels + Margin);
+        using var picture = new SKBitmap(WidestStrip * CellPixels + 2 * Margin, strips * stripHeight + 2 * Margin);
         using var canvas = new SKCanvas(picture);
         using var pen = new Pen(canvas);
         canvas.Clear(Paper);
         for (var strip = 0; strip < strips; strip++)
         {
             canvas.Save();
-            canvas.Translate(Margin - strip * StripColumns * CellPixels, (strip + 1) * stripHeight - Margin / 2);
-            DrawStrip(pen, level, trail, strip * StripColumns);
+            canvas.Translate(Margin - strip * columns * CellPixels, (strip + 1) * stripHeight - Margin / 2);
+            DrawStrip(pen, level, trail, strip * columns, Math.Min((strip + 1) * columns, map.Columns));
             canvas.Restore();
         }
         var key = level.Spots.DistinctBy(spot => spot.Symbol).Select(spot => $"{spot.Symbol} {spot.Kind.Name}");
         foreach (var (index, entries) in key.Chunk(14).Index())
-            pen.Write(string.Join("     ", entries), new(picture.Width / 2, strips * stripHeight + 18 * (index + 1)), SKColors.White);
+            pen.Write(
+                string.Join("     ", entries),
+                new(picture.Width / 2, strips * stripHeight + 18 * (index + 1)),
+                SKColors.White
+            );
         Studio.Save(picture, path);
     }
 
-    static void DrawStrip(Pen pen, Level level, IReadOnlyList<Vector3> trail, int first)
+    static void DrawStrip(Pen pen, Level level, IReadOnlyList<Vector3> trail, int first, int last)
     {
         var map = level.Map;
-        var last = Math.Min(first + StripColumns, map.Columns);
-        for (var column = first; column < last; column += 5)
+
+        for (var column = (first + 4) / 5 * 5; column < last; column += 5)
             pen.Write($"{column}", Middle(new(column, -1)), SKColors.White);
         for (var row = 0; row < map.Rows; row += 2)
             pen.Write($"{row}", Middle(new(first - 1, row)), SKColors.White);
@@ -66,7 +74,12 @@ static class MapPicture
             pen.Canvas.DrawRect(box with { Bottom = box.Top + CellPixels / 4 }, pen.Ink(Grass));
         if (map[cell] is not (Tile.Rise or Tile.Fall))
             return;
-        SKPoint[] corners = [new(box.Left, box.Bottom), new(box.Right, box.Bottom), new(map[cell] == Tile.Rise ? box.Right : box.Left, box.Top)];
+        SKPoint[] corners =
+        [
+            new(box.Left, box.Bottom),
+            new(box.Right, box.Bottom),
+            new(map[cell] == Tile.Rise ? box.Right : box.Left, box.Top),
+        ];
         pen.Canvas.DrawVertices(SKVertexMode.Triangles, corners, [Grass, Grass, Grass], pen.Ink(SKColors.White));
     }
 

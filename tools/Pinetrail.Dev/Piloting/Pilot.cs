@@ -32,7 +32,10 @@ public sealed partial class Pilot
         {
             if (text == RouteSkill.Star)
             {
-                Take(Stars().MinBy(star => Vector3.Distance(star.Hull.Center, Place)) ?? throw new PilotException("no star is left"));
+                Take(
+                    Stars().MinBy(star => Vector3.Distance(star.Hull.Center, Place))
+                        ?? throw new PilotException("no star is left")
+                );
                 continue;
             }
             if (text.Split(' ') is not [var verb, var symbol] || level.Nearest(symbol, Place) is not { } spot)
@@ -75,7 +78,12 @@ public sealed partial class Pilot
     }
 
     static IEnumerable<Collider> Stars() =>
-        Scene.FindAll<PropTrigger>().Where(prop => prop.type == eProp.star).Select(star => star.Node.Require<Collider>()).Where(star => star.IsRunning);
+        Scene
+            .FindAll<PropTrigger>()
+            .Where(prop => prop.type == eProp.star)
+            .Select(star => star.Node.Get<Collider>())
+            .OfType<Collider>()
+            .Where(star => star.IsRunning);
 
     void TakeStarsBefore(float x)
     {
@@ -91,7 +99,8 @@ public sealed partial class Pilot
     /// <summary>The goal, or in a level that a boss's death ends, its right end.</summary>
     Aim Finish(Level level)
     {
-        var goal = Scene.Find<GameCompleteTrigger>()?.Node.Require<Collider>().Hull ?? Hull.Sphere(level.Spots[^1].Center, 1);
+        var goal =
+            Scene.Find<GameCompleteTrigger>()?.Node.Require<Collider>().Hull ?? Hull.Sphere(level.Spots[^1].Center, 1);
         return new("the goal", () => goal, () => HasWon) { IsFinal = true };
     }
 }

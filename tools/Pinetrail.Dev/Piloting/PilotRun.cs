@@ -3,9 +3,19 @@ namespace Pinetrail.Dev;
 /// <summary>How the pilot fared in a level, played as Munro at level 2.</summary>
 /// <param name="Failure">Where and why it gave up, or null.</param>
 /// <param name="Trail">The hero's middle in every frame.</param>
-public sealed record PilotRun(string Scene, string? Failure, int Stars, int Hits, float Seconds, IReadOnlyList<Vector3> Trail)
+public sealed record PilotRun(
+    string Scene,
+    string? Failure,
+    int Stars,
+    int Hits,
+    float Seconds,
+    IReadOnlyList<Vector3> Trail
+)
 {
     const int HeroLevel = 2;
+
+    /// <summary>A star counts only once it has flown to the HUD.</summary>
+    const float StarsFlight = 2;
 
     public static PilotRun Play(HeadlessGame game, string scene, Action<Pilot>? afterFrame = null)
     {
@@ -31,13 +41,15 @@ public sealed record PilotRun(string Scene, string? Failure, int Stars, int Hits
         {
             pilot.Game.EnterLevel(scene, () => GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, HeroLevel));
             pilot.PlayLevel();
+            pilot.Wait(StarsFlight);
             return TmpRecordMgr.Instance.Star < TmpRecordMgr.MaxStars ? "reached the end without all the stars" : null;
         }
         catch (PilotException exception)
         {
             return $"at {Cell.At(pilot.Place)} the hero {exception.Message}";
         }
-        catch (Exception exception) when (exception is LevelFileException or InvalidOperationException or TimeoutException)
+        catch (Exception exception)
+            when (exception is LevelFileException or InvalidOperationException or TimeoutException)
         {
             return exception.Message;
         }

@@ -22,6 +22,7 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
     const int WaitSteps = 6;
     const int StepsToGetAway = 16;
     const float JumpCost = 9;
+    const float AirCost = 0.45f;
     const float BrinkCost = 14;
     const float Caution = 0.7f;
     const float DeepestLedgeCatch = 1.7f;
@@ -53,8 +54,11 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
             if (touchesAim && aim.IsFinal)
                 return new(move, now.Place, null, step + risk, true);
 
-            stepsInAir += now.IsGrounded ? 0 : 1;
-            var hasArrived = move.ToX is { } x ? MathF.Abs(x - now.Place.X) < 0.5f && !move.JumpsAfter(step) : step >= WaitSteps;
+            if (!now.IsGrounded)
+                (stepsInAir, risk) = (stepsInAir + 1, risk + AirCost);
+            var hasArrived = move.ToX is { } x
+                ? MathF.Abs(x - now.Place.X) < 0.5f && !move.JumpsAfter(step)
+                : step >= WaitSteps;
             if (now.IsGrounded && StandsFirmly && (hasArrived || stepsInAir >= WaitSteps))
                 return Settle(move, step + 1, touchesAim);
             if (now.IsGrounded && step > WaitSteps && Vector3.Distance(before, now.Place) < 0.02f)
@@ -64,7 +68,8 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
     }
 
     // Not on a corner, where the hero would be as good as over the edge.
-    bool StandsFirmly => floor != null && (floorNormal.Y > 0.96f || floor.Hull.Rotation != Quaternion.Identity || floor.Hull.Radius > 0);
+    bool StandsFirmly =>
+        floor != null && (floorNormal.Y > 0.96f || floor.Hull.Rotation != Quaternion.Identity || floor.Hull.Radius > 0);
 
     Outcome Settle(Move move, int steps, bool touchesAim)
     {
@@ -100,7 +105,10 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
         now.Run = arrow != 0 ? arrow : Maths.Approach(now.Run, 0, Clock.StepLength * (now.IsGrounded ? 10 : 5));
         var pace = (now.Run * runSpeed + now.Drift) * Clock.StepLength;
         if (now.IsGrounded)
-            now.Place += new Vector3(floorNormal.Y, -floorNormal.X, 0) * pace - floorNormal * 0.1f + (isNow ? floor?.Pace ?? default : default);
+            now.Place +=
+                new Vector3(floorNormal.Y, -floorNormal.X, 0) * pace
+                - floorNormal * 0.1f
+                + (isNow ? floor?.Pace ?? default : default);
         else
         {
             now.Rise += Gravity * Clock.StepLength;
@@ -129,7 +137,10 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
                 (now.Rise, now.IsLaunched) = (30, true);
             return;
         }
-        if (gap.Distance > 0.01f || (piece.Role == Role.Ledge && (now.Rise > 0 || gap.Normal.Y < 0 || gap.Distance < -DeepestLedgeCatch)))
+        if (
+            gap.Distance > 0.01f
+            || (piece.Role == Role.Ledge && (now.Rise > 0 || gap.Normal.Y < 0 || gap.Distance < -DeepestLedgeCatch))
+        )
             return;
         now.Place -= gap.Normal with { Z = 0 } * gap.Distance;
         if (gap.Normal.Y < -0.5f)
@@ -140,5 +151,6 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
         (now.Rise, now.IsGrounded) = (0, true);
     }
 
-    Gap GapTo(Piece piece, int step) => shape.Shifted(now.Place - (isNow ? piece.Pace * (step + 1) : default)).GapTo(piece.Hull);
+    Gap GapTo(Piece piece, int step) =>
+        shape.Shifted(now.Place - (isNow ? piece.Pace * (step + 1) : default)).GapTo(piece.Hull);
 }

@@ -33,7 +33,7 @@ sealed class RouteSkill : IPilotSkill
                 Push(pilot, spot);
                 break;
             case "wait":
-                pilot.Wait(spot.Values.Number("seconds", Aftermath));
+                WaitForRest(pilot, spot.Node);
                 break;
             default:
                 return false;
@@ -42,10 +42,12 @@ sealed class RouteSkill : IPilotSkill
     }
 
     static Collider SolidOf(Spot spot) =>
-        spot.Node.GetAllBelow<Collider>().Find(collider => !collider.IsTrigger) ?? throw new PilotException($"finds nothing solid at {spot.Cell}");
+        spot.Node.GetAllBelow<Collider>().Find(collider => !collider.IsTrigger)
+        ?? throw new PilotException($"finds nothing solid at {spot.Cell}");
 
     /// <summary>A small ball on the middle of the top (1) or the underside (-1).</summary>
-    static Hull Face(Collider solid, int side) => Hull.Sphere(solid.Bounds.Center + new Vector3(0, side * solid.Bounds.Size.Y / 2, 0), 0.8f);
+    static Hull Face(Collider solid, int side) =>
+        Hull.Sphere(solid.Bounds.Center + new Vector3(0, side * solid.Bounds.Size.Y / 2, 0), 0.8f);
 
     static void Throw(Pilot pilot, Spot target)
     {
@@ -54,6 +56,16 @@ sealed class RouteSkill : IPilotSkill
         pilot.Frame(MathF.Sign(target.Node.Position.X - pilot.Place.X));
         pilot.Frame(key: Key.X);
         pilot.Wait(Aftermath);
+    }
+
+    static void WaitForRest(Pilot pilot, Node thing)
+    {
+        List<Vector3> before;
+        do
+        {
+            before = [.. thing.GetAllBelow<Collider>().Select(part => part.Hull.Center)];
+            pilot.Wait(Aftermath);
+        } while (!before.SequenceEqual(thing.GetAllBelow<Collider>().Select(part => part.Hull.Center)));
     }
 
     static void Push(Pilot pilot, Spot to)
