@@ -18,6 +18,7 @@ public static class GameContent
         Shots.Register(catalog);
         Monsters.Register(catalog);
         TriggersContent.Register(catalog);
+        BossesContent.Register(catalog);
         return catalog;
     }
 }

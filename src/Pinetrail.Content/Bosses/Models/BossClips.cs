@@ -77,6 +77,7 @@ static class BossClips
                 pose["body"].Turn.X += 14 * slam;
                 pose["jaw"].Turn.X += 22 * slam;
                 pose["tail"].Turn.X += 42 * slam;
+                pose["weapon"].Move.Y = t is > Blow and < 0.8f ? BossModel.WeaponDepth : 0;
                 pose.TurnBoth("armR", "armL", pitch: -22 * slam);
                 pose.TurnBoth("wingR", "wingL", yaw: -55 * slam);
             }
@@ -96,21 +97,22 @@ static class BossClips
             }
         );
 
-    /// <summary>Short, because it plays in slow motion.</summary>
+    /// <summary>Reels, topples, swells and is gone, all in the first half: it plays in slow motion, and the loot follows.</summary>
     public static Clip Topple { get; } =
         new(
-            2.25f,
+            4.7f,
             (pose, t) =>
             {
-                var over = Ramp(t, 0.05f, 0.42f, Ease.Hop);
-                pose["root"].Move.Y = 3.5f * Bump(t, 0, 0.24f) + 3 * over;
-                pose["root"].Turn = new(-80 * over, 0, 5 * Wave(t, 7) * over);
-                pose["root"].Scale = new(1 + 0.18f * Ramp(t, 0.62f, 0.74f) - 1.17f * Ramp(t, 0.74f, 0.8f, Ease.In));
+                var over = Ramp(t, 0.02f, 0.16f, Ease.Hop);
+                var flailing = Wave(t, 34);
+                pose["root"].Move.Y = 4 * Bump(t, 0, 0.09f) + 3 * over;
+                pose["root"].Turn = new(-80 * over, 0, 6 * Wave(t, 21) * over);
+                pose["root"].Scale = new(1 + 0.25f * Ramp(t, 0.28f, 0.36f) - 1.249f * Ramp(t, 0.36f, 0.38f, Ease.In));
                 pose["jaw"].Turn.X = 28;
-                pose.Stride("legR", "legL", 35 * Wave(t, 9));
-                pose.Stride("hindL", "hindR", 35 * Wave(t, 9));
-                pose.TurnBoth("armR", "armL", roll: 55 + 20 * Wave(t, 9));
-                pose.TurnBoth("wingR", "wingL", roll: 55 + 20 * Wave(t, 9));
+                pose.Stride("legR", "legL", 35 * flailing);
+                pose.Stride("hindL", "hindR", 35 * flailing);
+                pose.TurnBoth("armR", "armL", roll: 55 + 20 * flailing);
+                pose.TurnBoth("wingR", "wingL", roll: 55 + 20 * flailing);
                 pose.Squint(1);
             }
         );

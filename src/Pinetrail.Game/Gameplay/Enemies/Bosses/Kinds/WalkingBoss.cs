@@ -6,7 +6,8 @@ public abstract class WalkingBoss : BossBase
     const float TurnRate = 5;
     const int HopChance = 75;
 
-    float turnTime, summonTime;
+    float turnTime,
+        summonTime;
 
     public bool doAttack { get; set; }
 
@@ -52,7 +53,10 @@ public abstract class WalkingBoss : BossBase
     protected abstract void Watch();
 
     protected bool LookAhead() =>
-        isPlayerInView = Physics.AnyOverlap(Hull.Sphere(Node.Position + Vector3.UnitX * watchDistance * direction, watchRadius), Layer.player);
+        isPlayerInView = Physics.AnyOverlap(
+            Hull.Sphere(Node.Position + Vector3.UnitX * watchDistance * direction, watchRadius),
+            Layer.player
+        );
 
     /// <summary>1 walks on, 0 stops.</summary>
     protected void SetPace(float pace)
@@ -84,6 +88,13 @@ public abstract class WalkingBoss : BossBase
             OnTurn();
         else
             Face(-MathF.Sign(way.X));
+    }
+
+    // A turn marker can send a boss back into a wall that it already touches.
+    protected override void CollisionStayed(Contact contact)
+    {
+        if (contact.Normal.X * direction < 0)
+            CollisionEntered(contact);
     }
 
     void Face(int side)

@@ -1,0 +1,168 @@
+namespace Pinetrail.Content;
+
+/// <summary>Gives a breed of boss its body, its colliders and its tuning.</summary>
+static class BossBuilder
+{
+    const float Radius = 3.6f,
+        Reach = 8.5f;
+    const float AttackSeconds = BossClips.AttackLength / BossBase.AttackSpeed,
+        BlowSeconds = AttackSeconds * BossClips.Blow;
+
+    public static BossBase Build(BossBreed breed, int hitPoints)
+    {
+        var root = new Node(breed.Style == BossStyle.Swooper ? "boss 07" : "Boss")
+        {
+            Layer = Layer.monsterIndex,
+            LocalRotation = Turn.Yaw(90),
+        };
+        root.With(
+            new Body
+            {
+                Mass = 20,
+                Friction = 0,
+                IsKinematic = breed.Style == BossStyle.Swooper,
+            },
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = MathF.Max(breed.Height, 2 * Radius),
+                Center = new(0, MathF.Max(breed.Height / 2, Radius), 0),
+            },
+            new Speaker(),
+            Shadows.Under(5)
+        );
+        var model = root.AddChild(breed.Model.Build());
+        model.LocalRotation = Turn.Yaw(180);
+
+        // The harmful part lies within the part that takes hits, so that a stomp always comes first.
+        var trigger = Zone(
+            root,
+            Layer.MonsterTriggerIndex,
+            new(8.6f, breed.Height, 8.6f),
+            new BossTrigger { boss = root }
+        );
+        Zone(root, Layer.MonsterAttackIndex, new(6.6f, breed.Height - 2.5f, 6.6f));
+
+        var att = new BossAttribute
+        {
+            maxHP = hitPoints,
+            attackFadeTime = AttackSeconds - 0.05f,
+            invincibleFadeTime = breed.Rest,
+        };
+        var boss = root.Add(Rules(breed, att, trigger, model, model.Find("view")!));
+        Arm(boss, breed, model);
+        Tune(boss, breed);
+        return boss;
+    }
+
+    static BossBase Rules(BossBreed breed, BossAttribute att, Collider trigger, Node model, Node view) =>
+        breed.Style switch
+        {
+            BossStyle.Charger => new Boss01
+            {
+                att = att,
+                trigger = trigger,
+                monster = model,
+                body = view,
+                doAttack = true,
+                eyeRadius = 45,
+                watchDistance = 9,
+                watchRadius = 5.5f,
+            },
+            BossStyle.Thrower => new Boss04
+            {
+                att = att,
+                trigger = trigger,
+                monster = model,
+                body = view,
+                doAttack = true,
+                watchDistance = 21,
+                watchRadius = 17,
+                ballPrefab = breed.Missile!,
+                ballForce = 32,
+                throwBallDelay = BlowSeconds,
+            },
+            BossStyle.Summoner => new Boss02
+            {
+                att = att,
+                trigger = trigger,
+                monster = model,
+                body = view,
+            },
+            _ => new Boss07
+            {
+                att = att,
+                trigger = trigger,
+                monster = model,
+                body = view,
+                doAttack = true,
+                fireBallPrefab = breed.Missile!,
+            },
+        };
+
+    static void Arm(BossBase boss, BossBreed breed, Node model)
+    {
+        if (breed.Style == BossStyle.Summoner)
+        {
+            model.Add(new FacesHero());
+            return;
+        }
+        var weapon = Zone(
+            model,
+            Layer.HeroZoneIndex,
+            new(6, breed.Height - 1, 8),
+            new Boss01Weapon { mBoss = boss, hitParitcle = Effects.Hit }
+        ).Node;
+        (weapon.Name, weapon.LocalPosition) = ("weapon", new(0, -BossModel.WeaponDepth, Reach));
+
+        boss.attakAnimLen = BossClips.AttackLength;
+        boss.attEarlyWarning = new() { offset = new(3, breed.Height + 4.5f, -2), particle = BossEffects.Warning };
+        (boss.attParitcle, boss.attParitcleDelay, boss.attParitcleDelta) = (
+            BossEffects.Slam,
+            BossClips.AttackLength * BossClips.Blow,
+            new(Reach, 1, 0)
+        );
+        boss.invincibleFlag = model.AddChild(BossEffects.Steam.Build());
+        boss.invincibleFlag.LocalPosition = new(0, breed.Height, 1);
+    }
+
+    static void Tune(BossBase boss, BossBreed breed)
+    {
+        (boss.direction, boss.force, boss.jumpForce) = (-1, breed.Speed / Clock.StepLength, 34);
+        (boss.backTime, boss.backAddForce, boss.bounceForce) =
+            breed.Style == BossStyle.Swooper ? (0, default, 58) : (0.5f, new Vector3(26, 10, 0), 58);
+        (boss.hurtFlashLastTime, boss.flashInterval) = (1.7f, 0.07f);
+        (boss.attackClip, boss.effectClip, boss.deadClip) = (Sounds.MonsterAlert, Sounds.BossHurt, Sounds.BossDie);
+        (boss as WalkingBoss)?.summonClip = Sounds.BossRoar;
+        (boss.generateInterval, boss.generateLimited) = breed.Style == BossStyle.Summoner ? (5, 2) : (10, 1);
+
+        boss.hitPoint = boss.effectPivotTrans = boss.Node.AddChild("middle", new(0, breed.Height / 2, 0));
+        boss.effect = boss.Node.AddChild(Effects.Confetti.Build(active: false));
+    }
+
+    static BoxCollider Zone(Node parent, int layer, Vector3 size, params ReadOnlySpan<Component> rules) =>
+        parent
+            .AddChild(new Node("zone") { Layer = layer }.With(rules))
+            .Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = size,
+                    Center = new(0, size.Y / 2, 0),
+                }
+            );
+
+    /// <summary>Keeps a standing boss's model turned to the hero.</summary>
+    sealed class FacesHero : Component
+    {
+        protected override void Frame()
+        {
+            if (PlayerControl.self is { } hero)
+                Node.LocalRotation = Maths.Lerp(
+                    Node.LocalRotation,
+                    Turn.Yaw(hero.Node.Position.X < Node.Position.X ? 179 : 1),
+                    5 * Clock.Delta
+                );
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using static Pinetrail.Content.Motion;
+using static Pinetrail.Content.Solids;
+
+namespace Pinetrail.Content;
+
+/// <summary>The warnings, blows and missiles of bosses.</summary>
+static class BossEffects
+{
+    const float WarningSeconds = 0.9f,
+        MissileSeconds = 3;
+
+    static readonly Rgba Danger = 0xFF3B2E;
+
+    static readonly Figure Alarm = new(() =>
+        new Joint(
+            "alarm",
+            default,
+            null,
+            new Joint(
+                "sign",
+                default,
+                (
+                    Star(2.7f, 0.3f, points: 9, waist: 0.74f).Paint(Danger)
+                    + (Limb(new(0, -0.15f, 0), new(0, 1.2f, 0), 0.24f, 0.42f) + Ball(0.36f).At(0, -1.15f)).At(
+                        0,
+                        0,
+                        -0.4f
+                    )
+                ).Glowing()
+            )
+        )
+    );
+
+    static readonly Figure Target = new(() =>
+        new Joint(
+            "target",
+            default,
+            null,
+            new Joint(
+                "sign",
+                new(0, 0.25f, 0),
+                Ring(3.6f, 0.28f, 18).Paint(Danger).Glowing()
+                    + Lathe(14, (3.4f, 0), (3.4f, 9)).Paint(Danger.Faded(0.5f), Danger.Faded(0)).Glowing()
+            )
+            {
+                Blend = Blend.Translucent,
+            }
+        )
+    );
+
+    static readonly Clip Throb = Clip.Loop(0.3f, (pose, t) => pose["sign"].Scale = new(1 + 0.12f * Wave(t)));
+    static readonly Clip Roll = Clip.Loop(0.5f, (pose, t) => pose["model"].Turn.Z = 360 * t);
+
+    public static Effect Slam { get; } =
+        new(
+            "slam",
+            () =>
+                [
+                    Effects.Wave(9, 0xFFF0C8),
+                    Effects.Cloud(9, 1.6f, 22, 0xFFF8EA, 0xE8D8BC) with
+                    {
+                        Spread = 85,
+                    },
+                    Effects.Stars(5, 24) with
+                    {
+                        Spread = 70,
+                    },
+                ]
+        );
+
+    /// <summary>Snorted out while a boss is ready to attack.</summary>
+    public static Effect Steam { get; } =
+        new(
+            "steam",
+            () =>
+                [
+                    Effects.Cloud(0, 0.6f, 7, 0xFFFFFF, 0xFFB8A8) with
+                    {
+                        Rate = 7,
+                        Spread = 50,
+                        Area = new(1.5f, 0, 1),
+                        LeftBehind = true,
+                    },
+                ]
+        );
+
+    public static Template Warning { get; } =
+        new("warning", () => Alarm.Build().With(new ClipPlayer(("throb", Throb)), new Lifetime(WarningSeconds)));
+
+    public static Template VenomBall { get; } =
+        Missile("venom ball", new(() => Orb(0x7A2AD0, 0xC6FF4D)), 0xB05CF0, 0xC6FF4D);
+    public static Template ThunderBall { get; } =
+        Missile("thunder ball", new(() => Orb(0x3F86F0, 0xFFF06B)), 0x8FDCFF, 0xFFF06B);
+    public static Template FireBall { get; } =
+        Missile("fireball", new(() => Orb(0xFF4A1A, 0xFFE14D)), 0xFFD23F, 0xFF5A26);
+
+    /// <summary>A red ring on the ground where something is about to land.</summary>
+    public static Node LandingMark() => Target.Build().With(new ClipPlayer(("throb", Throb)));
+
+    public static ParticleStyle Wake(params Rgba[] colors) =>
+        Effects.Cloud(0, 1.1f, 3, colors) with
+        {
+            Rate = 30,
+            Life = 0.35f,
+            LeftBehind = true,
+        };
+
+    static Shape Orb(Rgba core, Rgba spikes) =>
+        (
+            Ball(1.5f, 12).Paint(core, core.Lighter(0.4f)) + Cone(0.5f, 0, 1.1f, 5).Paint(spikes).At(0, 1.2f).Fanned(7)
+        ).Glowing(0.8f);
+
+    static Template Missile(string name, Figure orb, params Rgba[] wake) =>
+        new(
+            name,
+            () =>
+            {
+                var ball = new Node { Layer = Layer.HeroZoneIndex }.With(
+                    new Body { UsesGravity = false },
+                    new SphereCollider { IsTrigger = true, Radius = 1.5f },
+                    new DeadTrigger(),
+                    new Emitter(Wake(wake)),
+                    new ClipPlayer(("roll", Roll)),
+                    new Lifetime(MissileSeconds)
+                );
+                ball.AddChild(orb.Build());
+                return ball;
+            }
+        );
+}
