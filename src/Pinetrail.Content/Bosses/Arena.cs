@@ -45,9 +45,9 @@ sealed class Arena(Spot spot, Catalog catalog)
         boss.drop = new()
         {
             coinCnt = 7,
-            coinPrefab = BossLoot.Coin(catalog),
+            coinPrefab = BossLoot.Coin,
             blastParitcle = BossLoot.Blast,
-            chestPrefab = hasDoors ? BossLoot.Chest(catalog) : null,
+            chestPrefab = hasDoors ? Pickups.Named("chest") : null,
         };
         if (hasDoors)
             boss.bossDoor = Doors();
@@ -104,7 +104,7 @@ sealed class Arena(Spot spot, Catalog catalog)
             return;
         foreach (var share in new[] { -0.6f, 0.75f })
             points.AddChild("point", new(Half * share, 0.5f, 0));
-        boss.monsters = [new(1, BossLoot.Minion(catalog, breed.Minion))];
+        boss.monsters = [new(1, catalog.Template(Monsters.Folder + breed.Minion)!)];
     }
 
     BossDoorTrigger Doors()
