@@ -76,8 +76,8 @@ static class BossBuilder
                 monster = model,
                 body = view,
                 doAttack = true,
-                watchDistance = 21,
-                watchRadius = 17,
+                watchDistance = 17,
+                watchRadius = 21,
                 ballPrefab = breed.Missile!,
                 ballForce = 32,
                 throwBallDelay = BlowSeconds,
@@ -110,13 +110,16 @@ static class BossBuilder
         var weapon = Zone(
             model,
             Layer.HeroZoneIndex,
-            new(6, breed.Height - 1, 8),
+            new(6, breed.Height + 3, 15),
             new Boss01Weapon { mBoss = boss, hitParitcle = Effects.Hit }
         ).Node;
-        (weapon.Name, weapon.LocalPosition) = ("weapon", new(0, -BossModel.WeaponDepth, Reach));
+        (weapon.Name, weapon.LocalPosition) = ("weapon", new(0, -BossModel.WeaponDepth, Reach - 5));
+        // From the second chapter on, a hero who stays on a charger's head is thrown off.
+        if (boss is Boss01 charger && breed.Minion != null)
+            Zone(model, Layer.HeroZoneIndex, new(6, breed.Height + 2, 8), new Boss01Observer { boss = charger });
 
         boss.attakAnimLen = BossClips.AttackLength;
-        boss.attEarlyWarning = new() { offset = new(3, breed.Height + 4.5f, -2), particle = BossEffects.Warning };
+        boss.attEarlyWarning = new(0, new(3, breed.Height + 4.5f, -2), BossEffects.Warning);
         (boss.attParitcle, boss.attParitcleDelay, boss.attParitcleDelta) = (
             BossEffects.Slam,
             BossClips.AttackLength * BossClips.Blow,

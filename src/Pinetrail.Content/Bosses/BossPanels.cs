@@ -26,10 +26,7 @@ static class BossPanels
                 playerObj = heroWords,
                 bossObj = bossWords,
             };
-            root.Group("tap", size: new(4000, 3000))
-                .Clickable(panel.OnClick)
-                .WithKeys(Key.Enter, Key.Space, Key.X)
-                .Squashes = false;
+            root.Group("tap", size: new(4000, 3000)).Clickable(panel.OnClick).WithKeys(Key.Enter, Key.Space, Key.X);
             root.Edge(1, -1).MainButton("继续", "next", panel.OnClick, at: new(-150, 70), width: 220);
             return panel;
         });

@@ -3,11 +3,12 @@ using static Pinetrail.Content.Motion;
 namespace Pinetrail.Content;
 
 /// <summary>The movements that bosses share, on the same joints as <see cref="MonsterClips"/>.</summary>
-static class BossClips
+public static class BossClips
 {
     /// <summary>The attack clip's length, and the share of it that passes in warning before the blow.</summary>
     public const float AttackLength = 1.3f,
-        Blow = 0.55f;
+        Blow = 0.55f,
+        BlowOver = 0.8f;
 
     public static Clip Tramp { get; } =
         Clip.Loop(
@@ -73,11 +74,12 @@ static class BossClips
                 var (wind, slam) = (Hold(t, 0, 0.25f, Blow - 0.07f, Blow), Hold(t, Blow - 0.07f, Blow, 0.8f, 1));
                 Rear(pose, wind);
                 pose["root"].Move.Z = 2.6f * slam - 1.2f * wind + 0.16f * Wave(t, 22) * wind;
-                pose["root"].Stretch(-0.12f * slam);
+                pose["root"].Move.Y = 3 * Bump(t, Blow - 0.05f, 0.8f);
+                pose["root"].Stretch(0.12f * slam - 0.1f * wind);
                 pose["body"].Turn.X += 14 * slam;
                 pose["jaw"].Turn.X += 22 * slam;
                 pose["tail"].Turn.X += 42 * slam;
-                pose["weapon"].Move.Y = t is > Blow and < 0.8f ? BossModel.WeaponDepth : 0;
+                pose["weapon"].Move.Y = t is > Blow and < BlowOver ? BossModel.WeaponDepth : 0;
                 pose.TurnBoth("armR", "armL", pitch: -22 * slam);
                 pose.TurnBoth("wingR", "wingL", yaw: -55 * slam);
             }

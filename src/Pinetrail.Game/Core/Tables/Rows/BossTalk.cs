@@ -8,4 +8,10 @@ public sealed class BossTalk
     public string bossString = "";
     public string playerString = "";
     public string firstTalk = "";
+
+    /// <summary>Each side's lines; null when it has none.</summary>
+    public string[]? bossDialogue => Lines(bossString);
+    public string[]? playerDialogue => Lines(playerString);
+
+    static string[]? Lines(string joined) => joined == "" ? null : joined.Split('_');
 }

@@ -75,7 +75,7 @@ public abstract partial class BossBase
         animator.Speed = 1;
     }
 
-    IEnumerable<Wait> Cor_ShowAttEffect() => Cor_PlayParticle(new() { delay = attParitcleDelay, offset = attParitcleDelta, particle = attParitcle });
+    IEnumerable<Wait> Cor_ShowAttEffect() => Cor_PlayParticle(new(attParitcleDelay, attParitcleDelta, attParitcle));
 
     IEnumerable<Wait> Cor_PlayParticle(PlayParticleCfg cue)
     {

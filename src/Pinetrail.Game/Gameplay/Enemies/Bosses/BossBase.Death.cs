@@ -5,7 +5,10 @@ public abstract partial class BossBase
     /// <summary>Game seconds of the slow motion, apart from the wait for the coins.</summary>
     public const float DeathSequence = 3.5f;
 
-    const float DeathClipOver = 0.8f, CoinSpacing = 5, CoinSpeed = 5, CoinMassShare = 0.2f;
+    const float DeathClipOver = 0.8f,
+        CoinSpacing = 5,
+        CoinSpeed = 5,
+        CoinMassShare = 0.2f;
     const int LastGuidedMission = 3;
     static readonly Vector3 ChestOffset = new(10, 5, 0);
 
@@ -48,17 +51,23 @@ public abstract partial class BossBase
         for (var i = 0; i < drop.coinCnt && drop.coinPrefab != null; i++)
         {
             var place = i - drop.coinCnt / 2;
-            var coin = drop.coinPrefab.Spawn(Node.Position + Vector3.UnitX * place * CoinSpacing, Turn.Yaw(drop.angleStep * place));
+            var coin = drop.coinPrefab.Spawn(
+                Node.Position + Vector3.UnitX * place * CoinSpacing,
+                Turn.Yaw(drop.angleStep * place)
+            );
             coin.Get<Body>()?.Velocity = coin.Up * CoinSpeed;
             coin.Get<Body>()?.Mass *= CoinMassShare;
         }
         var awayFromHero = Node.Position.X > PlayerControl.self?.Node.Position.X ? 1 : -1;
-        drop.chestPrefab?.Spawn(Node.Position + ChestOffset with { X = ChestOffset.X * awayFromHero }, Quaternion.Identity);
+        drop.chestPrefab?.Spawn(
+            Node.Position + ChestOffset with { X = ChestOffset.X * awayFromHero },
+            Quaternion.Identity
+        );
     }
 
     IEnumerable<Wait> Cor_DieCameraUnLock(float delay)
     {
-        musicManager.instance?.OnStopBossBG();
+        musicManager.self?.OnStopBossBG();
         yield return Wait.Seconds(delay / 2);
         if (drop.blastParitcle != null)
         {
@@ -100,7 +109,7 @@ public abstract partial class BossBase
         TmpRecordMgr.Instance.playerStat.Enemy++;
         if (!hero.isUseHammer)
             hero.GameComplete();
-        PlayPanel.GameComplete();
+        PlayPanel.self?.GameComplete();
         winCamera?.Active = true;
     }
 }

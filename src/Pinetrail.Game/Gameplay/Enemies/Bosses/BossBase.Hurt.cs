@@ -2,9 +2,11 @@ namespace Pinetrail.Game;
 
 public abstract partial class BossBase : IHittable, IStompable, IThrowHittable, IExplodable
 {
-    const float KnockBackPull = 9.8f, VictorsInvincibility = 6;
+    const float KnockBackPull = 9.8f,
+        VictorsInvincibility = 6;
 
-    float curBackTime, flashTime;
+    float curBackTime,
+        flashTime;
 
     /// <summary>Seconds of a knock-back, and its launch; x is mirrored by the hero's facing.</summary>
     public float backTime { get; set; }
@@ -61,7 +63,7 @@ public abstract partial class BossBase : IHittable, IStompable, IThrowHittable, 
         if (knockedBack)
         {
             curBackTime = 0;
-            mRigidbody.Velocity = new(backAddForce.X * (PlayerControl.self?.Direction() ?? 1), backAddForce.Y, 0);
+            mRigidbody.Velocity = new(backAddForce.X * (PlayerControl.self?.Direction ?? 1), backAddForce.Y, 0);
         }
 
         if (att.hp >= 1)
@@ -86,7 +88,11 @@ public abstract partial class BossBase : IHittable, IStompable, IThrowHittable, 
             return;
         curBackTime += Clock.Delta;
         var velocity = mRigidbody.Velocity;
-        mRigidbody.Velocity = new(Maths.Lerp(velocity.X, 0, curBackTime / backTime), velocity.Y - KnockBackPull * Clock.Delta, 0);
+        mRigidbody.Velocity = new(
+            Maths.Lerp(velocity.X, 0, curBackTime / backTime),
+            velocity.Y - KnockBackPull * Clock.Delta,
+            0
+        );
         if (curBackTime >= backTime)
             curBackTime = float.MinValue;
     }

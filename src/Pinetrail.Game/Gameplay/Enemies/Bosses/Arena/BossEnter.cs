@@ -20,6 +20,6 @@ public sealed class BossEnter : Component
         mBoss.enter(playAnimTime);
         mBoss.CameraUnLock(cameraBackTime, isNeedTalk);
         hero.stay();
-        musicManager.instance?.OnBossWarnig();
+        musicManager.self?.OnBossWarnig();
     }
 }

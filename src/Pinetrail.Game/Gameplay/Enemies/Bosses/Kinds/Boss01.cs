@@ -3,7 +3,8 @@ namespace Pinetrail.Game;
 /// <summary>The walking boss that looks behind itself and hosts the boss guides.</summary>
 public sealed class Boss01 : WalkingBoss
 {
-    public const string AttackGuideFlag = "AttackBossGuide", MoveGuideFlag = "BossMoveGuide";
+    public const string AttackGuideFlag = "AttackBossGuide",
+        MoveGuideFlag = "BossMoveGuide";
     const float LookBackInterval = 3;
 
     static readonly PerRun<Boss01?> current = new();
@@ -29,7 +30,7 @@ public sealed class Boss01 : WalkingBoss
         {
             GuideControl.Enter(GuideControl.GuideType.BossAttack);
             // The flag outlives a level that was left early, and only the guide's own arena has its floor at that height.
-            if (GuideControl.GetInDemoControl() != null)
+            if (DemoPanel.isInDemo())
                 PlayerControl.self?.SetGuidePos();
             return false;
         }
@@ -86,7 +87,12 @@ public sealed class Boss01 : WalkingBoss
             return;
         }
         checkTime = LookBackInterval;
-        if (PlayerControl.self?.Node.Position.X - Node.Position.X is { } toHero && MathF.Abs(toHero) < eyeRadius && !IsFlashing && toHero * direction < 0)
+        if (
+            PlayerControl.self?.Node.Position.X - Node.Position.X is { } toHero
+            && MathF.Abs(toHero) < eyeRadius
+            && !IsFlashing
+            && toHero * direction < 0
+        )
             OnTurn();
     }
 
