@@ -8,7 +8,7 @@ public sealed partial class Pilot
 {
     const float LongestLevel = 600;
 
-    readonly IPilotSkill[] skills = [new InterruptionSkill(), new FlightSkill(), new RouteSkill()];
+    readonly IPilotSkill[] skills = [new InterruptionSkill(), new BossSkill(), new FlightSkill(), new RouteSkill()];
     readonly Survey survey;
     int frames;
 
@@ -96,11 +96,12 @@ public sealed partial class Pilot
         Reach(new("the star", () => star.Hull, () => !star.IsRunning));
     }
 
-    /// <summary>The goal, or in a level that a boss's death ends, its right end.</summary>
+    /// <summary>The goal, or in a level that a boss's death ends, its arena.</summary>
     Aim Finish(Level level)
     {
         var goal =
-            Scene.Find<GameCompleteTrigger>()?.Node.Require<Collider>().Hull ?? Hull.Sphere(level.Spots[^1].Center, 1);
+            Scene.Find<GameCompleteTrigger>()?.Node.Require<Collider>().Hull
+            ?? Hull.Sphere((level.OfKind("arena").LastOrDefault() ?? level.Spots[^1]).Center, 1);
         return new("the goal", () => goal, () => HasWon) { IsFinal = true };
     }
 }

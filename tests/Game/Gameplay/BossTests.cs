@@ -1,0 +1,149 @@
+namespace Pinetrail.Tests;
+
+public class BossTests
+{
+    const int BoarsMission = 4;
+
+    const string Map = """
+        ........................................
+        .@....AAAAAAAAAAAAAAAAAAAAAAAA..........
+        ########################################
+        """;
+
+    public static TheoryData<string> Bosses =>
+        ["toad", "boar", "beetle", "mole", "guardian", "scorpion", "walrus", "owl", "salamander"];
+
+    static BossBase Boss => App.Current.Scenes.Root.GetBelow<BossBase>(includeInactive: true)!;
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_hero_with_two_hearts_beats_the_boss_and_so_wins_the_level(string boss)
+    {
+        using var game = InArena(boss);
+
+        new Pilot(game).PlayLevel();
+        Assert.Equal(0.2f, Clock.Scale);
+        var coins = TmpRecordMgr.Instance.playerStat.Coin;
+        game.Until(() => !Boss.monster.Active, seconds: 30);
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.True(TmpRecordMgr.Instance.playerStat.Coin > coins);
+        Assert.Equal(Scene.Find("Position")!.Position.X, game.Hero.Node.Position.X, 1.0);
+    }
+
+    [Theory]
+    [InlineData("boar")]
+    [InlineData("mole")]
+    [InlineData("scorpion")]
+    [InlineData("salamander")]
+    public void A_boss_kills_a_careless_hero_and_can_still_be_beaten_after_the_revive(string boss)
+    {
+        using var game = InArena(boss);
+        BeginFight(game);
+
+        for (var turn = 0; GameState.state != eGameState.dead; turn++)
+        {
+            Assert.True(turn < 60);
+            var towards =
+                (Scene.Find<SwoopingGround>()?.Glowing ?? Boss.Node).Position.X > game.Hero.Node.Position.X
+                    ? Key.Right
+                    : Key.Left;
+            game.Hold(towards);
+            game.Seconds(0.6f);
+            game.Release(towards);
+        }
+        game.Hero.Resurrect();
+        new Pilot(game).PlayLevel();
+
+        Assert.Equal(0, Boss.att.hp);
+    }
+
+    [Fact]
+    public void Doors_shut_the_hero_in_and_the_level_goes_on_when_the_boss_has_died()
+    {
+        using var game = InArena("toad", ", doors: true, hp: 1");
+        BeginFight(game);
+        game.Hold(Key.Left);
+        game.Seconds(1.5f);
+        game.Release(Key.Left);
+        Assert.True(game.Hero.Node.Position.X > 7 * Cell.Size);
+
+        Boss.OnHit();
+        game.Until(() => Clock.Scale < 1);
+        game.Until(() => Clock.Scale == 1 && UIManager.instance.IsPanelActive(UIPanelNames.RunningPanel), seconds: 30);
+
+        Assert.Equal(eGameState.running, GameState.state);
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 32 * Cell.Size);
+    }
+
+    [Fact]
+    public void A_boss_dies_once_however_often_it_is_hit_and_also_ends_the_level_for_a_hero_with_the_hammer()
+    {
+        using var game = InArena("boar", ", hp: 1");
+        BeginFight(game);
+        game.Hero.setUseHammer(true);
+
+        Boss.OnHit();
+        game.Frames(2);
+        Boss.OnHit();
+        game.Until(() => !Boss.monster.Active, seconds: 30);
+
+        Assert.Equal(0, Boss.att.hp);
+        Assert.Equal(1, TmpRecordMgr.Instance.playerStat.Enemy);
+    }
+
+    [Theory]
+    [InlineData("A_B", "C", "Boss", "A C B")]
+    [InlineData("A", "C_D", "Boss", "A C A D")]
+    [InlineData("A", "C", "Player", "C A")]
+    [InlineData("", "C_D", "Boss", "C D")]
+    [InlineData("A_B", "", "Player", "A B")]
+    [InlineData("", "", "Boss", "")]
+    public void The_two_sides_talk_by_turns_and_then_the_hero_is_free(
+        string boss,
+        string hero,
+        string first,
+        string expected
+    )
+    {
+        using var game = InArena("boar");
+        var talk = ConfigManager.Instance.GetBossTalkData(BoarsMission)!;
+        (talk.bossString, talk.playerString, talk.firstTalk) = (boss, hero, first);
+        game.HoldUntil(Key.Right, () => BossTalkPanel.Instance != null);
+
+        var said = new List<string>();
+        for (game.Seconds(0.5f); BossTalkPanel.Instance!.Node.Active && said.Count < 9; game.Seconds(0.5f))
+        {
+            said.Add(game.Texts.Single(text => text is "A" or "B" or "C" or "D"));
+            game.Press(Key.Enter);
+        }
+
+        Assert.Equal(expected, string.Join(" ", said));
+        Assert.False(game.Hero.dontmove);
+        Assert.Contains("x4", game.Texts);
+    }
+
+    [Fact]
+    public void A_meteorite_hurts_the_hero_who_stays_on_its_mark()
+    {
+        using var game = TestGame.InMap("@..m..\n######", "m: { kind: meteorite }", TwoHearts);
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 16);
+
+        game.Until(() => game.Hero.UIHP == 1);
+    }
+
+    static void TwoHearts() => GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, 2);
+
+    static TestGame InArena(string boss, string values = "") =>
+        TestGame.InMap(Map, $"A: {{ kind: arena, boss: {boss}{values} }}", TwoHearts, mission: BoarsMission);
+
+    static void BeginFight(TestGame game)
+    {
+        game.HoldUntil(Key.Right, () => BossTalkPanel.Instance != null);
+        for (var taps = 0; taps < 100 && game.Hero.dontmove; taps++)
+        {
+            game.Seconds(0.3f);
+            game.Press(Key.Enter);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Pinetrail.Dev;
+
+/// <summary>Fights a boss once its entrance is over: stomps it whenever that is safe, and dodges in between.</summary>
+sealed class BossSkill : IPilotSkill
+{
+    const int StepsPerDecision = 2;
+
+    readonly Dictionary<Collider, (Vector3 Place, float Time)> lastSeen = [];
+
+    public bool TakeOver(Pilot pilot)
+    {
+        if (Arena(pilot) is not { } arena)
+            return false;
+        var boss = arena.Node.GetBelow<BossBase>(includeInactive: true)!;
+        var (arrow, jumps) = new Duel(
+            pilot.Hero,
+            boss,
+            arena,
+            Threats(arena, boss),
+            Destination(pilot, arena, boss)
+        ).BestMove();
+        for (var step = 0; step < StepsPerDecision; step++)
+            pilot.Frame(arrow, jumps && step == 0 ? Key.Space : null);
+        return true;
+    }
+
+    static Spot? Arena(Pilot pilot) =>
+        pilot
+            .Game.Level.OfKind("arena")
+            .FirstOrDefault(arena =>
+                arena.Node.GetBelow<BossBase>(includeInactive: true) is { isStartLogic: true, att.hp: > 0 }
+            );
+
+    /// <summary>The boss, or while a swooping one is away, the rune that calls it.</summary>
+    static Vector3 Destination(Pilot pilot, Spot arena, BossBase boss) =>
+        arena.Node.Get<SwoopingGround>()?.Glowing?.Position ?? (boss.Node.IsLive ? boss.Node.Position : pilot.Place);
+
+    List<Threat> Threats(Spot arena, BossBase boss)
+    {
+        var threats = new List<Threat>();
+        foreach (var collider in Physics.Overlap(Hull.Sphere(arena.Feet, arena.Size.X), Physics.AllLayers, []))
+        {
+            var pace = Pace(collider);
+            if (collider.Node.Get<Boss02Control>() is { } spike)
+                threats.Add(SpikeThreat(collider.Bounds, spike.currentSpot.Y, pace));
+            else if (collider.Node.Layer == Layer.MonsterAttackIndex)
+                threats.Add(new(collider.Bounds, pace) { SparesFalling = true });
+            else if (collider.Node.Components.Any(rules => rules is DeadTrigger or MonsterBullet or Boss04Meteorite))
+                threats.Add(new(collider.Bounds, pace));
+            if (collider.Node.Get<Monster>() is { isAttack: true, shootPrefab: null } striker)
+                threats.Add(new(Bounds.Around(striker.Node.Position, new(2 * striker.attackRange, 6, 6)), default));
+        }
+        if (
+            boss.animator.State is { Name: "Attack" } attack
+            && boss.Node.GetBelow<Boss01Weapon>()?.Node.Require<Collider>().Bounds is { } weapon
+        )
+        {
+            float SecondsTo(float moment) => (moment - attack.Progress) * attack.Length / BossBase.AttackSpeed;
+            var raised = Bounds.Around(
+                weapon.Center with
+                {
+                    Y = boss.Node.Position.Y + weapon.Size.Y / 2,
+                },
+                weapon.Size
+            );
+            threats.Add(
+                new(raised, default)
+                {
+                    From = SecondsTo(BossClips.Blow) - 0.15f,
+                    Until = SecondsTo(BossClips.BlowOver) + 0.1f,
+                }
+            );
+        }
+        return threats;
+    }
+
+    static Threat SpikeThreat(Bounds spike, float floor, Vector3 pace)
+    {
+        var column = spike.Including(spike.Min with { Y = floor }).Including(spike.Max + Vector3.UnitY * 20);
+        return pace.Y < 0 && spike.Min.Y > floor + 20 ? new(spike.Including(spike.Max + Vector3.UnitY * 20), pace)
+            : pace.Y > 0 || spike.Min.Y > floor + 20 ? new(spike, pace)
+            : new(column, default);
+    }
+
+    Vector3 Pace(Collider collider)
+    {
+        var place = collider.Hull.Center;
+        var pace =
+            lastSeen.TryGetValue(collider, out var last) && Clock.Time > last.Time
+                ? (place - last.Place) / (Clock.Time - last.Time)
+                : collider.Body?.Velocity ?? default;
+        lastSeen[collider] = (place, Clock.Time);
+        return pace;
+    }
+}
