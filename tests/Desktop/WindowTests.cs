@@ -17,6 +17,7 @@ public sealed class WindowTests : IDisposable
         try
         {
             Assert.True(SpinWait.SpinUntil(() => game.HasExited || ShowsMeadow(screen.Pixels()), Patience));
+            Assert.False(game.HasExited);
             AssertRefused(Start(screen.Display), "Another game");
         }
         finally

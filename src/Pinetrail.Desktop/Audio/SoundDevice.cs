@@ -25,6 +25,7 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a machine without sound, where the game runs silent.</summary>
     public static SoundDevice? Open(Soundscape soundscape)
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new(new(soundscape)) : null;
     }
@@ -34,6 +35,19 @@ sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On Linux the search for a device prints dozens of lines when there is none.</summary>
+    static void HushSoundLibrary()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => source?.Fill(new(buffer, (int)frames));

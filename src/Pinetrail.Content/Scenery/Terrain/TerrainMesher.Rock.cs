@@ -8,6 +8,7 @@ sealed partial class TerrainMesher
     const int Columns = 2;
     const int Rows = 3;
     const int DarkestDepth = 4;
+    const float FringeReach = 2;
 
     Shape Rock(int x, int y, Func<Vector3, Vector3>? cut = null)
     {
@@ -86,8 +87,14 @@ sealed partial class TerrainMesher
             return point + new Vector3(inwards * (solidCorners == 1 ? 0.5f : dice.Range(0.08f, 0.16f)), 0.7f);
         if (style.IsMasonry)
             return point with { Z = Front + 0.7f };
+        // Just under the turf the face stays flat, or it would poke through the fringe.
+        var isUnderTurf = !land.IsSolid(
+            (int)MathF.Floor(point.X / Cell.Size),
+            (int)MathF.Floor((point.Y + FringeReach) / Cell.Size)
+        );
         var swell = MathF.Sin(point.X * 0.21f + j * 0.5f) * 0.45f;
-        return point + new Vector3(dice.Around(0.7f), swell + dice.Around(0.3f), -dice.Range(0, style.Relief));
+        return point
+            + new Vector3(dice.Around(0.7f), swell + dice.Around(0.3f), isUnderTurf ? 0 : -dice.Range(0, style.Relief));
     }
 
     /// <summary>How many cells a cell's lower left corner lies from the open air.</summary>
@@ -128,9 +135,11 @@ sealed partial class TerrainMesher
             );
         }
 
+        bool Straddles(int left) => land[left, y] == Tile.Solid && land[left + 1, y] == Tile.Solid;
+
         yield return Laid(0, 1, 0);
-        yield return Laid(0.5f, land.IsSolid(x + 1, y) ? 1.5f : 1, 1);
-        if (!land.IsSolid(x - 1, y))
+        yield return Laid(0.5f, Straddles(x) ? 1.5f : 1, 1);
+        if (!Straddles(x - 1))
             yield return Laid(0, 0.5f, 1);
     }
 }

@@ -8,6 +8,9 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
     public const float Front = -4;
     public const float Back = 6.5f;
 
+    /// <summary>No part of a chunk lies farther from its centre.</summary>
+    public const float ChunkRadius = ChunkCells * Cell.Size;
+
     const int ChunkCells = 6;
     const int Variants = 12;
 
@@ -18,22 +21,14 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
     readonly Shape[] inlays = VariantsOf(style.Inlay);
     readonly Shape[] hangers = VariantsOf(style.Hanger);
 
-    public Mesh[] Chunks() =>
-        [
-            .. ChunkStarts(land.Width)
-                .SelectMany(_ => ChunkStarts(land.Height), (x, y) => (x, y))
-                .AsParallel()
-                .AsOrdered()
-                .Select(corner =>
-                    Shape
-                        .Many(
-                            ChunkCells * ChunkCells,
-                            i => CellShape(corner.x + i % ChunkCells, corner.y + i / ChunkCells)
-                        )
-                        .Mesh
-                )
-                .Where(mesh => mesh.TriangleCount > 0),
-        ];
+    /// <summary>Squares of terrain from the left to the right, each modelled when it is first asked for.</summary>
+    public IEnumerable<(Vector3 Center, Lazy<Mesh> Mesh)> Chunks() =>
+        from x in ChunkStarts(land.Width)
+        from y in ChunkStarts(land.Height)
+        select (new Cell(x + ChunkCells / 2, y + ChunkCells / 2).Corner, new Lazy<Mesh>(() => Chunk(x, y)));
+
+    Mesh Chunk(int x, int y) =>
+        Shape.Many(ChunkCells * ChunkCells, i => CellShape(x + i % ChunkCells, y + i / ChunkCells)).Mesh;
 
     static IEnumerable<int> ChunkStarts(int cells) =>
         Enumerable.Range(0, (cells + 2 * Margin) / ChunkCells + 1).Select(i => i * ChunkCells - Margin);
@@ -57,8 +52,14 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
     {
         var highEnd = (land[x, y] == Tile.Rise ? x + 1 : x) * Cell.Size;
         float Drop(Vector3 point) => MathF.Abs(point.X - highEnd);
-        var cut = Rock(x, y, point => point with { Y = MathF.Min(point.Y, (y + 1) * Cell.Size - Drop(point) - 0.2f) });
-        return cut + Turf(x, y).Warped(point => point with { Y = point.Y - Drop(point) });
+        Vector3 Cut(Vector3 point)
+        {
+            var limit = (y + 1) * Cell.Size - Drop(point) - 0.2f;
+            return point.Y < limit - FringeReach
+                ? point
+                : new(point.X, MathF.Min(point.Y, limit), MathF.Max(point.Z, Front));
+        }
+        return Rock(x, y, Cut) + Turf(x, y).Warped(point => point with { Y = point.Y - Drop(point) });
     }
 
     Shape Trimmings(int x, int y)
