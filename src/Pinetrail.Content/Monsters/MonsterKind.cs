@@ -74,9 +74,11 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
                 maxHP = HitPoints,
                 score = 50 * HitPoints,
                 dropBigCoin = DropsBigCoin,
-                bounceForce = 46,
+
+                // The bounce outlasts the protection, so the hero can come down for a second stomp.
+                bounceForce = 56,
                 hurtTime = 0,
-                hurtLastTime = 0.6f,
+                hurtLastTime = 0.5f,
                 hurtflashFadeTime = 0.06f,
                 backTime = 0.3f,
                 backAddForce = Gait == Gait.Walks ? new(16, 18, 0) : new(16, 0, 0),

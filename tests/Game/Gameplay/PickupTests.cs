@@ -49,8 +49,8 @@ public sealed class PickupTests
             { "banana", () => Run.playerStat.Banana, 1 },
             { "watermelon", () => Run.playerStat.WaterMelon, 1 },
             { "chest", () => Run.playerStat.Chest, 1 },
-            { "staff", () => GameRecordUtil.RoleID, (int)HeroKind.Munro_SX },
-            { "helmet", () => GameRecordUtil.RoleID, (int)HeroKind.Tavi_JJ },
+            { "staff", () => Run.ChangeRoleId, (int)HeroKind.Munro_SX },
+            { "helmet", () => Run.ChangeRoleId, (int)HeroKind.Tavi_JJ },
         };
 
     [Theory]

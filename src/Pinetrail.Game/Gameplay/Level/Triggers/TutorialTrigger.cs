@@ -5,6 +5,8 @@ public sealed class TutorialTrigger : Component
 {
     static readonly PerRun<List<Node>> tutorialArray = new(() => []);
 
+    bool waitsForHud;
+
     /// <summary>The hint, which carries a <see cref="TutorialItem"/>.</summary>
     public required Template tutorialPrefab { get; init; }
     public bool once { get; init; }
@@ -25,7 +27,11 @@ public sealed class TutorialTrigger : Component
     protected override void TriggerEntered(Collider other) => ShowHint();
 
     // The HUD may come up only after the hero has spawned inside the zone.
-    protected override void TriggerStayed(Collider other) => ShowHint();
+    protected override void TriggerStayed(Collider other)
+    {
+        if (waitsForHud)
+            ShowHint();
+    }
 
     protected override void TriggerExited(Collider other)
     {
@@ -37,6 +43,7 @@ public sealed class TutorialTrigger : Component
 
     void ShowHint()
     {
+        waitsForHud = PlayPanel.self == null;
         if (tutorial != null || PlayPanel.self is not { } hud)
             return;
         var hint = tutorialPrefab.Build().OnLayer(hud.Node.Layer);
