@@ -76,8 +76,8 @@ public static partial class Treasures
     public static Shape RideEgg()
     {
         Vector3 shell = new(1.7f, 2.1f, 1.7f);
-        var spots = Shape.Many(11, i => Ball(0.52f, 0.52f, 0.12f, 8).On(shell, i * 137, i * 11 - 48)).Paint(Leaf);
-        return (Ball(shell, 16).Shaded(Cream).Shiny(0.4f) + spots)
+        var band = Shape.Many(9, i => Star(0.62f, 0.3f, points: 2, waist: 0.85f).On(shell, i * 40, -4)).Paint(Cream);
+        return (Ball(shell, 16).Paint(0xF07A3A, 0x9A6BFF).Shiny(0.4f) + band)
             .Warped(p => p * new Vector3(1 - 0.08f * p.Y, 1, 1 - 0.08f * p.Y))
             .Glowing(0.3f);
     }

@@ -26,9 +26,7 @@ public static partial class Treasures
 
     public static Shape LevelStar() =>
         Star(3, 2, waist: 0.54f).Paint(0xFFB514, 0xFFEE5A).Shiny().Glowing(0.55f)
-        + (Faces.Bead(0.36f).At(0.52f, 0.25f, 0.68f).Paired() + Faces.Smile(0.34f, 0.17f).At(0, -0.5f, 0.84f)).Around(
-            2
-        );
+        + Star(1.5f, 2.3f, waist: 0.54f).Paint(0xFFF8C8).Glowing(0.7f);
 
     public static Shape Heart() =>
         HeartShape(2).Paint(0xE51F3C, 0xFF7080).Shiny().Glowing(0.35f)

@@ -29,7 +29,7 @@ static class ShotModels
         );
 
     public static Figure Snowball { get; } =
-        new(() => Lump(new(1.2f), seed: 3, sides: 10).Paint(0x4F9BE8, 0xFFFFFF).Glowing(0.4f));
+        new(() => Lump(new(1.2f), seed: 3, roughness: 0.05f, sides: 10).Paint(0x4F9BE8, 0xFFFFFF).Glowing(0.4f));
 
     /// <summary>The wave of starlight that the staff sends along the ground.</summary>
     public static Figure Crescent { get; } =

@@ -17,7 +17,7 @@ static class SpriteNames
         ("heart-empty", ["aixin01"]),
         ("star", ["xing02"]),
         ("star-empty", ["xing01", "star2"]),
-        ("apple", ["pingguo"]),
+        ("pineapple", ["pingguo"]),
         ("hammer", ["chuizi"]),
         ("nut", ["榛果"]),
         ("armor", ["shield"]),

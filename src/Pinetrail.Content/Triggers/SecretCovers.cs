@@ -20,10 +20,12 @@ static class SecretCovers
     {
         var (deep, light) = Looks[spot.Values.OneOf("cover", Looks.Keys, "leaves")];
         var (columns, rows) = ((int)(spot.Size.X / Spacing) + 1, (int)(spot.Size.Y / Spacing) + 1);
+        var dice = new Dice(spot.Cell.Column);
         var heap = Shape.Many(
             columns * rows,
             i =>
-                Lump(new(3, 2.9f, 1.8f), seed: i)
+                Lump(new Vector3(3, 2.9f, 1.8f) * dice.Between(0.95f, 1.3f), seed: i, sides: 9)
+                    .At(dice.Around(0.8f), dice.Around(0.8f))
                     .Paint(deep, light)
                     .At(
                         (i % columns + 0.5f) * spot.Size.X / columns - spot.Size.X / 2,

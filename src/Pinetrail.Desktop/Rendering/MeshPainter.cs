@@ -8,6 +8,9 @@ namespace Pinetrail.Desktop;
 /// </summary>
 public sealed class MeshPainter : IPainter, IDisposable
 {
+    /// <summary>More than any depth, so that a drawing order outranks them all.</summary>
+    const float OrderStep = 4096;
+
     /// <summary>A mesh with fewer triangles is cheaper to copy into the batch than to draw by itself.</summary>
     const int BigMeshTriangles = 500;
 
@@ -74,7 +77,10 @@ public sealed class MeshPainter : IPainter, IDisposable
         };
         // Near solids go first to spare hidden pixels; whatever is mixed goes far to near.
         var depth = view.DepthOf(box.Center);
-        queue.Add(new(mesh, world, finish with { Tint = tint }), queue == solid ? depth : -depth);
+        queue.Add(
+            new(mesh, world, finish with { Tint = tint }),
+            queue == solid ? depth : finish.Order * OrderStep - depth
+        );
     }
 
     public void End()

@@ -16,7 +16,8 @@ public enum Blend
 /// <summary>How one drawing of a mesh differs from the mesh's own colours.</summary>
 /// <param name="Tint">Multiplies the colours.</param>
 /// <param name="Flash">How far the result is pushed to white.</param>
-public readonly record struct Finish(Rgba Tint, Blend Blend = Blend.Solid, float Flash = 0)
+/// <param name="Order">Of two drawings that are not solid, the higher lies on top, whatever their depths.</param>
+public readonly record struct Finish(Rgba Tint, Blend Blend = Blend.Solid, float Flash = 0, int Order = 0)
 {
     public static Finish Plain => new(Rgba.White);
 }

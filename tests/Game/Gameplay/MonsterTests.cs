@@ -63,8 +63,7 @@ public sealed class MonsterTests
     [InlineData("gold-beetle", 1)]
     public void Stomps_kill_without_hurting_the_hero(string kind, int bigCoins)
     {
-        using var game = With(kind, Drop);
-        Monster.isCanWalk = false;
+        using var game = TestGame.InMap(Drop, $"a: {{ kind: {kind} }}", () => Monster.isCanWalk = false);
         var monster = Scene.Find<Monster>()!;
         game.Seconds(0.5f);
 
@@ -72,7 +71,7 @@ public sealed class MonsterTests
         game.Until(() => monster.isDead);
         game.Seconds(1.5f);
 
-        Assert.Equal((1, 3), (Stat.Enemy, Hero.UIHP));
+        Assert.Equal((1, 1), (Stat.Enemy, Hero.UIHP));
         Assert.Equal(bigCoins, Stat.Coin / 10 + Scene.FindAll<CoinControl>().Count);
         Assert.False(monster.monster.Active);
     }

@@ -22,6 +22,7 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
             .. Wheels(),
             .. Pets(),
             .. Items(),
+            .. Pictures(game.App.Catalog),
         ];
         return
         [
@@ -134,6 +135,25 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
         yield return Numbered("items_orvel", items.Keys, ItemManager.ItemIds.Count());
         foreach (var pack in items.Values.Where(item => item.tag == ItemManager.TAG_Gift))
             yield return Priced($"items_orvel {pack.itemId}", pack.mapId);
+    }
+
+    static IEnumerable<(bool, string)> Pictures(Catalog catalog)
+    {
+        var sprites = new SpriteLibrary();
+        IEnumerable<string> names =
+        [
+            .. Tables.heroConfigDict.Values.Select(row => row.headImage),
+            .. Tables.goodsConfigDict.Values.Select(row => row.icon),
+            .. Tables.suggestsConfigDict.Values.Select(row => row.icon),
+            .. Tables.lotteryConfigDict.Values.Select(row => row.icon),
+            .. Tables.bossTalkList.Values.Select(row => row.bossImage),
+            .. Tables.rideConfigList.Values.Select(row => row.headImg),
+            .. ItemManager.Instance.orvelItemDict.Values.Select(item => item.spriteName),
+        ];
+        foreach (var name in names.Distinct())
+            yield return (sprites.Has(name, catalog), $"The tables name a sprite \"{name}\" that does not exist");
+        foreach (var model in Tables.heroConfigDict.Values.SelectMany(hero => new[] { hero.prefab, hero.uiPrefab }))
+            yield return (catalog.Template($"prefab/chr/{model}") != null, $"Heros: no model \"{model}\"");
     }
 
     static float? PriceOf(int charge) => Tables.GetPayConfig((ChargeID)charge)?.GetYuanFloat();

@@ -18,7 +18,13 @@ static class HudFeedback
                     starIcon = Flier("star", 80, hud.stars[1]),
                     heartIcon = Flier("heart", 56, hud.bloods[0]),
                     nutIcon = Flier("nut", 56, hud.throwButton),
-                    fruit = new(Fruit("apple"), Fruit("orange"), Fruit("banana"), Fruit("watermelon"), Fruit("energy")),
+                    fruit = new(
+                        Fruit("pineapple"),
+                        Fruit("strawberry"),
+                        Fruit("banana"),
+                        Fruit("watermelon"),
+                        Fruit("energy")
+                    ),
                 }
             );
 
