@@ -57,7 +57,8 @@ public static class Hints
         var item = new TutorialItem { doPause = pauses };
         var hint = new Node().With(item);
         var bubble = hint.Group("bubble", new(0, 64)).PopsIn();
-        bubble.Bubble("", default, new(width, 84));
+        bubble.Picture("bubble", default, new Vector2(width, 84));
+        bubble.Picture("bubble-tail", new(0, -53), 44);
         var left = -width / 2;
         bubble.Picture(icon, new(left + IconRoom / 2 + 4, 0), 52);
         bubble.Note(text, new(left + IconRoom + textWidth / 2, 0), TextSize, textWidth);

@@ -24,7 +24,7 @@ static class SecretCovers
         var heap = Shape.Many(
             columns * rows,
             i =>
-                Lump(new Vector3(3, 2.9f, 1.8f) * dice.Between(0.95f, 1.3f), seed: i, sides: 9)
+                Lump(new Vector3(3, 2.9f, 1.8f) * dice.Range(0.95f, 1.3f), seed: i, sides: 9)
                     .At(dice.Around(0.8f), dice.Around(0.8f))
                     .Paint(deep, light)
                     .At(
