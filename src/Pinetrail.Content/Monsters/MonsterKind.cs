@@ -1,17 +1,5 @@
 namespace Pinetrail.Content;
 
-/// <summary>How a kind of monster gets about.</summary>
-public enum Gait
-{
-    Walks,
-
-    /// <summary>Patrols in the air.</summary>
-    Flies,
-
-    /// <summary>Waits in the air until it sees the hero, and then gives chase.</summary>
-    Hunts,
-}
-
 /// <summary>One kind of monster: its model and its tuning.</summary>
 /// <param name="Speed">Units a second.</param>
 public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
