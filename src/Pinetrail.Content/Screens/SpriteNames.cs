@@ -32,19 +32,6 @@ static class SpriteNames
 
     static readonly string[] Pets = ["huli", "emo", "mao", "lion", "zhu", "gou", "xiongmao", "tuzi"];
 
-    static readonly (string Name, Func<Joint> Figure)[] Bosses =
-    [
-        ("toad", Beasts.Toad),
-        ("boar", Beasts.Boar),
-        ("beetle", Beasts.StagBeetle),
-        ("mole", Beasts.MoleKing),
-        ("guardian", Beasts.StoneGuardian),
-        ("scorpion", Beasts.Scorpion),
-        ("walrus", Beasts.Walrus),
-        ("owl", Beasts.StormOwl),
-        ("salamander", Beasts.Salamander),
-    ];
-
     public static void Register(Catalog catalog)
     {
         foreach (var (picture, names) in Aliases)
@@ -52,8 +39,6 @@ static class SpriteNames
             catalog.AddResource(Sprite.Folder + name, picture);
         foreach (var hero in Enum.GetValues<HeroKind>())
             catalog.AddResource($"{Sprite.Folder}head_{hero}", new Portrait(() => Facing(HeroModels.Head(hero))));
-        foreach (var (name, figure) in Bosses)
-            catalog.AddResource($"{Sprite.Folder}boss_{name}", new Portrait(() => Facing(figure().Build())));
         foreach (var (index, name) in Pets.Index())
             catalog.AddResource(Sprite.Folder + name, new Portrait(() => Facing(PetModels.Build(index + 1, form: 1))));
     }
