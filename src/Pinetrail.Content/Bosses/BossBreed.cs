@@ -23,43 +23,43 @@ sealed record BossBreed(string Name, BossStyle Style, BossModel Model, int HitPo
 {
     public static IReadOnlyList<BossBreed> All { get; } =
     [
-        new("toad", BossStyle.Charger, new(Beasts.Toad), HitPoints: 3, Height: 7) { Speed = 6, Rest = 2.4f },
-        new("boar", BossStyle.Charger, new(Beasts.Boar), HitPoints: 4, Height: 8) { Speed = 10, Rest = 2 },
-        new("beetle", BossStyle.Charger, new(Beasts.StagBeetle), HitPoints: 5, Height: 8)
+        new("toad", BossStyle.Charger, new(Beasts.Toad), HitPoints: 3, Height: 9.1f) { Speed = 6, Rest = 2.4f },
+        new("boar", BossStyle.Charger, new(Beasts.Boar), HitPoints: 4, Height: 10.4f) { Speed = 10, Rest = 2 },
+        new("beetle", BossStyle.Charger, new(Beasts.StagBeetle), HitPoints: 5, Height: 10.4f)
         {
             Speed = 12,
             Minion = "beetle",
         },
-        new("mole", BossStyle.Summoner, new(Beasts.MoleKing, walks: false), HitPoints: 6, Height: 9.5f)
+        new("mole", BossStyle.Summoner, new(Beasts.MoleKing, walks: false), HitPoints: 6, Height: 12.3f)
         {
             Minion = "miner",
             Hazard = FallingHazards.Drill,
         },
-        new("guardian", BossStyle.Charger, new(Beasts.StoneGuardian), HitPoints: 6, Height: 9.8f)
+        new("guardian", BossStyle.Charger, new(Beasts.StoneGuardian), HitPoints: 6, Height: 12.7f)
         {
             Speed = 9,
             Rest = 1.3f,
             Minion = "crab",
         },
-        new("scorpion", BossStyle.Thrower, new(Beasts.Scorpion), HitPoints: 7, Height: 7)
+        new("scorpion", BossStyle.Thrower, new(Beasts.Scorpion), HitPoints: 7, Height: 9.1f)
         {
             Speed = 10,
             Minion = "beetle",
             Missile = BossEffects.VenomBall,
         },
-        new("walrus", BossStyle.Summoner, new(Beasts.Walrus, walks: false), HitPoints: 7, Height: 9.5f)
+        new("walrus", BossStyle.Summoner, new(Beasts.Walrus, walks: false), HitPoints: 7, Height: 12.3f)
         {
             Minion = "penguin",
             Hazard = FallingHazards.Icicle,
         },
-        new("owl", BossStyle.Thrower, new(Beasts.StormOwl), HitPoints: 8, Height: 9.5f)
+        new("owl", BossStyle.Thrower, new(Beasts.StormOwl), HitPoints: 8, Height: 12.3f)
         {
             Speed = 12,
             Rest = 1.3f,
             Minion = "snail",
             Missile = BossEffects.ThunderBall,
         },
-        new("salamander", BossStyle.Swooper, new(Beasts.Salamander, walks: false), HitPoints: 8, Height: 9)
+        new("salamander", BossStyle.Swooper, new(Beasts.Salamander, walks: false), HitPoints: 8, Height: 11.7f)
         {
             Missile = BossEffects.FireBall,
         },

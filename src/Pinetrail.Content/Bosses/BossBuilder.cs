@@ -3,8 +3,8 @@ namespace Pinetrail.Content;
 /// <summary>Gives a breed of boss its body, its colliders and its tuning.</summary>
 static class BossBuilder
 {
-    const float Radius = 3.6f,
-        Reach = 8.5f;
+    const float Radius = 4.5f,
+        Reach = 10;
     const float AttackSeconds = BossClips.AttackLength / BossBase.AttackSpeed,
         BlowSeconds = AttackSeconds * BossClips.Blow;
 
@@ -25,11 +25,11 @@ static class BossBuilder
             new CapsuleCollider
             {
                 Radius = Radius,
-                Height = MathF.Max(breed.Height, 2 * Radius),
-                Center = new(0, MathF.Max(breed.Height / 2, Radius), 0),
+                Height = breed.Height,
+                Center = new(0, breed.Height / 2, 0),
             },
             new Speaker(),
-            Shadows.Under(5)
+            Shadows.Under(6.5f)
         );
         var model = root.AddChild(breed.Model.Build());
         model.LocalRotation = Turn.Yaw(180);
@@ -38,10 +38,10 @@ static class BossBuilder
         var trigger = Zone(
             root,
             Layer.MonsterTriggerIndex,
-            new(8.6f, breed.Height, 8.6f),
+            new(10.6f, breed.Height, 10.6f),
             new BossTrigger { boss = root }
         );
-        Zone(root, Layer.MonsterAttackIndex, new(6.6f, breed.Height - 2.5f, 6.6f));
+        Zone(root, Layer.MonsterAttackIndex, new(8.4f, breed.Height - 2.5f, 8.4f));
 
         var att = new BossAttribute
         {
@@ -66,7 +66,7 @@ static class BossBuilder
                 body = view,
                 doAttack = true,
                 eyeRadius = 45,
-                watchDistance = 9,
+                watchDistance = 10,
                 watchRadius = 5.5f,
             },
             BossStyle.Thrower => new Boss04
@@ -110,10 +110,10 @@ static class BossBuilder
         var weapon = Zone(
             model,
             Layer.HeroZoneIndex,
-            new(6, breed.Height + 3, 15),
+            new(6, breed.Height + 3, 17),
             new Boss01Weapon { mBoss = boss, hitParitcle = Effects.Hit }
         ).Node;
-        (weapon.Name, weapon.LocalPosition) = ("weapon", new(0, -BossModel.WeaponDepth, Reach - 5));
+        (weapon.Name, weapon.LocalPosition) = ("weapon", new(0, -BossModel.WeaponDepth, Reach - 6));
         // From the second chapter on, a hero who stays on a charger's head is thrown off.
         if (boss is Boss01 charger && breed.Minion != null)
             Zone(model, Layer.HeroZoneIndex, new(6, breed.Height + 2, 8), new Boss01Observer { boss = charger });

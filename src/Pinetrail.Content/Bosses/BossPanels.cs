@@ -36,7 +36,7 @@ static class BossPanels
     {
         var group = top.Group(side < 0 ? "hero" : "boss", new(0, -130)).PopsIn();
         var card = group.Card(new(-60 * side, 0), new(760, 150));
-        var label = card.Paragraph("", new(-30 * side, 0), new(620, 120), size: 34, align: -1);
+        var label = card.Paragraph("", new(-30 * side, -8), new(620, 100), size: 38, align: -1);
         return (
             group.Medal("boss", new(370 * side, 0), size: 200),
             group.Add(new ShowText { label = label, interval = 0.06f })

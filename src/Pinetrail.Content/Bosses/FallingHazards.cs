@@ -40,7 +40,7 @@ static class FallingHazards
                     .Shiny(),
                 Cone(3, 2.6f, 2.4f, 14).Shaded(0xFFB02E).At(0, 6.5f),
                 Ball(0.3f, 6).Paint(0x4A5268).At(0, 7.6f, 2.8f).Around(8),
-                Cone(0.7f, 0.7f, 60, 8).Paint(0x4A5268).At(0, 8.9f)
+                Cone(0.7f, 0.7f, 60, 8).Paint(0xC4CEDC).At(0, 8.9f)
             )
         );
 

@@ -12,7 +12,7 @@ public sealed class SwoopingGround(Boss07Platform platform, IReadOnlyList<Boss07
     const float RuneDistance = 24;
 
     static readonly Figure Slab = new(() =>
-        Lathe(9, (0, -5), (3.5f, -3), (6, -0.6f), (5.6f, 0.15f), (0, 0.15f))
+        Lathe(9, (0, -5), (4.5f, -3), (7.5f, -0.6f), (7, 0.15f), (0, 0.15f))
             .Faceted()
             .Paint((point, _) => Rgba.Mix(0xFF7A1F, 0x4A3640, 1.2f + point.Y / 3))
             .Glowing(0.3f)

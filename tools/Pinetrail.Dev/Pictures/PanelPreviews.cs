@@ -9,6 +9,8 @@ static class PanelPreviews
         [UIPanelNames.RunningPanel] = MidRun,
         [UIPanelNames.PausePanel] = (game, name) => InLevel(game, name),
         [UIPanelNames.StartPanel] = (game, name) => InLevel(game, name),
+        [UIPanelNames.BossPanel] = (game, name) => InLevel(game, name).Require<BossPanel>().UpdateHP(5),
+        [UIPanelNames.BossDialoguePanel] = BossTalk,
         ["MoveBackground"] = (game, name) => InLevel(game, name),
     };
 
@@ -39,6 +41,13 @@ static class PanelPreviews
     {
         UIManager.instance.HideAllPanel();
         return UIManager.instance.ShowPanel(name, showGift: false)!;
+    }
+
+    static void BossTalk(HeadlessGame game, string name)
+    {
+        InLevel(game, UIPanelNames.RunningPanel);
+        TmpRecordMgr.Instance.CurrentMission = 40;
+        Only(name);
     }
 
     static void MidRun(HeadlessGame game, string name)

@@ -225,7 +225,7 @@ static partial class Beasts
 
     public static Joint Salamander()
     {
-        Rgba hide = 0x40304E,
+        Rgba hide = 0x6F52C8,
             lava = 0xFF7A1F,
             belly = 0xFFC24A;
         Vector3 trunk = new(2.7f, 3, 2.6f),

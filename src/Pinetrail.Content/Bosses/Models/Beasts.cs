@@ -148,7 +148,7 @@ static partial class Beasts
 
     public static Joint MoleKing()
     {
-        Rgba fur = 0x6A5670,
+        Rgba fur = 0xB08468,
             paw = 0xFFAE9E,
             robe = 0xD02A48;
         Vector3 trunk = new(3.4f, 3.1f, 3),

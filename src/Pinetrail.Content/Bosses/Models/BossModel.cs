@@ -6,12 +6,13 @@ sealed class BossModel(Func<Joint> figure, bool walks = true)
     /// <summary>The weapon waits this far under the ground, and the attack clip brings it up for the blow.</summary>
     public const float WeaponDepth = 60;
 
+    const float Size = 1.3f;
     const string Ready = "Walk|Idle|Summon|Rest";
 
     static readonly AnimatorGraph Walker = Graph(BossClips.Tramp),
         Stander = Graph(BossClips.Breathe);
 
-    readonly Figure figure = new(figure);
+    readonly Figure figure = new(() => figure() with { Size = Size });
 
     public Node Figure() => figure.Build();
 
