@@ -4,13 +4,14 @@ namespace Pinetrail.Content;
 public static class Stories
 {
     const float GlideTime = 1.3f;
+    const float AimAbove = 7;
     const float Distance = 40;
     const float LineTime = 2.2f;
 
     /// <summary>A zone that shows the object that "shows" names, and tells its "lines".</summary>
     public static Node Build(Spot spot)
     {
-        var place = spot.Other("shows").Center;
+        var place = spot.Other("shows").Center + new Vector3(0, AimAbove, 0);
         var lines = spot.Values.Texts("lines").ConvertAll(line => line.Text);
         var view = new Node("Story Camera") { Active = false }.With(new Camera());
         var cutscene = new Cutscene(() => Tell(view, place, lines));
