@@ -25,7 +25,11 @@ static class Buildings
 
     /// <summary>A hollow trunk that stands like a pipe.</summary>
     public static Shape Pipe(Palette palette, Dice _) =>
-        Lathe(12, (2.4f, 0), (2.2f, 5), (1.7f, 5), (1.7f, 1), (0, 1)).Shaded(palette.Bark);
+        Lathe(12, (2.4f, 0), (2.2f, 5), (1.7f, 5), (1.7f, 1), (0, 1))
+            .PaintFaces(
+                (middle, _, normal) =>
+                    normal.Y > 0.9f ? 0xE8C48A : palette.Bark.Darker(0.12f + 0.12f * MathF.Sin(middle.X * 4))
+            );
 
     public static Shape PipeHead(Palette palette, Dice dice) =>
         Pipe(palette, dice).Scaled(1, 0.3f, 1) + Ring(2.2f, 0.5f, 12).Shaded(palette.Leaf).At(0, 1.5f);
@@ -57,11 +61,11 @@ static class Buildings
 
     public static Shape Statue(Palette palette, Dice dice) =>
         (
-            (
-                Block(4, 5.4f, 2.6f, 0.7f).At(0, 2.5f)
-                + Block(4.3f, 0.7f, 1, 0).At(0, 4, -1.1f)
-                + Block(0.9f, 1.8f, 1, 0).At(0, 2.9f, -1.3f)
-            ).Paint(Palette.Shade(palette.Rock), palette.Rock)
+            (Block(4, 5.4f, 2.6f, 0.7f).At(0, 2.5f) + Block(4.3f, 0.7f, 1, 0).At(0, 4, -1.1f)).Paint(
+                Palette.Shade(palette.Rock),
+                palette.Rock
+            )
+            + Cone(0.75f, 0.3f, 2, 4).Faceted().Paint(palette.Rock).At(0, 1.9f, -1.4f)
             + Block(0.9f, 0.4f, 0.2f, 0).Paint(0x5CFFE0).Glowing().At(1.1f, 3.2f, -1.3f).Paired()
             + Block(1.9f, 0.3f, 0.2f, 0).Paint(Palette.Shade(palette.Rock).Darker(0.4f)).At(0, 1.3f, -1.3f)
             + Dome(new(2, 0.8f, 1.4f), sides: 8).Shaded(palette.Leaf).At(-0.2f, 5)

@@ -102,7 +102,7 @@ public static class Themes
             Motes = new(0x8AF2FF, new(0, 0.8f)),
             Daylight = new()
             {
-                Zenith = 0x120E36,
+                Zenith = 0x1A2668,
                 Horizon = 0x24357E,
                 Nadir = 0x16205A,
                 Fog = 0x1E3C86,

@@ -118,5 +118,21 @@ public class SceneryTests
 
         Assert.Equal(DoRecord.Instance!.RecordCount, DoRecord.Instance.Node.Children.Count);
         Assert.Contains(game.App.Audio.Playing, playback => playback.Sound == Themes.ByName[theme].Tune);
+
+        var drawn = new DrawnPoints();
+        drawn.DrawTree(DoRecord.Instance.Node);
+        Assert.DoesNotContain(drawn, point => !float.IsFinite(point.Length()));
+        // Flat ground is drawn where it is stood on, and nothing stands in the hero's way there.
+        var inLane = drawn.FindAll(point => point is { X: > 50 and < 70, Z: > -1.5f and < 1.5f });
+        Assert.Equal(2 * Cell.Size, inLane.Max(point => point.Y), 0.01f);
+    }
+
+    sealed class DrawnPoints : List<Vector3>, IPainter
+    {
+        public void Draw(Mesh mesh, in Matrix4x4 world, in Finish finish)
+        {
+            foreach (var vertex in mesh.Vertices)
+                Add(Vector3.Transform(vertex.Position, world));
+        }
     }
 }
