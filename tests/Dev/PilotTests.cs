@@ -2,6 +2,21 @@ namespace Pinetrail.Tests;
 
 public class PilotTests
 {
+    const string Cliff = """
+        ...............G.
+        ............#####
+        ............#####
+        ............#####
+        ............#####
+        ............#####
+        ............#####
+        ............#####
+        ............#####
+        ............#####
+        .@.......L..#####
+        #################
+        """;
+
     public static TheoryData<string> Levels => [.. LevelFile.Names(ContentFiles.Shipped)];
 
     [Theory]
@@ -35,12 +50,43 @@ public class PilotTests
         Assert.True(GameState.state == eGameState.mission_complete, obstacle);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("stand L")]
+    public void The_pilot_takes_a_lift(string route)
+    {
+        using var game = TestGame.InMap(Cliff, "L: marker", route: route);
+        game.Level.OfKind("marker")
+            .Single()
+            .Node.OnLayer(Layer.platformIndex)
+            .With(new BoxCollider { Size = new(12, 2, 10) }, new Ferry(new(45, 32, 0), new(0, 24, 0)));
+
+        new Pilot(game).PlayLevel();
+
+        Assert.Equal(eGameState.mission_complete, GameState.state);
+    }
+
+    [Fact]
+    public void The_pilot_uses_a_spring_that_a_skill_explains()
+    {
+        using var game = TestGame.InMap(Cliff, "L: marker");
+        var spring = new Spring();
+        game.Level.OfKind("marker")
+            .Single()
+            .Node.OnLayer(Layer.groundIndex)
+            .With(new BoxCollider { Size = new(5, 5, 10) }, spring);
+
+        new Pilot(game, spring).PlayLevel();
+
+        Assert.Equal(eGameState.mission_complete, GameState.state);
+    }
+
     [Fact]
     public void The_pilot_waits_for_a_ferry_and_rides_it()
     {
         using var game = TestGame.InMap(".@..............................G.\n#####........................#####");
         new Node { Layer = Layer.groundIndex }
-            .With(new BoxCollider { Size = new(15, 2, 10) }, new Ferry())
+            .With(new BoxCollider { Size = new(15, 2, 10) }, new Ferry(new(85, 4, 0), new(45, 0, 0)))
             .Enter();
 
         new Pilot(game).PlayLevel();
@@ -58,9 +104,25 @@ public class PilotTests
         Assert.StartsWith("finds no way to the goal at column 17", error.Message);
     }
 
-    sealed class Ferry : Component
+    sealed class Spring : Component, IGroundable, IPilotSkill
     {
-        protected override void Frame() => Node.Position = new(85 + 45 * MathF.Cos(Scene.Age / 2), 4, 0);
+        const float Force = 115;
+
+        public void OnGrounded()
+        {
+            if (!IsCallPending(Launch))
+                After(0.08f, Launch);
+        }
+
+        public Piece? Understand(Collider collider, Piece? piece) =>
+            collider.Node == Node ? piece! with { Launch = new(0, Force, 0) } : piece;
+
+        static void Launch() => PlayerControl.self!.OnBounce(Force);
+    }
+
+    sealed class Ferry(Vector3 middle, Vector3 swing) : Component
+    {
+        protected override void Frame() => Node.Position = middle + swing * MathF.Cos(Scene.Age / 2);
 
         protected override void CollisionEntered(Contact contact) => PlayerControl.self!.OnParent(Node);
 

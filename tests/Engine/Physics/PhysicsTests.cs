@@ -117,6 +117,29 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void Steps_and_queries_allocate_nothing()
+    {
+        var walker = Walker(0, 0);
+        using var game = TestGame.With(walker, Box(0, -1, 400, 2), Box(12, 0, 10, 2, roll: 45));
+        long Play()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            walker.Position = default;
+            for (var step = 0; step < 60; step++)
+            {
+                walker.Require<Body>().Velocity = new(26, 0, 0);
+                game.App.Advance(Clock.StepLength);
+                Physics.Ray(walker.Position, Vector3.UnitX);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Play();
+
+        Assert.Equal(0, Play());
+    }
+
+    [Fact]
     public void A_pushed_ball_rolls_and_does_so_alike_in_every_run()
     {
         static (Vector3 Place, float Spin) Play()

@@ -47,6 +47,21 @@ public class HeroFateTests
         Assert.Equal(checkpoint.Node, ResurrectPoint.tr);
     }
 
+    [Theory]
+    [InlineData(Layer.obstacleIndex, eGameState.dead)]
+    [InlineData(Layer.groundIndex, eGameState.running)]
+    public void Only_an_obstacle_crushes_the_hero(int layer, eGameState state)
+    {
+        using var game = WithThreeHearts();
+
+        new Node { Layer = layer, LocalPosition = game.Hero.Node.Position + new Vector3(0, 8.5f, 0) }
+            .With(new BoxCollider { Size = new(4) })
+            .Enter();
+        game.Frames(5);
+
+        Assert.Equal(state, GameState.state);
+    }
+
     [Fact]
     public void A_change_of_hero_keeps_the_hearts_the_joystick_and_the_stored_hero()
     {

@@ -132,6 +132,59 @@ public class HeroMovementTests
     }
 
     [Fact]
+    public void However_the_keys_are_mashed_the_hero_neither_sinks_nor_hangs()
+    {
+        using var game = TestGame.InMap(
+            """
+            ..........==..........
+            ###..............#####
+            .....#.....##..==.....
+            ..==....../##.........
+            .@....#../####\..#./\.
+            ######################
+            """
+        );
+        var dice = new Random(7);
+        var (ground, stillFor) = (new List<Collider>(), 0);
+        for (var frame = 0; frame < 20_000; frame++)
+        {
+            if (dice.Next(7) == 0)
+                game.App.Input.ReportKey(
+                    dice.GetItems([Key.Left, Key.Right, Key.Space, Key.Space], 1)[0],
+                    dice.Next(2) == 0
+                );
+            var before = game.Hero.Node.Position;
+            game.Frames();
+            var (hero, place) = (game.Hero, game.Hero.Node.Position);
+            stillFor = hero.isGrounded || place.Y != before.Y ? 0 : stillFor + 1;
+            Assert.True(stillFor < 12, $"hangs at {place}");
+            Assert.True(
+                Physics.Overlap(Hull.Sphere(place + new Vector3(0, 2, 0), 1.5f), 1 << Layer.groundIndex, ground).Count
+                    == 0,
+                $"sinks at {place}"
+            );
+        }
+    }
+
+    [Fact]
+    public void A_weightless_bounce_flies_straight_and_a_slide_runs_by_itself()
+    {
+        using var game = TestGame.InMap(Plain);
+        var (hero, way) = (game.Hero, new Vector3(40, 30, 0));
+        var end = hero.Node.Position + way;
+
+        hero.OnWeightlessnessBounce(way, Curve.Straight((0, 1), (1, 0.5f)), end, way.Length());
+        game.Until(() => Vector3.Distance(hero.Node.Position, end) < 1, seconds: 2);
+        hero.OnCloseWeightlessnessBounce();
+        game.Until(() => hero.isGrounded, seconds: 2);
+        hero.start_slide(null, -1.5f);
+        game.Seconds(1);
+
+        Assert.False(hero.isCanJumpOrThrow());
+        Assert.True(hero.attackStopTime > 0 && hero.Node.Position.X < end.X - 15);
+    }
+
+    [Fact]
     public void A_moving_platform_carries_the_hero()
     {
         using var game = TestGame.InMap(Plain);

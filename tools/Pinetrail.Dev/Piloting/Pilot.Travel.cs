@@ -10,6 +10,9 @@ public sealed partial class Pilot
     /// <summary>Where the pilot is heading.</summary>
     public Aim? Aim { get; private set; }
 
+    /// <summary>A floor that the pilot stays on, during its next journey, until a way opens.</summary>
+    public Collider? Vehicle { get; set; }
+
     /// <summary>The pieces around the hero and its aim.</summary>
     public List<Piece> Look()
     {
@@ -20,7 +23,8 @@ public sealed partial class Pilot
     /// <summary>Travels until an aim is met or the level is won. Skills may call this for aims of their own.</summary>
     public void Reach(Aim aim)
     {
-        var search = new PathSearch(aim);
+        var search = new PathSearch(aim, Vehicle);
+        Vehicle = null;
         var (closest, closestAt) = (float.MaxValue, Seconds);
         var touched = false;
         void Watch() => touched |= aim.IsTouchedBy(Hero.playerCollider.Hull);
@@ -42,7 +46,9 @@ public sealed partial class Pilot
             if (distance < closest - 1)
                 (closest, closestAt) = (distance, Seconds);
             if (Seconds > closestAt + Patience)
-                throw new PilotException($"{(search.FoundWay ? "keeps missing" : "finds no way to")} {aim.Name} at {Cell.At(aim.Shape.Center)}");
+                throw new PilotException(
+                    $"{(search.FoundWay ? "keeps missing" : "finds no way to")} {aim.Name} at {Cell.At(aim.Shape.Center)}"
+                );
         }
         Played -= Watch;
     }

@@ -8,11 +8,15 @@ public sealed partial class Pilot
 {
     const float LongestLevel = 600;
 
-    readonly IPilotSkill[] skills = [new InterruptionSkill(), new BossSkill(), new FlightSkill(), new RouteSkill()];
+    readonly IPilotSkill[] skills;
     readonly Survey survey;
     int frames;
 
-    public Pilot(HeadlessGame game) => (Game, survey) = (game, new(skills));
+    public Pilot(HeadlessGame game, params IPilotSkill[] extraSkills)
+    {
+        skills = [new InterruptionSkill(), new BossSkill(), new FlightSkill(), new RouteSkill(), .. extraSkills];
+        (Game, survey) = (game, new(skills));
+    }
 
     public HeadlessGame Game { get; }
     public PlayerControl Hero => Game.Hero;

@@ -6,8 +6,9 @@ sealed class ContactTracker(ColliderSpace space)
     /// <summary>Solids this close count as touching, so that a resting body never loses its ground.</summary>
     const float Skin = 0.05f;
 
-    OrderedDictionary<Pair, Gap> present = [];
-    OrderedDictionary<Pair, Gap> earlier = [];
+    // Nothing is ever removed from these, so they keep the order in which the pairs were found.
+    Dictionary<Pair, Gap> present = [];
+    Dictionary<Pair, Gap> earlier = [];
 
     enum Phase
     {

@@ -4,7 +4,9 @@ namespace Pinetrail.Dev;
 /// Finds the first move of the quickest safe way to an aim: a best-first search over the places that the hero can stand
 /// on. Where no way leads there yet, it heads for the nearest place, to wait for a platform or a door.
 /// </summary>
-sealed class PathSearch(Aim aim)
+/// <param name="aim">What is to be touched.</param>
+/// <param name="vehicle">A floor to stay on until a way opens.</param>
+sealed class PathSearch(Aim aim, Collider? vehicle)
 {
     const float Grain = 2.5f;
     const float MoveReach = 52;
@@ -21,9 +23,15 @@ sealed class PathSearch(Aim aim)
     /// <summary>Whether the last search found a way right to the aim.</summary>
     public bool FoundWay { get; private set; }
 
+    /// <returns>Null if there is nothing to do but wait, as on a spring.</returns>
     public Outcome? FirstMove(PlayerControl hero, List<Piece> pieces, Move? underWay)
     {
         var stance = Stance.Of(hero);
+        if (
+            stance.IsGrounded
+            && pieces.Exists(piece => piece.Launch != default && piece.Collider.Node == hero.curGroundedObj)
+        )
+            return null;
         var ghost = new Ghost(hero, Around(stance.Place, pieces), aim, isNow: true);
         var moves = Move.From(stance).Append(Move.Wait).Concat(underWay is { } move ? [move] : []);
         List<Outcome> firsts = [.. moves.Select(one => ghost.Try(stance, one)).OfType<Outcome>()];
@@ -31,7 +39,11 @@ sealed class PathSearch(Aim aim)
             firsts.RemoveAll(first => first.Hurts);
         if (stance.IsGrounded && FoundWay)
             visits[Key.Of(stance.Place)] = visits.GetValueOrDefault(Key.Of(stance.Place)) + 1;
-        return Search(hero, pieces.FindAll(piece => piece.Bears || (piece.Role == Role.Harm && piece.Pace == default)), firsts);
+        return Search(
+            hero,
+            pieces.FindAll(piece => piece.Bears || (piece.Role == Role.Harm && piece.Pace == default)),
+            firsts
+        );
     }
 
     /// <summary>How a move that is under way will end.</summary>
@@ -39,7 +51,11 @@ sealed class PathSearch(Aim aim)
         new Ghost(hero, Around(hero.Node.Position, pieces), aim, isNow: true).Try(Stance.Of(hero), move);
 
     static Piece[] Around(Vector3 place, List<Piece> pieces) =>
-        [.. pieces.Where(piece => piece.Bounds.Max.X > place.X - MoveReach && piece.Bounds.Min.X < place.X + MoveReach)];
+        [
+            .. pieces.Where(piece =>
+                piece.Bounds.Max.X > place.X - MoveReach && piece.Bounds.Min.X < place.X + MoveReach
+            ),
+        ];
 
     Outcome? Search(PlayerControl hero, List<Piece> pieces, List<Outcome> firsts)
     {
@@ -60,7 +76,7 @@ sealed class PathSearch(Aim aim)
                 return way.First;
             if (!closed.Add(Key.Of(way.Last.Place)))
                 continue;
-            var score = Remoteness(way.Last.Place) + way.Cost / 8;
+            var score = Remoteness(way.Last.Place) + way.Cost / 8 - Promise(way.Last.Floor!);
             if (score < nearest.Score)
                 nearest = (way.First, score);
             foreach (var next in OutcomesFrom(way.Last, hero, pieces))
@@ -70,20 +86,34 @@ sealed class PathSearch(Aim aim)
         return nearest.First;
     }
 
-    float Remoteness(Vector3 place) => Vector3.Distance(place, Vector3.Clamp(place, aim.Shape.Bounds.Min, aim.Shape.Bounds.Max));
+    /// <summary>How much nearer a floor counts as a place to wait, for where it may go.</summary>
+    float Promise(Piece floor) =>
+        floor.Collider == vehicle ? 1000
+        : floor.HasMoved ? 25
+        : 0;
+
+    float Remoteness(Vector3 place) =>
+        Vector3.Distance(place, Vector3.Clamp(place, aim.Shape.Bounds.Min, aim.Shape.Bounds.Max));
 
     List<Outcome> OutcomesFrom(Outcome arrival, PlayerControl hero, List<Piece> pieces)
     {
         var key = Key.Of(arrival.Place);
         var near = Around(key.Middle, pieces);
-        var surroundings = MathF.Abs(aim.Shape.Center.X - key.Middle.X) < MoveReach ? Key.Of(aim.Shape.Center).GetHashCode() : 0;
+        var surroundings =
+            MathF.Abs(aim.Shape.Center.X - key.Middle.X) < MoveReach ? Key.Of(aim.Shape.Center).GetHashCode() : 0;
         foreach (var piece in near)
             surroundings = unchecked(surroundings * 31 + Key.Of(piece.Hull.Center).GetHashCode());
         if (known.TryGetValue(key, out var entry) && entry.Surroundings == surroundings)
             return entry.Outcomes;
 
         var launch = arrival.Floor!.Launch;
-        var stance = new Stance(arrival.Place) { Rise = launch, IsLaunched = launch > 0, IsGrounded = launch == 0 };
+        var stance = new Stance(arrival.Place)
+        {
+            Rise = launch.Y,
+            Drift = launch.X,
+            IsLaunched = launch != default,
+            IsGrounded = launch == default,
+        };
         var ghost = new Ghost(hero, near, aim, isNow: false);
         List<Outcome> outcomes =
         [
@@ -102,6 +132,7 @@ sealed class PathSearch(Aim aim)
     {
         public Vector3 Middle => new(X * Grain, Y * Grain, 0);
 
-        public static Key Of(Vector3 place) => new((int)MathF.Round(place.X / Grain), (int)MathF.Round(place.Y / Grain));
+        public static Key Of(Vector3 place) =>
+            new((int)MathF.Round(place.X / Grain), (int)MathF.Round(place.Y / Grain));
     }
 }

@@ -16,10 +16,14 @@ public enum Role
 
 /// <summary>A collider as the pilot saw it last.</summary>
 /// <param name="Pace">How far it moves in a step.</param>
-/// <param name="Launch">The upward speed that it gives a hero who lands on it.</param>
-public sealed record Piece(Collider Collider, Role Role, Vector3 Pace = default, float Launch = 0)
+/// <param name="Launch">The velocity that it gives a hero who lands on it.</param>
+public sealed record Piece(Collider Collider, Role Role, Vector3 Pace = default, Vector3 Launch = default)
 {
     public Hull Hull { get; init; } = Collider.Hull;
     public Bounds Bounds { get; init; } = Collider.Bounds;
+
+    /// <summary>Whether it was ever seen to move, and so may take the hero somewhere.</summary>
+    public bool HasMoved { get; init; }
+
     public bool Bears => Role is Role.Solid or Role.Ledge;
 }

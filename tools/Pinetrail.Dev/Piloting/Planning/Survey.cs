@@ -7,18 +7,25 @@ sealed class Survey(IReadOnlyList<IPilotSkill> skills)
     const int LongestGlance = 12;
 
     readonly List<Collider> found = [];
+    readonly HashSet<Collider> moved = [];
     readonly Dictionary<Collider, (Vector3 Place, long Frame, Vector3 Pace)> sightings = [];
 
     public List<Piece> Look(Bounds area)
     {
         var pieces = new List<Piece>();
-        foreach (var collider in Physics.Overlap(new(area.Center, area.Size / 2, Quaternion.Identity, 0), Layers, found))
+        foreach (
+            var collider in Physics.Overlap(new(area.Center, area.Size / 2, Quaternion.Identity, 0), Layers, found)
+        )
         {
             var piece = RoleOf(collider) is { } role ? new Piece(collider, role) : null;
             foreach (var skill in skills)
                 piece = skill.Understand(collider, piece);
-            if (piece != null)
-                pieces.Add(piece with { Pace = PaceOf(collider) });
+            if (piece == null)
+                continue;
+            var pace = PaceOf(collider);
+            if (pace != default)
+                moved.Add(collider);
+            pieces.Add(piece with { Pace = pace, HasMoved = moved.Contains(collider) });
         }
         return pieces;
     }
@@ -37,7 +44,10 @@ sealed class Survey(IReadOnlyList<IPilotSkill> skills)
     {
         var (place, frame) = (collider.Hull.Center, Clock.FrameCount);
         var seen = sightings.TryGetValue(collider, out var last) && frame - last.Frame <= LongestGlance;
-        var pace = !seen ? default : frame == last.Frame ? last.Pace : (place - last.Place) / (frame - last.Frame);
+        var pace =
+            !seen ? default
+            : frame == last.Frame ? last.Pace
+            : (place - last.Place) / (frame - last.Frame);
         sightings[collider] = (place, frame, pace);
         return pace.Length() < 1e-3f ? default : pace with { Z = 0 };
     }

@@ -20,6 +20,7 @@ sealed class RouteSkill : IPilotSkill
             case "stand":
                 var floor = SolidOf(spot);
                 pilot.Reach(new(name, () => Face(floor, side: 1), () => floor.Node == pilot.Hero.curGroundedObj));
+                pilot.Vehicle = floor;
                 break;
             case "bump":
                 var block = SolidOf(spot);
