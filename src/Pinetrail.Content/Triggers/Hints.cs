@@ -5,7 +5,8 @@ namespace Pinetrail.Content;
 /// <summary>Signposts that explain something in a bubble while the hero is near.</summary>
 public static class Hints
 {
-    const float BubbleHeight = 10.5f;
+    /// <summary>Above the head of a jumping hero, whom the bubble would hide.</summary>
+    const float BubbleHeight = 19;
 
     static readonly Figure Signpost = new(() =>
     {
