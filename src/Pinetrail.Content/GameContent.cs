@@ -19,6 +19,8 @@ public static class GameContent
         Monsters.Register(catalog);
         TriggersContent.Register(catalog);
         BossesContent.Register(catalog);
+        PetsInRun.Register(catalog);
+        RidesInRun.Register(catalog);
         return catalog;
     }
 }

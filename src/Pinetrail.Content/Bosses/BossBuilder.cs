@@ -29,6 +29,7 @@ static class BossBuilder
                 Center = new(0, breed.Height / 2, 0),
             },
             new Speaker(),
+            new AdsorbedItem { mType = AdsorbedItemType.Boss },
             Shadows.Under(6.5f)
         );
         var model = root.AddChild(breed.Model.Build());

@@ -44,7 +44,7 @@ public static class HeroContent
                 Center = new(0, Height / 2, 0),
             },
             new Speaker(),
-            new RiderManager { riderParent = hero.AddChild("ride") },
+            new RiderManager { riderList = RidesInRun.Mounts, riderParent = hero.AddChild("ride") },
             Control(kind, hero, model),
             Shadows.Under(Radius + 0.4f)
         );
@@ -63,7 +63,9 @@ public static class HeroContent
             headTransform = hero.AddChild("over head", new(0, Height + 2, 0)),
             hitPoint = hero.AddChild("hit point", new(0, Height * 0.6f, 0)),
             adsorbedDes = hero.AddChild("mouth"),
-            petPosition = hero.AddChild("pet point", new(0, Height, -4.5f)),
+            petPosition = hero.AddChild(PetsInRun.Point()),
+            petFbx = PetsInRun.Forms,
+            tongueGo = RidesInRun.Tongue(hero),
             attackEffect = hero.AddChild(Whirl()),
             stepEffect = Effects.Stomp,
             flight = new()
@@ -89,7 +91,8 @@ public static class HeroContent
             throwShift = new(2.5f, 4, 0),
             throwDirection = new(1, 0.3f, 0),
             throwForce = 55,
-            MechDirection = new(1.2f, 0.1f, 0),
+            MechPrefab = Shots.Plasma,
+            MechDirection = new(3.5f, 3.6f, 0),
             nutAddTime = 30,
             nutAddLimit = 5,
 

@@ -34,6 +34,7 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
             new Body { UsesGravity = Gait == Gait.Walks },
             new SphereCollider { Radius = BodyRadius, Center = new(0, BodyRadius, 0) },
             new Speaker { Range = 70 },
+            new AdsorbedItem(),
             new Monster
             {
                 monster = model,

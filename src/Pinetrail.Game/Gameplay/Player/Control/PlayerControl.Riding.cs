@@ -35,8 +35,8 @@ public sealed partial class PlayerControl
         {
             AdsorbentAttack.IsCheck = false;
             isTongueAttack = true;
-            tongueGo.Init();
             Ride?.SetRiderAttack();
+            tongueGo.Init();
         }
     }
 
@@ -53,9 +53,10 @@ public sealed partial class PlayerControl
         if (RideDataManager.Instance.GetCurRideID() == RideDataManager.Dinosaur)
         {
             roleSkin.SetParent(ride.movePoint);
+            roleSkin.LocalRotation = Quaternion.Identity;
             roleSkin.LocalPosition = (HeroKind)GameRecordUtil.RoleID switch
             {
-                HeroKind.Munro => roleSkin.LocalPosition,
+                HeroKind.Munro => Vector3.Zero,
                 HeroKind.Orrin or HeroKind.Orrin_TZB => new(-1.69f, -0.02f, -0.6f),
                 _ => new(-1.5f, 0, 0),
             };
