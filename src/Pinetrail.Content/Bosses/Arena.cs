@@ -55,6 +55,10 @@ sealed class Arena(Spot spot, Catalog catalog)
             AddPodium();
 
         var home = new Vector3(MathF.Min(Half - 18, 72 - Half), 0, 0);
+        if (spot.Values.Flag("preview"))
+            root.AddChild(
+                ArenaPreview.Build(spot.Level.OfKind(LevelsContent.SpawnKind).First().Feet - spot.Feet - home)
+            ).LocalPosition = home;
         if (boss is Boss07 swooper)
             SwoopingGround.Build(root, swooper, home, Half, checkpoint);
         else

@@ -39,6 +39,15 @@ static class Cages
         );
     }
 
+    /// <summary>What a rescued pet says.</summary>
+    public static Node Thanks() =>
+        Panels.Overlay(root =>
+        {
+            var speech = root.Edge(0, 1).Group("speech", new(0, -190)).PopsIn();
+            var words = speech.Card(new(50, 0), new(500, 104)).Note("谢谢你救了我！", new(30, 0), size: 38);
+            return new DialogPanel { roleSpr = speech.Medal("paw", new(-210, 0), size: 150), contextLbl = words };
+        });
+
     static Shape Bars(Rgba metal, Rgba knob) =>
         (
             Tube(

@@ -3,9 +3,6 @@ namespace Pinetrail.Content;
 /// <summary>The pets as they fly beside the hero, with the effects of their skills.</summary>
 public static class PetsInRun
 {
-    /// <summary>What the pet table calls their models, before the number of the form.</summary>
-    static readonly string[] ModelNames = ["huli", "emo", "mao", "lion", "zhu", "gou", "xiongmao", "tuzi"];
-
     static readonly Effect Cast = Effects.Sparkles("cast", 0xFFF6B0, 0x8FF0FF, 0xFFB8E8);
 
     static readonly Effect Inferno = new(
@@ -56,9 +53,10 @@ public static class PetsInRun
         foreach (var pet in Pet_Manager.PetIds)
         foreach (var form in Enumerable.Range(1, Pet_Manager.TopTier))
             catalog.Add(
-                $"prefab/pet/{ModelNames[pet - 1]}{form}",
+                $"prefab/pet/{Pet_Manager.ShortNames[pet - 1]}{form}",
                 () => PetModels.Build(pet, form).Enter(new Node()).Parent!
             );
+        catalog.AddPanel(UIPanelNames.DialogPanel, Cages.Thanks);
         catalog.AddKind("gift-cage", spot => Cages.Build(PetOf(spot), isRescue: false));
         catalog.AddKind(
             "rescue-cage",
@@ -75,7 +73,7 @@ public static class PetsInRun
     /// <summary>The point behind a hero that its pet follows.</summary>
     public static Node Point()
     {
-        var point = new Node("pet point") { LocalPosition = new(0, 6, -5.5f) };
+        var point = new Node("pet point") { LocalPosition = new(0, 6, -7) };
         var anchor = point.AddChild("pet").With(new Body { IsKinematic = true });
         return point.With(
             new PetControl
@@ -96,7 +94,7 @@ public static class PetsInRun
 
     static Template Follower(int pet, int form) =>
         new(
-            ModelNames[pet - 1] + form,
+            Pet_Manager.ShortNames[pet - 1] + form,
             () =>
             {
                 var root = new Node();

@@ -30,8 +30,6 @@ static class SpriteNames
         ("dot-empty", ["kongdiandian"]),
     ];
 
-    static readonly string[] Pets = ["huli", "emo", "mao", "lion", "zhu", "gou", "xiongmao", "tuzi"];
-
     public static void Register(Catalog catalog)
     {
         foreach (var (picture, names) in Aliases)
@@ -39,7 +37,7 @@ static class SpriteNames
             catalog.AddResource(Sprite.Folder + name, picture);
         foreach (var hero in Enum.GetValues<HeroKind>())
             catalog.AddResource($"{Sprite.Folder}head_{hero}", new Portrait(() => Facing(HeroModels.Head(hero))));
-        foreach (var (index, name) in Pets.Index())
+        foreach (var (index, name) in Pet_Manager.ShortNames.Index())
             catalog.AddResource(Sprite.Folder + name, new Portrait(() => Facing(PetModels.Build(index + 1, form: 1))));
     }
 

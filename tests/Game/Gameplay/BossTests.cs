@@ -59,6 +59,17 @@ public class BossTests
     }
 
     [Fact]
+    public void A_preview_shows_the_boss_and_then_hands_the_level_to_the_hero()
+    {
+        using var game = InArena("boar", ", preview: true");
+
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 25);
+
+        Assert.Same(CameraControl.self!.Node, Camera.Main!.Node);
+        Assert.True(Scene.Age > 4 && CameraControl.self.doFollow);
+    }
+
+    [Fact]
     public void Doors_shut_the_hero_in_and_the_level_goes_on_when_the_boss_has_died()
     {
         using var game = InArena("toad", ", doors: true, hp: 1");

@@ -9,7 +9,13 @@ sealed class PilotCommand : Command
 
     readonly Argument<string[]> scenes = new("SCENE") { Description = "The levels.", Arity = ArgumentArity.ZeroOrMore };
     readonly Option<bool> all = new("--all") { Description = "Every level." };
-    readonly Option<string> shots = new("--shots") { Description = "A folder for frames of the play, and a map with the way taken.", HelpName = "DIR" };
+    readonly Option<string> shots = new("--shots")
+    {
+        Description = "A folder for frames of the play, and a map with the way taken.",
+        HelpName = "DIR",
+    };
+
+    readonly Option<int> ride = new("--ride") { Description = "1 for the dinosaur, 2 for the mech." };
 
     public PilotCommand()
         : base("pilot", "Play levels by the keys alone, to the goal with three stars.")
@@ -17,6 +23,7 @@ sealed class PilotCommand : Command
         Add(scenes);
         Add(all);
         Add(shots);
+        Add(ride);
         SetAction(Run);
     }
 
@@ -27,8 +34,11 @@ sealed class PilotCommand : Command
             : line.GetValue(scenes) is { Length: > 0 } named ? [.. named.Select(LevelSubject.Checked)]
             : throw new CannotRunException("Name the levels, or say --all.");
         var runs = line.GetValue(shots) is { } folder
-            ? Film(levels, folder)
-            : levels.AsParallel().AsOrdered().Select(level => PilotRun.Play(new HeadlessGame(), level));
+            ? Film(levels, folder, line.GetValue(ride))
+            : levels
+                .AsParallel()
+                .AsOrdered()
+                .Select(level => PilotRun.Play(new HeadlessGame(), level, ride: line.GetValue(ride)));
 
         var completed = 0;
         foreach (var run in runs)
@@ -40,7 +50,7 @@ sealed class PilotCommand : Command
         return completed == levels.Length ? 0 : 1;
     }
 
-    static IEnumerable<PilotRun> Film(string[] levels, string folder)
+    static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride)
     {
         using var studio = new Studio(640, 360);
         foreach (var level in levels)
@@ -53,11 +63,16 @@ sealed class PilotCommand : Command
             }
 
             var frames = 0;
-            var run = PilotRun.Play(game, level, pilot =>
-            {
-                if (frames++ % FramesBetweenShots == 0)
-                    Shoot($"{pilot.Seconds:000}s");
-            });
+            var run = PilotRun.Play(
+                game,
+                level,
+                pilot =>
+                {
+                    if (frames++ % FramesBetweenShots == 0)
+                        Shoot($"{pilot.Seconds:000}s");
+                },
+                ride
+            );
             if (run.Trail.Count > 0)
             {
                 Shoot("end");

@@ -17,7 +17,7 @@ public sealed record PilotRun(
     /// <summary>A star counts only once it has flown to the HUD.</summary>
     const float StarsFlight = 2;
 
-    public static PilotRun Play(HeadlessGame game, string scene, Action<Pilot>? afterFrame = null)
+    public static PilotRun Play(HeadlessGame game, string scene, Action<Pilot>? afterFrame = null, int ride = 0)
     {
         var pilot = new Pilot(game);
         var trail = new List<Vector3>();
@@ -28,18 +28,25 @@ public sealed record PilotRun(
             (hits, hearts) = (hits + (pilot.Hero.curHp < hearts ? 1 : 0), pilot.Hero.curHp);
             afterFrame?.Invoke(pilot);
         };
-        var failure = Attempt(pilot, scene);
+        var failure = Attempt(pilot, scene, ride);
         return new(scene, failure, TmpRecordMgr.Instance.Star, hits, pilot.Seconds, trail);
     }
 
     public override string ToString() =>
         $"{Scene}: {(Failure == null ? "completed" : "FAILED")}, {Stars} stars, {Hits} hits taken, {Seconds:0} s{(Failure == null ? "" : ": ")}{Failure}";
 
-    static string? Attempt(Pilot pilot, string scene)
+    static string? Attempt(Pilot pilot, string scene, int ride)
     {
         try
         {
-            pilot.Game.EnterLevel(scene, () => GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, HeroLevel));
+            pilot.Game.EnterLevel(
+                scene,
+                () =>
+                {
+                    GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, HeroLevel);
+                    RideDataManager.Instance.CurRideID = ride;
+                }
+            );
             pilot.PlayLevel();
             pilot.Wait(StarsFlight);
             return TmpRecordMgr.Instance.Star < TmpRecordMgr.MaxStars ? "reached the end without all the stars" : null;

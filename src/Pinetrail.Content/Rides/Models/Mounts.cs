@@ -150,7 +150,7 @@ static class Mounts
                         new(
                             "canopy",
                             new(0, 1.5f, 0),
-                            Dome(new(2.7f, 2.9f, 2.6f), 122).Paint(((Rgba)0xBFF0FF).Faded(0.2f)).Shiny(1).At(0, 1.5f)
+                            Dome(new(2.7f, 2.9f, 2.6f), 122).Paint(((Rgba)0xBFF0FF).Faded(0.3f)).Shiny(1).At(0, 1.5f)
                         )
                         {
                             Blend = Blend.Translucent,

@@ -15,6 +15,10 @@ public static partial class Pet_Manager
 
     static readonly PerRun<Dictionary<string, Template?>> models = new(() => []);
 
+    /// <summary>What each pet's portrait is called, and its models before the number of the form.</summary>
+    public static IReadOnlyList<string> ShortNames { get; } =
+    ["huli", "emo", "mao", "lion", "zhu", "gou", "xiongmao", "tuzi"];
+
     public static IEnumerable<int> PetIds => Enumerable.Range(1, PetCount);
 
     /// <summary>0 while the pet is not owned.</summary>
