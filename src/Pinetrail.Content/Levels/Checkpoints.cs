@@ -21,8 +21,14 @@ static class Checkpoints
 
     static readonly Figure Pennant = new(() =>
         (
-            Cushion(0.35f, new(-1.6f, -1.6f), new(0.6f, -1.1f), new(3.6f, 0), new(0.6f, 1.1f), new(-1.6f, 1.6f)).Shaded(0xF04A3A)
-            + Shape.Many(3, tier => Cone(0.95f - 0.22f * tier, 0, 1, sides: 8).Scaled(1, 1, 0.4f).At(0, 0.5f * tier - 0.9f)).Paint(0xFFF6DC)
+            Cushion(0.35f, new(-1.6f, -1.6f), new(0.6f, -1.1f), new(3.6f, 0), new(0.6f, 1.1f), new(-1.6f, 1.6f))
+                .Shaded(0xF04A3A)
+            + Shape
+                .Many(
+                    3,
+                    tier => Cone(0.95f - 0.22f * tier, 0, 1, sides: 8).Scaled(1, 1, 0.4f).At(0, 0.5f * tier - 0.9f)
+                )
+                .Paint(0xFFF6DC)
         ).At(1.8f, 0)
     );
 
@@ -30,15 +36,29 @@ static class Checkpoints
     static readonly Clip Rise = new(0.6f, (pose, t) => Hang(pose, Motion.Ramp(t, 0, 1), t));
     static readonly Clip Fly = Clip.Loop(0.9f, (pose, t) => Hang(pose, raised: 1, t));
 
-    static readonly AnimatorGraph Graph = new AnimatorGraph().Add("limp", Limp).Add("rise", Rise).Add("fly", Fly).Then("rise", "fly");
+    static readonly AnimatorGraph Graph = new AnimatorGraph()
+        .Add("limp", Limp)
+        .Add("rise", Rise)
+        .Add("fly", Fly)
+        .Then("rise", "fly");
 
     public static Node Unmarked(Spot spot)
     {
         if (spot.Level.Map[spot.Cell.Moved(0, -1)] is not (Tile.Solid or Tile.Ledge))
             throw spot.Error($"'{spot.Symbol}' must stand on '#' or '='. Is its row out of line?");
-        var height = Cell.Size * Enumerable.Range(0, ZoneRows).TakeWhile(rows => spot.Level.Map[spot.Cell.Moved(0, rows)] != Tile.Solid).Count();
+        var height =
+            Cell.Size
+            * Enumerable
+                .Range(0, ZoneRows)
+                .TakeWhile(rows => spot.Level.Map[spot.Cell.Moved(0, rows)] != Tile.Solid)
+                .Count();
         return new Node("checkpoint") { Layer = Layer.HeroZoneIndex }.With(
-            new BoxCollider { IsTrigger = true, Size = new(Cell.Size, height, Spot.Depth), Center = new(0, height / 2, 0) },
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(Cell.Size, height, Spot.Depth),
+                Center = new(0, height / 2, 0),
+            },
             new ResurrectPoint()
         );
     }

@@ -13,10 +13,22 @@ public static class LevelsContent
         catalog.AddKind("turn", _ => TurnMarkers.Marker(), '|');
         catalog.AddKind("marker", _ => new Node("marker"));
         catalog.AddKind("flight-end", spot => spot.Zone().With(new FlightOver()), extent: Extent.Area);
-        catalog.AddKind("camera-take", spot => CameraZone(spot).With(new CameraChangeStart { target = spot.Other("target").Node }), extent: Extent.Area);
+        catalog.AddKind(
+            "camera-take",
+            spot => CameraZone(spot).With(new CameraChangeStart { target = spot.Other("target").Node }),
+            extent: Extent.Area
+        );
         catalog.AddKind(
             "camera-return",
-            spot => CameraZone(spot).With(new CameraChangeEnd { target = spot.Other("target").Node, delay = spot.Values.Number("delay", 2) }),
+            spot =>
+                CameraZone(spot)
+                    .With(
+                        new CameraChangeEnd
+                        {
+                            target = spot.Other("target").Node,
+                            delay = spot.Values.Number("delay", 2),
+                        }
+                    ),
             extent: Extent.Area
         );
 

@@ -6,7 +6,12 @@ namespace Pinetrail.Dev;
 sealed class MapCommand : Command
 {
     readonly Argument<string> scene = new("SCENE") { Description = "The level." };
-    readonly Option<string> file = new("--out") { Description = "The PNG to write.", HelpName = "FILE", Required = true };
+    readonly Option<string> file = new("--out")
+    {
+        Description = "The PNG to write.",
+        HelpName = "FILE",
+        Required = true,
+    };
     readonly Option<bool> pilot = new("--pilot") { Description = "Also draw the way that the pilot takes." };
 
     public MapCommand()
@@ -32,7 +37,9 @@ sealed class MapCommand : Command
         }
         var run = line.GetValue(pilot) ? PilotRun.Play(new HeadlessGame(), name) : null;
         MapPicture.Save(level, run?.Trail ?? [], path);
-        Console.WriteLine($"{run?.ToString() ?? name}; {level.Map.Columns} columns and {level.Map.Rows} rows drawn in {path}");
+        Console.WriteLine(
+            $"{run?.ToString() ?? name}; {level.Map.Columns} columns and {level.Map.Rows} rows drawn in {path}"
+        );
         return run?.Failure == null ? 0 : 1;
     }
 }

@@ -14,6 +14,9 @@ public partial class HeadlessGame
     {
         isBooted = true;
         LevelStart.Open(App, scene, prepare, mission);
-        Until(() => GameState.state != eGameState.init && !UIManager.instance.IsAnyPanelActive(UIPanelNames.LoadPanel, UIPanelNames.StartPanel));
+        Until(() =>
+            GameState.state != eGameState.init
+            && !UIManager.instance.IsAnyPanelActive(UIPanelNames.LoadPanel, UIPanelNames.StartPanel)
+        );
     }
 }

@@ -43,7 +43,15 @@ public static class LegendKinds
     {
         if (symbol != null && catalog.Kinds().FirstOrDefault(kind => kind.Symbol == symbol) is { } owner)
             throw new ArgumentException($"'{symbol}' can't stand for {name}: it stands for {owner.Name}.");
-        catalog.AddResource(LegendKind.Folder + name, new LegendKind(name, build) { Symbol = symbol, Extent = extent, Patrols = patrols });
+        catalog.AddResource(
+            LegendKind.Folder + name,
+            new LegendKind(name, build)
+            {
+                Symbol = symbol,
+                Extent = extent,
+                Patrols = patrols,
+            }
+        );
     }
 
     public static IEnumerable<LegendKind> Kinds(this Catalog catalog) =>

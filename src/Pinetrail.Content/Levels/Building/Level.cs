@@ -18,7 +18,10 @@ public sealed class Level : Component
             var cells = Gather(cell, meaning.Kind.Extent);
             taken.UnionWith(cells);
             var low = new Cell(cells.Min(one => one.Column), cells.Min(one => one.Row));
-            var size = new Vector2(cells.Max(one => one.Column) - low.Column + 1, cells.Max(one => one.Row) - low.Row + 1);
+            var size = new Vector2(
+                cells.Max(one => one.Column) - low.Column + 1,
+                cells.Max(one => one.Row) - low.Row + 1
+            );
             spots.Add(new(this, meaning.Kind, meaning.Values, symbol, low, size));
         }
     }
@@ -31,7 +34,9 @@ public sealed class Level : Component
     public IEnumerable<Spot> OfKind(string kind) => spots.Where(spot => spot.Kind.Name == kind);
 
     public Spot? Nearest(string symbol, Vector3 to, Spot? except = null) =>
-        spots.Where(spot => spot != except && symbol == spot.Symbol.ToString()).MinBy(spot => Vector3.Distance(spot.Feet, to));
+        spots
+            .Where(spot => spot != except && symbol == spot.Symbol.ToString())
+            .MinBy(spot => Vector3.Distance(spot.Feet, to));
 
     static string Listed(Dictionary<char, (LegendKind Kind, LevelValues)> meanings) =>
         string.Join(", ", meanings.Select(meaning => $"{meaning.Key} {meaning.Value.Kind.Name}"));
@@ -39,7 +44,9 @@ public sealed class Level : Component
     Dictionary<char, (LegendKind Kind, LevelValues Values)> Meanings(Catalog catalog)
     {
         var kinds = catalog.Kinds().ToDictionary(kind => kind.Name);
-        var meanings = kinds.Values.Where(kind => kind.Symbol != null).ToDictionary(kind => kind.Symbol!.Value, kind => (kind, new LevelValues(Map.Values.Source)));
+        var meanings = kinds
+            .Values.Where(kind => kind.Symbol != null)
+            .ToDictionary(kind => kind.Symbol!.Value, kind => (kind, new LevelValues(Map.Values.Source)));
         foreach (var (symbol, values) in Map.Legend)
             meanings[symbol] = (kinds[values.OneOf("kind", kinds.Keys)], values);
         return meanings;
@@ -56,7 +63,11 @@ public sealed class Level : Component
         List<Cell> cells = [first];
         for (var i = 0; i < cells.Count; i++)
             foreach (var (columns, rows) in ways)
-                if (cells[i].Moved(columns, rows) is var next && Map.SymbolAt(next) == Map.SymbolAt(first) && !cells.Contains(next))
+                if (
+                    cells[i].Moved(columns, rows) is var next
+                    && Map.SymbolAt(next) == Map.SymbolAt(first)
+                    && !cells.Contains(next)
+                )
                     cells.Add(next);
         return cells;
     }

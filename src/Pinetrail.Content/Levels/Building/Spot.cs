@@ -49,12 +49,20 @@ public sealed class Spot
 
     /// <summary>A node with a trigger that fills the spot.</summary>
     public Node Zone(int layer = Layer.HeroZoneIndex) =>
-        new Node(Kind.Name) { Layer = layer }.With(new BoxCollider { IsTrigger = true, Size = Size, Center = Middle });
+        new Node(Kind.Name) { Layer = layer }.With(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = Size,
+                Center = Middle,
+            }
+        );
 
     public LevelFileException Error(string problem) => Level.Map.Error(Cell, problem);
 
     Spot Nearest(string symbol, string key) =>
-        Level.Nearest(symbol, Feet, except: this) ?? throw Values.Error(key, $"\"{key}\" names '{symbol}', but the map has no such object.");
+        Level.Nearest(symbol, Feet, except: this)
+        ?? throw Values.Error(key, $"\"{key}\" names '{symbol}', but the map has no such object.");
 
     Node Build()
     {

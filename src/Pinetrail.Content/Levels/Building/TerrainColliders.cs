@@ -19,7 +19,9 @@ static class TerrainColliders
         foreach (var piece in Blocks(map).Concat(Ledges(map)).Concat(Slopes(map)))
             terrain.AddChild(piece);
         terrain.AddChild(Box("left end", Layer.CannotThroughIndex, new(-Beyond), new(0, map.Size.Y + Beyond)));
-        terrain.AddChild(Box("right end", Layer.CannotThroughIndex, new(map.Size.X, -Beyond), map.Size + new Vector2(Beyond)));
+        terrain.AddChild(
+            Box("right end", Layer.CannotThroughIndex, new(map.Size.X, -Beyond), map.Size + new Vector2(Beyond))
+        );
         var abyss = terrain.AddChild(Box("abyss", Layer.HeroZoneIndex, new(0, -Beyond), new(map.Size.X, DeadlyBelow)));
         abyss.With(new DeadTrigger { directDead = true }).Require<Collider>().IsTrigger = true;
         return terrain;
@@ -36,7 +38,10 @@ static class TerrainColliders
     static IEnumerable<Node> Blocks(LevelMap map)
     {
         var runs = Runs(map, Tile.Solid).ToHashSet();
-        foreach (var (first, length) in Runs(map, Tile.Solid).Where(run => !runs.Contains((run.First.Moved(0, -1), run.Length))))
+        foreach (
+            var (first, length) in Runs(map, Tile.Solid)
+                .Where(run => !runs.Contains((run.First.Moved(0, -1), run.Length)))
+        )
         {
             var rows = Count(step => runs.Contains((first.Moved(0, step), length)));
             var low = first.Corner.AsVector2() - new Vector2(0, first.Row == 0 ? Beyond : 0);
@@ -66,5 +71,7 @@ static class TerrainColliders
     }
 
     static Node Box(string name, int layer, Vector2 low, Vector2 high) =>
-        new Node(name) { Layer = layer }.With(new BoxCollider { Center = new((low + high) / 2, 0), Size = new(high - low, Spot.Depth) });
+        new Node(name) { Layer = layer }.With(
+            new BoxCollider { Center = new((low + high) / 2, 0), Size = new(high - low, Spot.Depth) }
+        );
 }

@@ -7,11 +7,20 @@ static class TurnMarkers
 
     public static Node Marker(Vector3 feet = default) =>
         new Node("turn") { Layer = Layer.TurnTriggerIndex, LocalPosition = feet }.With(
-            new BoxCollider { IsTrigger = true, Size = new(1, Cell.Size - 1, Spot.Depth), Center = new(0, Cell.Size / 2, 0) }
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(1, Cell.Size - 1, Spot.Depth),
+                Center = new(0, Cell.Size / 2, 0),
+            }
         );
 
     public static IEnumerable<Node> Build(Level level) =>
-        level.Spots.Where(spot => spot.Kind.Patrols).SelectMany(spot => new[] { End(spot, -1), End(spot, 1) }).Distinct().Select(Marker);
+        level
+            .Spots.Where(spot => spot.Kind.Patrols)
+            .SelectMany(spot => new[] { End(spot, -1), End(spot, 1) })
+            .Distinct()
+            .Select(Marker);
 
     static Vector3 End(Spot spot, int side)
     {

@@ -12,7 +12,8 @@ public readonly record struct Cell(int Column, int Row)
     /// <summary>The middle of the lower edge.</summary>
     public Vector3 Feet => Corner + new Vector3(Size / 2, 0, 0);
 
-    public static Cell At(Vector3 point) => new((int)MathF.Floor(point.X / Size), (int)MathF.Floor(point.Y / Size + 0.02f));
+    public static Cell At(Vector3 point) =>
+        new((int)MathF.Floor(point.X / Size), (int)MathF.Floor(point.Y / Size + 0.02f));
 
     public Cell Moved(int columns, int rows) => new(Column + columns, Row + rows);
 

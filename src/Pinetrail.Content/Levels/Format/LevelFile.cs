@@ -61,7 +61,14 @@ public static class LevelFile
         if (section is not YamlScalarNode { Style: ScalarStyle.Literal, Value: { } block } || block.IsWhiteSpace())
             throw header.Error("A section is \"- |\" with its rows below.");
         Row Locate(string row, int index) =>
-            new(row.TrimEnd(), header with { Line = header.Line + 1 + index, Column = lines[header.Line + index].Length - row.Length + 1 });
+            new(
+                row.TrimEnd(),
+                header with
+                {
+                    Line = header.Line + 1 + index,
+                    Column = lines[header.Line + index].Length - row.Length + 1,
+                }
+            );
         return [.. block.TrimEnd().Split('\n').Select(Locate)];
     }
 
@@ -77,7 +84,9 @@ public static class LevelFile
             {
                 var row = level < section.Count ? section[^(level + 1)] : section[0] with { Text = "" };
                 var goesOn = row.Text.EndsWith((char)Tile.Solid) && width - row.Text.Length <= ForgivenColumns;
-                var text = row.Text.Replace(' ', (char)Tile.Air).PadRight(width, (char)(goesOn ? Tile.Solid : Tile.Air));
+                var text = row
+                    .Text.Replace(' ', (char)Tile.Air)
+                    .PadRight(width, (char)(goesOn ? Tile.Solid : Tile.Air));
                 for (var i = 0; i < width; i++)
                     grid[left + i, level] = (text[i], row.Start with { Column = row.Start.Column + i });
             }
@@ -90,7 +99,10 @@ public static class LevelFile
     {
         var legend = new Dictionary<char, LevelValues>();
         var entries = (values.Find("legend") ?? new YamlMappingNode()) as YamlMappingNode;
-        foreach (var (key, entry) in entries ?? throw values.Error("legend", "The legend has one \"character: meaning\" a line."))
+        foreach (
+            var (key, entry) in entries
+                ?? throw values.Error("legend", "The legend has one \"character: meaning\" a line.")
+        )
         {
             if (values.Scalar(key) is not [var symbol] || LevelMap.IsTerrain(symbol))
                 throw values.PlaceOf(key).Error("A legend's key is one character, and none of the terrain's.");

@@ -31,7 +31,8 @@ public sealed class LevelValues
             ? (int)number
             : throw Error(key, $"\"{key}\" must be a whole number.");
 
-    public bool Flag(string key, bool fallback = false) => OneOf(key, ["true", "false"], fallback ? "true" : "false") == "true";
+    public bool Flag(string key, bool fallback = false) =>
+        OneOf(key, ["true", "false"], fallback ? "true" : "false") == "true";
 
     public string OneOf(string key, IEnumerable<string> choices, string? fallback = null)
     {

@@ -54,8 +54,8 @@ public sealed class CameraControl : Component
             {
                 isTestGame = true;
                 var store = App.Current.Catalog.Template(ConfigManager.TemplatePath)!.Spawn();
-store.Name = "ConfigManager";
-store.Require<ConfigManager>().FinishLoading();
+                store.Name = "ConfigManager";
+                store.Require<ConfigManager>().FinishLoading();
             }
             return isTestGame;
         }
@@ -99,7 +99,11 @@ store.Require<ConfigManager>().FinishLoading();
 
     void UpdateCameraPosition()
     {
-        if (target.IfAlive() is not { } followed || !doFollow || GameState.state is eGameState.dead or eGameState.mission_complete)
+        if (
+            target.IfAlive() is not { } followed
+            || !doFollow
+            || GameState.state is eGameState.dead or eGameState.mission_complete
+        )
             return;
         // Where the target is drawn, not where its last step left it: or it would judder on the screen.
         var place = followed.DrawnPosition;
@@ -167,6 +171,9 @@ store.Require<ConfigManager>().FinishLoading();
     Vector3 UpdataCamPos()
     {
         curAdjust = Maths.Lerp(curAdjust, adjustments, Easing);
-        return Maths.Lerp(Node.Position, targetPosition + adjustments, Easing) with { X = targetPosition.X + curAdjust.X };
+        return Maths.Lerp(Node.Position, targetPosition + adjustments, Easing) with
+        {
+            X = targetPosition.X + curAdjust.X,
+        };
     }
 }

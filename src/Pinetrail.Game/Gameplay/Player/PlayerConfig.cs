@@ -3,7 +3,6 @@ namespace Pinetrail.Game;
 /// <summary>The tuning that all heroes share.</summary>
 public sealed class PlayerConfig : Component
 {
-
     public required float magnetLastTime { get; init; }
     public required float magnetRadius { get; init; }
     public required int magnetLayer { get; init; }
@@ -15,5 +14,6 @@ public sealed class PlayerConfig : Component
     public required Sound[] comboSounds { get; init; }
 
     /// <summary>Reads the tuning from the resources, for a level that runs without the configuration store.</summary>
-    public static PlayerConfig Load() => App.Current.Catalog.Template($"config/{Configs.Player}")!.Build().Require<PlayerConfig>();
+    public static PlayerConfig Load() =>
+        App.Current.Catalog.Template($"config/{Configs.Player}")!.Build().Require<PlayerConfig>();
 }

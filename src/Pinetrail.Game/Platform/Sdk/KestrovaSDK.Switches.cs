@@ -40,18 +40,21 @@ public sealed partial class KestrovaSDK
 
     /// <summary>Applies a reply in order, up to its first fault.</summary>
     public void onGotGameSwitches(string data) =>
-        Wire.ReadObject(data, reply =>
-        {
-            WDebug.WLog("onGotPackageListData", TAG, data);
-            if (reply.Member("status").Text() == "0")
-                return;
-            if (reply.Member("param") is JsonObject switches)
-                ApplySwitches(switches);
-            else
-                AskWhetherSpecial();
-            if (reply["probability"] is JsonArray chances)
-                ItemDropMgr.instance?.InitLottryProbebility(chances);
-        });
+        Wire.ReadObject(
+            data,
+            reply =>
+            {
+                WDebug.WLog("onGotPackageListData", TAG, data);
+                if (reply.Member("status").Text() == "0")
+                    return;
+                if (reply.Member("param") is JsonObject switches)
+                    ApplySwitches(switches);
+                else
+                    AskWhetherSpecial();
+                if (reply["probability"] is JsonArray chances)
+                    ItemDropMgr.instance?.InitLottryProbebility(chances);
+            }
+        );
 
     /// <summary>Adds pop-up rules such as "91_3_50_1,96_5_30_2": gift, page, percent and times.</summary>
     public void SetGiftConfig(string? config)
@@ -61,7 +64,12 @@ public sealed partial class KestrovaSDK
         {
             if (entry.Split('_') is not [var gift, var page, var percent, var times])
                 continue;
-            var rule = new PopGiftConfig(Wire.Integer(gift), Wire.Integer(page), Wire.Integer(percent), Wire.Integer(times));
+            var rule = new PopGiftConfig(
+                Wire.Integer(gift),
+                Wire.Integer(page),
+                Wire.Integer(percent),
+                Wire.Integer(times)
+            );
             rules.TryAdd(rule.panelId, []);
             rules[rule.panelId].Add(rule);
         }
@@ -82,7 +90,12 @@ public sealed partial class KestrovaSDK
         ApplyCaptions(switches);
         ApplyGiftScreens(switches["IsShowGift"]?.Text());
         ApplySpecialUser(switches["SpecialControl"]?.Text());
-        ApplyPrice(switches, "deadCharge", method => GameDefine.DeadContinue = method, cost => GameDefine.DeadCost = cost);
+        ApplyPrice(
+            switches,
+            "deadCharge",
+            method => GameDefine.DeadContinue = method,
+            cost => GameDefine.DeadCost = cost
+        );
         ApplyPrice(switches, "levelCharge", method => GameDefine.lockPan = method, cost => GameDefine.LockCost = cost);
         SetGiftConfig(switches["ShowGiftsbox"]?.Text());
     }
@@ -103,7 +116,9 @@ public sealed partial class KestrovaSDK
         if (switches["isShowPayHint"]?.Text() is { } hint)
         {
             WDebug.WLog("拥有计费文字提示");
-            GameDefine.isShowPayCount = Enum.TryParse(hint, out ShowPayCountType mode) ? mode : throw new FormatException($"\"{hint}\" is no kind of price hint.");
+            GameDefine.isShowPayCount = Enum.TryParse(hint, out ShowPayCountType mode)
+                ? mode
+                : throw new FormatException($"\"{hint}\" is no kind of price hint.");
         }
     }
 

@@ -80,13 +80,16 @@ public sealed partial class KestrovaSDK : TSingleton<KestrovaSDK>
         }
         WDebug.WLog("兑换码全部信息", data);
         Log.Info("{0}___onGotCDKeyData = {1}", TAG, data);
-        Wire.ReadObject(data, reply =>
-        {
-            if (reply.Member("status").Text() != "0" && reply["data"] is JsonArray entries)
-                SDKLinkUI.Instance?.addUserItemByJsonData(entries);
-            else
-                Tip("请输入正确的兑换码！");
-        });
+        Wire.ReadObject(
+            data,
+            reply =>
+            {
+                if (reply.Member("status").Text() != "0" && reply["data"] is JsonArray entries)
+                    SDKLinkUI.Instance?.addUserItemByJsonData(entries);
+                else
+                    Tip("请输入正确的兑换码！");
+            }
+        );
     }
 
     /// <summary>Opens customer service.</summary>
@@ -130,11 +133,14 @@ public sealed partial class KestrovaSDK : TSingleton<KestrovaSDK>
     }
 
     public void onGotPuzzlePieceData(string data) =>
-        Wire.ReadObject(data, reply =>
-        {
-            Log.Info("{0}___onGotPuzzlePieceData = {1}", TAG, data);
-            ItemDropMgr.instance?.ServerCallback(reply["state"].Text() == "1" && reply["data"].Text() == "1");
-        });
+        Wire.ReadObject(
+            data,
+            reply =>
+            {
+                Log.Info("{0}___onGotPuzzlePieceData = {1}", TAG, data);
+                ItemDropMgr.instance?.ServerCallback(reply["state"].Text() == "1" && reply["data"].Text() == "1");
+            }
+        );
 
     public string getChannelID() => mJavaClass?.Call<string>("getChannelId") ?? "";
 

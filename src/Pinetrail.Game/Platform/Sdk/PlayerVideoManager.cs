@@ -23,7 +23,11 @@ public static class PlayerVideoManager
     public static IReadOnlyList<int> VideoCount { get; } = [5, 5];
 
     /// <summary>Plays one ad. When the day's videos are used up, neither callback runs.</summary>
-    public static void PlayVideoAds(VideoPosition position, VideoSuccessCallBack? successCallBack = null, VideoFailCallBack? failBack = null)
+    public static void PlayVideoAds(
+        VideoPosition position,
+        VideoSuccessCallBack? successCallBack = null,
+        VideoFailCallBack? failBack = null
+    )
     {
         if (IsRewarded(position) && GetCurVideoCount(position) >= VideoCount[~(int)position])
         {
@@ -51,7 +55,8 @@ public static class PlayerVideoManager
     public static int GetCurVideoCount(VideoPosition pos) => StoredSettings.GetInt($"{pos}");
 
     /// <summary>Counts one more play today.</summary>
-    public static void SetCurVideoCount(VideoPosition pos) => StoredSettings.SetInt($"{pos}", GetCurVideoCount(pos) + 1);
+    public static void SetCurVideoCount(VideoPosition pos) =>
+        StoredSettings.SetInt($"{pos}", GetCurVideoCount(pos) + 1);
 
     /// <summary>Clears the counts at the first start on another day of the year.</summary>
     public static void ResetVideoCount()

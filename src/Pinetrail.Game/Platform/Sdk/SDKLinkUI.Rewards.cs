@@ -40,11 +40,18 @@ public sealed partial class SDKLinkUI
         if (saveDiscountList.Contains(str))
             UITipsShow.self?.showAlertTip("请勿重复领取！");
         else if (!PaymentManager.Instance.isWaitingForResult)
-            Wire.ReadObject(str, offer =>
-            {
-                cur_discount = str;
-                PaymentManager.Instance.StartPayment((ChargeID)offer.Member("chargeId").Integer(), addUserItemByDiscount, offer.Member("data"));
-            });
+            Wire.ReadObject(
+                str,
+                offer =>
+                {
+                    cur_discount = str;
+                    PaymentManager.Instance.StartPayment(
+                        (ChargeID)offer.Member("chargeId").Integer(),
+                        addUserItemByDiscount,
+                        offer.Member("data")
+                    );
+                }
+            );
     }
 
     public void addUserItemByDiscount(ChargeID chargeId, bool isSuccess, object? param)
@@ -136,5 +143,9 @@ public sealed partial class SDKLinkUI
 
     void LoadClaimedOffers() =>
         saveDiscountList.AddRange(
-            Enumerable.Range(0, MostClaimedOffers).Select(number => StoredSettings.GetString(OfferKey(number))).TakeWhile(offer => offer != ""));
+            Enumerable
+                .Range(0, MostClaimedOffers)
+                .Select(number => StoredSettings.GetString(OfferKey(number)))
+                .TakeWhile(offer => offer != "")
+        );
 }

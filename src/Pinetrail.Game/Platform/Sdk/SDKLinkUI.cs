@@ -67,5 +67,6 @@ public sealed partial class SDKLinkUI : LastingComponent
         LoadClaimedOffers();
     }
 
-    static void HideStoreLogin() => UIManager.instance?.GetPanel(UIPanelNames.LogoPanel)?.FindBelow("Login360")?.Active = false;
+    static void HideStoreLogin() =>
+        UIManager.instance?.GetPanel(UIPanelNames.LogoPanel)?.FindBelow("Login360")?.Active = false;
 }

@@ -5,7 +5,11 @@ public static class WebServices
 {
     /// <summary>The sales switches, off Android.</summary>
     public static WebQuery Switches { get; } =
-        new(new("switches-host", ""), "/tallpine/getPacksList?app_id=230&channel_id=9999999&versionCode=1&opName=CM", Port: 8100);
+        new(
+            new("switches-host", ""),
+            "/tallpine/getPacksList?app_id=230&channel_id=9999999&versionCode=1&opName=CM",
+            Port: 8100
+        );
 
     /// <summary>Answers two characters and then the seconds since 1970.</summary>
     public static WebQuery Time { get; } =

@@ -42,11 +42,14 @@ public sealed class FailPayManager : LastingComponent
     }
 
     public void AnalysisByJson(string payInfo) =>
-        Wire.ReadObject(payInfo, orders =>
-        {
-            foreach (var (charge, count) in orders)
-                Wire.Read(() => AddMissionPay(Wire.Integer(charge), count.Integer()));
-        });
+        Wire.ReadObject(
+            payInfo,
+            orders =>
+            {
+                foreach (var (charge, count) in orders)
+                    Wire.Read(() => AddMissionPay(Wire.Integer(charge), count.Integer()));
+            }
+        );
 
     public void AddMissionPay(int chargeID, int chargeCount)
     {

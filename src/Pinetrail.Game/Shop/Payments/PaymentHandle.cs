@@ -7,8 +7,7 @@ public static partial class PaymentHandle
     {
         WDebug.WLog($"chargeId:{chargeId} Success!");
         WDebug.WLog("successCallBack", successCallBack == null);
-        RunEach(
-        [
+        RunEach([
             () => ChargeGoods.Grant(chargeId),
             .. Due(BeforeSuccessAction, chargeId),
             () => RunSuccessAction(successCallBack),
@@ -54,30 +53,40 @@ public static partial class PaymentHandle
 
     /// <summary>A step for a panel that is showing.</summary>
     static Step Open<T>(ChargeID[] charges, string panel, Action<T> redraw)
-        where T : class => Pooled<T>(charges, panel, screen =>
-        {
-            if (IsOpen(panel))
-                redraw(screen);
-        });
+        where T : class =>
+        Pooled<T>(
+            charges,
+            panel,
+            screen =>
+            {
+                if (IsOpen(panel))
+                    redraw(screen);
+            }
+        );
 
     /// <summary>A step for a panel that has been built, showing or not.</summary>
     static Step Pooled<T>(ChargeID[] charges, string panel, Action<T> redraw)
-        where T : class => new(charges, _ =>
-        {
-            if (UIManager.instance?.GetPanel(panel)?.Get<T>() is { } screen)
-                redraw(screen);
-        });
+        where T : class =>
+        new(
+            charges,
+            _ =>
+            {
+                if (UIManager.instance?.GetPanel(panel)?.Get<T>() is { } screen)
+                    redraw(screen);
+            }
+        );
 
     /// <summary>Something that happens after any of some charges.</summary>
     sealed record Step(ChargeID[] Charges, Action<ChargeID> Run)
     {
-        public Step UnlessOpen(string panel) => this with
-        {
-            Run = charge =>
+        public Step UnlessOpen(string panel) =>
+            this with
             {
-                if (!IsOpen(panel))
-                    Run(charge);
-            },
-        };
+                Run = charge =>
+                {
+                    if (!IsOpen(panel))
+                        Run(charge);
+                },
+            };
     }
 }

@@ -19,7 +19,12 @@ public sealed class PaymentManager : TSingleton<PaymentManager>
 
     /// <summary>Starts a purchase, unless one is pending or the charge sells nothing.</summary>
     /// <param name="successCall">Runs between the grant and the redraw of the screens; <paramref name="call"/> runs last.</param>
-    public void StartPayment(ChargeID chargeId, PaymentCallback? call = null, object? data = null, Action? successCall = null)
+    public void StartPayment(
+        ChargeID chargeId,
+        PaymentCallback? call = null,
+        object? data = null,
+        Action? successCall = null
+    )
     {
         if (isWaitingForResult)
             return;

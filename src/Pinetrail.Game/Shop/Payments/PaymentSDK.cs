@@ -34,7 +34,8 @@ public sealed class PaymentSDK : TSingleton<PaymentSDK>
 
     public void startPayment(ChargeID chargeId) => mJavaPayClass?.Call("doCharge", (int)chargeId);
 
-    public int getResult(ChargeID chargeId) => mJavaPayClass?.Call<int>("getResult", (int)chargeId) ?? PaymentResultCode.PAYMENT_SUCCESS;
+    public int getResult(ChargeID chargeId) =>
+        mJavaPayClass?.Call<int>("getResult", (int)chargeId) ?? PaymentResultCode.PAYMENT_SUCCESS;
 
     public void succeccCallBack() => PaymentManager.Instance.onPaymentResult(PaymentResultCode.PAYMENT_SUCCESS);
 

@@ -26,7 +26,10 @@ record struct Stance(Vector3 Place)
             Run = hero.speed,
             Rise = stands ? 0 : hero.moveSpeed.Y,
             IsGrounded = stands,
-            JumpsLeft = stands || !hero.firstJump ? 2 : hero.secondJump ? 0 : 1,
+            JumpsLeft =
+                stands || !hero.firstJump ? 2
+                : hero.secondJump ? 0
+                : 1,
             IsLaunched = hero.isBounce,
             Drift = hero.isBounce ? hero.bounceSpeed.X : 0,
         };

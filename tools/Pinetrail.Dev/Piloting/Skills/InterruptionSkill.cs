@@ -15,7 +15,13 @@ sealed class InterruptionSkill : IPilotSkill
         var hero = pilot.Hero;
         if (Clock.Scale == 0 || hero.dontmove || hero.mRigidbody.IsKinematic)
             Answer(pilot);
-        else if (GameState.state != eGameState.running || hero.isWeightlessnessBounce || hero.slideStopTime != 0 || hero.isInThrow || CameraControl.self!.target != hero.Node)
+        else if (
+            GameState.state != eGameState.running
+            || hero.isWeightlessnessBounce
+            || hero.slideStopTime != 0
+            || hero.isInThrow
+            || CameraControl.self!.target != hero.Node
+        )
             pilot.Frame();
         else
         {

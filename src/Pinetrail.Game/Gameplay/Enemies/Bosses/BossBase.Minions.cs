@@ -33,7 +33,10 @@ public abstract partial class BossBase
     Node PickPoint()
     {
         var hero = PlayerControl.self?.Node.Position ?? Node.Position;
-        var nearest = generateTrans.Count < 2 ? null : generateTrans.MinBy(point => Vector3.DistanceSquared(point.Position, hero));
+        var nearest =
+            generateTrans.Count < 2
+                ? null
+                : generateTrans.MinBy(point => Vector3.DistanceSquared(point.Position, hero));
         while (true)
             if (generateTrans[Chance.Range(0, generateTrans.Count)] is var point && point != nearest)
                 return point;
@@ -52,7 +55,11 @@ public abstract partial class BossBase
     void KillMinions()
     {
         // One that is already dying must not be counted as a second kill.
-        foreach (var minion in Enumerable.Reverse(generatedMonsters).Where(minion => !minion.IsDestroyed && minion.trigger.IsEnabled))
+        foreach (
+            var minion in Enumerable
+                .Reverse(generatedMonsters)
+                .Where(minion => !minion.IsDestroyed && minion.trigger.IsEnabled)
+        )
         {
             minion.triggerAttack.IsEnabled = false;
             minion.OnDead(false);

@@ -3,8 +3,12 @@ namespace Pinetrail.Game;
 /// <summary>What all bosses share: waiting for the fight, taking hits, attacking, calling minions and dying.</summary>
 public abstract partial class BossBase : Component
 {
-    protected const string WalkState = "Base Layer.Walk", IdleState = "Base Layer.Idle", ComeState = "Base Layer.come";
-    const float PlatformCheckInterval = 0.5f, PlatformCheckReach = 10, PlatformOverhead = 1;
+    protected const string WalkState = "Base Layer.Walk",
+        IdleState = "Base Layer.Idle",
+        ComeState = "Base Layer.come";
+    const float PlatformCheckInterval = 0.5f,
+        PlatformCheckReach = 10,
+        PlatformOverhead = 1;
 
     readonly List<Hit> hits = [];
     float checkCapsuleTime;
@@ -116,7 +120,11 @@ public abstract partial class BossBase : Component
 
         var (middle, half) = (Node.Position + bossCollider.Center, Vector3.UnitY * bossCollider.Height / 2);
         var capsule = Hull.Capsule(middle - half, middle + half, bossCollider.Radius);
-        if (Physics.Cast(capsule, -Vector3.UnitY, PlatformCheckReach, Layer.platform | 1 << Layer.groundIndex, hits).Count > 0)
+        if (
+            Physics
+                .Cast(capsule, -Vector3.UnitY, PlatformCheckReach, Layer.platform | 1 << Layer.groundIndex, hits)
+                .Count > 0
+        )
             Node.Layer = Layer.monsterIndex;
         foreach (var hit in Physics.Cast(capsule, Vector3.UnitY, PlatformCheckReach, Layer.platform, hits))
             // The long capsule also starts in the platform that the boss stands on.

@@ -1,4 +1,12 @@
 namespace Pinetrail.Game;
 
 /// <summary>The kinds of box.</summary>
-public enum BoxType { breakableBox, explodableBox, stone, randomBox, headOnlyStone, bombStone }
+public enum BoxType
+{
+    breakableBox,
+    explodableBox,
+    stone,
+    randomBox,
+    headOnlyStone,
+    bombStone,
+}

@@ -5,7 +5,20 @@ namespace Pinetrail.Game;
 // A drop table has a row for each tier, which gives the percentage of each entry of the item table.
 public sealed partial class ItemDropMgr
 {
-    string[] TresureBoxItemTable = [NoItem, "2_50", "2_100", "2_200", "2_500", "2_1000", "1_2", "1_5", "3_1", "3_3", "4_2"];
+    string[] TresureBoxItemTable =
+    [
+        NoItem,
+        "2_50",
+        "2_100",
+        "2_200",
+        "2_500",
+        "2_1000",
+        "1_2",
+        "1_5",
+        "3_1",
+        "3_3",
+        "4_2",
+    ];
 
     /// <summary>The most boxes owned in each tier.</summary>
     int[] TresureBoxNumTable = [5, 10, 15, 20, 25, 9999];
@@ -55,5 +68,6 @@ public sealed partial class ItemDropMgr
             InitLottryProbebility(chances);
     }
 
-    static int[][] Rows(JsonObject table) => [.. Enumerable.Range(0, table.Count).Select(tier => table.optArray($"{tier}")?.Integers() ?? [])];
+    static int[][] Rows(JsonObject table) =>
+        [.. Enumerable.Range(0, table.Count).Select(tier => table.optArray($"{tier}")?.Integers() ?? [])];
 }

@@ -45,7 +45,8 @@ public sealed partial class ItemDropMgr : LastingComponent
 
     public static int GetBoxCount() => ownBox;
 
-    public void InitLottryProbebility(JsonArray probJsonData) => LotteryProb = Array.ConvertAll(probJsonData.Integers(), chance => (float)chance);
+    public void InitLottryProbebility(JsonArray probJsonData) =>
+        LotteryProb = Array.ConvertAll(probJsonData.Integers(), chance => (float)chance);
 
     public float[]? getLotteryProbebility() => LotteryProb;
 

@@ -82,7 +82,10 @@ public sealed partial class PlayerControl
         if ((isJumping || flight.flightEnable) && contact.Point.X > bounds.Min.X && contact.Point.X < bounds.Max.X)
         {
             StopRising();
-            contact.Other.Node.Send<IHeadBumpable, Vector3>(static (above, point) => above.OnHead(point), contact.Point);
+            contact.Other.Node.Send<IHeadBumpable, Vector3>(
+                static (above, point) => above.OnHead(point),
+                contact.Point
+            );
         }
         return isObstacle && !isLoose;
     }

@@ -30,7 +30,8 @@ public sealed partial class PlayerControl
     {
         if (dontmove)
             return;
-        mRigidbody.IsKinematic = GameState.state == eGameState.dead || IsOfferOpen || IsOpen(UIPanelNames.RoleSelectPanel);
+        mRigidbody.IsKinematic =
+            GameState.state == eGameState.dead || IsOfferOpen || IsOpen(UIPanelNames.RoleSelectPanel);
         if (mRigidbody.IsKinematic)
             return;
         ReadAnimator();

@@ -25,9 +25,11 @@ public sealed partial class PlayerControl
         if (CameraControl.self?.IsTestGame ?? true)
             return TestGameHearts;
         var level = GameRecordUtil.GetRoleLevel(GameRecordUtil.RoleID);
-var hearts = ConfigManager.Instance.GetHeroLevelConfig(level)?.life ?? 1;
-var rides = RideDataManager.Instance;
-        return IsJustRole || rides.GetRideLevel(rides.CurRideID) <= 0 ? hearts : hearts + rides.GetRideLife(rides.CurRideID);
+        var hearts = ConfigManager.Instance.GetHeroLevelConfig(level)?.life ?? 1;
+        var rides = RideDataManager.Instance;
+        return IsJustRole || rides.GetRideLevel(rides.CurRideID) <= 0
+            ? hearts
+            : hearts + rides.GetRideLife(rides.CurRideID);
     }
 
     /// <summary>The most half hearts; just once after a change of hero, those that the old hero had.</summary>

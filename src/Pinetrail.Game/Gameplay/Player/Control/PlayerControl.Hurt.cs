@@ -24,7 +24,12 @@ public sealed partial class PlayerControl : IExplodable
     public void OnHurt(int dir, bool isHalf)
     {
         WDebug.WLog("受到伤害");
-        if (isMunroDead || GameState.state == eGameState.mission_complete || invincibleStopTime > 0 || slideStopTime > 0)
+        if (
+            isMunroDead
+            || GameState.state == eGameState.mission_complete
+            || invincibleStopTime > 0
+            || slideStopTime > 0
+        )
             return;
         RealHP = curHp - (isHalf ? 1 : Heart);
         if (curHp <= 0)

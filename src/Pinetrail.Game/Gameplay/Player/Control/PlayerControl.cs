@@ -108,7 +108,8 @@ public sealed partial class PlayerControl : Component
 
     static bool IsOpen(string panel) => UIManager.instance?.IsPanelActive(panel) ?? false;
 
-    static bool IsOfferOpen => IsOpen(UIPanelNames.NutPayPanel) || IsOpen(UIPanelNames.HongBaoPanel) || IsOpen(UIPanelNames.GiftBagPanel);
+    static bool IsOfferOpen =>
+        IsOpen(UIPanelNames.NutPayPanel) || IsOpen(UIPanelNames.HongBaoPanel) || IsOpen(UIPanelNames.GiftBagPanel);
 
     static void RaiseGameStartOver()
     {

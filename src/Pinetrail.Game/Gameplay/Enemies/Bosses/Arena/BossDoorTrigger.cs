@@ -51,7 +51,8 @@ public sealed class BossDoorTrigger : Component
         return false;
     }
 
-    bool MoveLeaves(Node marker, float most) => MoveLeaf(door, marker.Position.Y, most) | MoveLeaf(door1, marker.Position.Y, most);
+    bool MoveLeaves(Node marker, float most) =>
+        MoveLeaf(door, marker.Position.Y, most) | MoveLeaf(door1, marker.Position.Y, most);
 
     static bool MoveLeaf(Node leaf, float height, float most)
     {

@@ -3,14 +3,17 @@ namespace Pinetrail.Game;
 /// <summary>The lines that boss and hero trade before a fight, by turns, at a tap or by themselves.</summary>
 public sealed class BossTalkPanel : Component
 {
-    const float PauseAfterTap = 3, PauseAfterTimer = 8;
+    const float PauseAfterTap = 3,
+        PauseAfterTimer = 8;
 
     static readonly PerRun<BossTalkPanel?> current = new();
 
     ShowText? curObj;
     BossTalk? data;
-    int playerIndex, bossIndex;
-    bool isBossEnd, isPlayerEnd;
+    int playerIndex,
+        bossIndex;
+    bool isBossEnd,
+        isPlayerEnd;
     float showTime;
 
     public static BossTalkPanel? Instance => current.Value;

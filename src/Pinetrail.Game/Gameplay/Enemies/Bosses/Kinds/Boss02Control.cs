@@ -35,7 +35,11 @@ public sealed class Boss02Control : Component
             yield return wait;
         for (var timer = 0f; timer < downStayTime; timer += Clock.Delta)
         {
-            Node.LocalAngles = Maths.Lerp(rotateFrom, rotateTo, MathF.Abs(MathF.Sin(timer * rotateSpeed + QuarterTurn)));
+            Node.LocalAngles = Maths.Lerp(
+                rotateFrom,
+                rotateTo,
+                MathF.Abs(MathF.Sin(timer * rotateSpeed + QuarterTurn))
+            );
             yield return Wait.NextFrame;
         }
         while (Node.Position.Y < upHeight)

@@ -3,7 +3,8 @@ namespace Pinetrail.Game;
 /// <summary>The boss that comes down on a platform and spits a fireball along the ground.</summary>
 public sealed class Boss07 : BossBase
 {
-    const float FireBallHeight = 2, FireBallSpeed = 50;
+    const float FireBallHeight = 2,
+        FireBallSpeed = 50;
 
     /// <summary>Whether it gets ready again after an attack.</summary>
     public bool doAttack { get; init; }
