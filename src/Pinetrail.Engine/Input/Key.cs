@@ -16,6 +16,8 @@ public enum Key
     C,
     D,
     H,
+    J,
+    K,
     R,
     S,
     T,

@@ -39,6 +39,7 @@ public sealed record OVItem(int itemId, string name, string desc, string spriteN
                 break;
             case ItemManager.TAG_Ride:
                 RideDataManager.instance.SetRideLevel(mapId, count);
+                RedrawRideScreen();
                 break;
             case ItemManager.TAG_Gift:
                 PackGrants.Grant((ChargeID)mapId);
@@ -47,5 +48,12 @@ public sealed record OVItem(int itemId, string name, string desc, string spriteN
                 TmpRecordMgr.Instance.playerStat.NutCount = count;
                 break;
         }
+    }
+
+    static void RedrawRideScreen()
+    {
+        var screen = UIManager.instance?.GetPanel(UIPanelNames.RidePanel)?.Get<RidePanel>();
+        screen?.ShowCurRide();
+        screen?.ShowCurrencyUI();
     }
 }

@@ -31,6 +31,7 @@ public static class RecordID
     public const string MusicVolumn = "MusicVolumn";
     public const string EffectVolumn = "EffectVolumn";
     public const string UserProPriWindows = "UserProPriWindows";
+    public const string TodayRewardGot = "TodayRewardGot";
     public const string DoubleRewardGot = "DoubleRewardGot";
     public const string Endlessbullet = "Endlessbullet";
     public const string FristBuybullet = "FristBuybullet";

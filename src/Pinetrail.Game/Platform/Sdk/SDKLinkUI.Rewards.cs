@@ -131,6 +131,7 @@ public sealed partial class SDKLinkUI
             Wire.Read(() => tip += GrantEntry(entry));
         StoredSettings.Flush();
         UITipsShow.self?.showAlertTip(tip);
+        PublicMenuPanel.self?.UpdateCurrencyCount();
     }
 
     string GrantEntry(string entry)

@@ -40,6 +40,7 @@ public sealed partial class SDKLinkUI : LastingComponent
     public void GetNeverReadMailNum()
     {
         Log.Info("{0}___GetNeverReadMailNum", TAG);
+        OpeningScene.self?.updateMailCnt();
     }
 
     [Receiver]

@@ -9,6 +9,16 @@ public static class ScreenTools
     /// </summary>
     public static bool BackPressed(this Component screen) => UiStack.Current.TakeBack(screen.Node);
 
+    /// <summary>Lets the back key do what a screen's back button does, click and all.</summary>
+    public static void OnBackKey<T>(this T screen, Action<T> goBack)
+        where T : Component
+    {
+        if (!screen.BackPressed())
+            return;
+        musicManager.self?.onClickBtn();
+        goBack(screen);
+    }
+
     /// <summary>Slides a node in, unless the way has no length.</summary>
     public static UiMove? SlideIn(this Node node, TweenP way, float seconds, Action? finished = null)
     {

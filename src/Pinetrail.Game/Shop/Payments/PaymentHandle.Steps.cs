@@ -23,13 +23,44 @@ public static partial class PaymentHandle
         // Goods that a screen hands over.
         new(OneLevel, _ => GameRecordUtil.AddRoleLevel(GameRecordUtil.RoleID, 1)),
         new([ChargeID.LevelUnLock], _ => ChargeGoods.OpenChosenMission()),
+        new([ChargeID.LevelUnLock], _ => UnlockPanel.self?.payCallBack(false)),
         new([ChargeID.RoleRevive], _ => Revive()),
+        // Currency packs.
+        new(HubPacks, FinishHeroPurchase),
+        Open<RidePanel>(CurrencyPacks, UIPanelNames.RidePanel, p => p.ShowCurrencyUI()),
+        Open<PublicMenuPanel>(CurrencyPacks, UIPanelNames.PublicMenuPanel, p => p.UpdateCurrencyCount()),
+        // Upgrades, heroes and pets.
+        Open<RoleRelatePanel>(
+            [.. Upgrades, .. AllPets],
+            UIPanelNames.RolePanel,
+            p =>
+            {
+                p.UpdateAll();
+                p.CheckRoleGIft();
+            }
+        ),
+        Open<RoleRelatePanel>(Heroes, UIPanelNames.RolePanel, p => p.OnPaymentResult()),
+        // All heroes.
+        Open<RoleRelatePanel>(
+                AllHeroes,
+                UIPanelNames.RolePanel,
+                p =>
+                {
+                    p.RoleTo();
+                    p.CheckRoleGIft();
+                }
+            )
+            .UnlessOpen(UIPanelNames.ToolsPanel),
+        Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.AllRolesBuyCallback())
+            .UnlessOpen(UIPanelNames.ToolsPanel),
+        Open<RidePanel>(AllHeroes, UIPanelNames.RidePanel, p => p.ShowBtn()).UnlessOpen(UIPanelNames.ToolsPanel),
     ];
 
     static readonly Step[] AfterFailure =
     [
         new([ChargeID.RoleRevive], _ => UIManager.instance.Back2MainUI(UIPanelNames.MissionPanel, false)),
         new Step([.. Heroes, .. Costumes], _ => EndHeroPreview()).UnlessOpen(UIPanelNames.RoleBuySuggest),
+        Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.RolesBuyCancle()),
     ];
 
     static void Revive()
@@ -38,10 +69,17 @@ public static partial class PaymentHandle
         PlayerControl.self?.Resurrect();
     }
 
+    static void FinishHeroPurchase(ChargeID pack)
+    {
+        if (IsOpen(UIPanelNames.PublicMenuPanel))
+            RoleRelatePanel.self?.FinishWaitingPurchase(ChargeGoods.CurrencyOf(pack));
+    }
+
     static void EndHeroPreview()
     {
         if (!IsOpen(UIPanelNames.RolePanel, UIPanelNames.ToolsPanel, UIPanelNames.PetPanel))
             return;
         GameRecordUtil.RoleID = (int)HeroKind.Munro;
+        RoleRelatePanel.self?.setToMunro();
     }
 }

@@ -3,8 +3,6 @@ namespace Pinetrail.Game;
 /// <summary>The publisher's Java payment class and the services that come with it. Off Android the answers are fixed.</summary>
 public sealed class PaymentSDK : TSingleton<PaymentSDK>
 {
-    const int HintPriority = 1500;
-
     bool isCreated;
     bool isInit;
 
@@ -29,7 +27,7 @@ public sealed class PaymentSDK : TSingleton<PaymentSDK>
         WDebug.WLog("InitPaymentSDK_Start");
         WDebug.WLog("InitPaymentSDK_Success");
         WDebug.WLog("SDK初始化打开");
-        UIManager.instance.ShowPanel(UIPanelNames.HintPane, HintPriority);
+        HintPanel.Show();
     }
 
     public void startPayment(ChargeID chargeId) => mJavaPayClass?.Call("doCharge", (int)chargeId);

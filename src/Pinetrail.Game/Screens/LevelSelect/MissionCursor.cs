@@ -1,0 +1,47 @@
+namespace Pinetrail.Game;
+
+/// <summary>Picks the cell that Enter presses: a page's last unlocked one, until the player steps to another.</summary>
+public sealed class MissionCursor : Component
+{
+    const int NoPage = -1;
+
+    int page = NoPage;
+    MissionItem? cell;
+
+    public required MissionPanel panel { get; init; }
+
+    /// <summary>Follows the picked cell.</summary>
+    public required Node mark { get; init; }
+
+    IEnumerable<MissionItem> Cells =>
+        panel.LevelList.Skip(panel.levelManage[page].Before).Take(panel.levelManage[page].Cells);
+
+    /// <summary>Steps along the page's cells, and around at its ends.</summary>
+    public void Move(int steps)
+    {
+        if (cell == null || page == NoPage)
+            return;
+        var cells = Cells.ToList();
+        Pick(cells[(cells.IndexOf(cell) + steps + cells.Count) % cells.Count]);
+    }
+
+    protected override void Enabled() => page = NoPage;
+
+    protected override void LateFrame()
+    {
+        if (page != panel.levelID && panel.levelID < panel.levelManage.Count)
+        {
+            page = panel.levelID;
+            Pick(Cells.LastOrDefault(each => each.IsUnlock()) ?? Cells.FirstOrDefault());
+        }
+        mark.Active = cell != null;
+        mark.Position = cell?.Node.Position ?? default;
+    }
+
+    void Pick(MissionItem? picked)
+    {
+        cell?.Node.Require<Button>().HotKeys = [];
+        cell = picked;
+        cell?.Node.Require<Button>().HotKeys = [Key.Enter];
+    }
+}
