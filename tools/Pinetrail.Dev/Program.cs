@@ -6,4 +6,5 @@ dev.Subcommands.Add(new CheckCommand());
 dev.Subcommands.Add(new ShotCommand());
 dev.Subcommands.Add(new MapCommand());
 dev.Subcommands.Add(new PilotCommand());
+dev.Subcommands.Add(new MonkeyCommand());
 return CommandLine.Run(dev, args);

@@ -29,6 +29,9 @@ public partial class HeadlessGame : IDisposable
     public IReadOnlyList<JournalEntry> Journal => journal;
     public float FrameLength { get; set; } = Clock.StepLength;
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Advanced;
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -37,6 +40,7 @@ public partial class HeadlessGame : IDisposable
             Time.Advance(TimeSpan.FromSeconds(FrameLength));
             App.Advance(FrameLength);
             ThrowOnFault();
+            Advanced?.Invoke();
         }
     }
 
