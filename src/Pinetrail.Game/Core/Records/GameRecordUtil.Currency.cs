@@ -57,7 +57,7 @@ public static partial class GameRecordUtil
     )
     {
         var charge = CurrencyCharge(itemType, count);
-        if (UIManager.isSpecialUser)
+        if (UIManager.isSpecialUser && !CostsCoins(itemType))
         {
             SpecialUserPanel.Show(itemType, charge, SureCallBack, itemID, count);
             return;
@@ -82,9 +82,12 @@ public static partial class GameRecordUtil
             _ => ChargeID.None,
         };
 
+    /// <summary>No money is charged for these, so every player gets the same dialog.</summary>
+    static bool CostsCoins(UICurrencyType type) => type == UICurrencyType.Tools2_Magnet;
+
     static void OpenCurrencyWindow(UICurrencyType type, int count, ChargeID charge, bool isDirectBuy)
     {
-        if (!KestrovaSDK.Instance.IsLianTong())
+        if (CostsCoins(type) || !KestrovaSDK.Instance.IsLianTong())
         {
             CurrencyBuyPanel_2.SetCurrencyType(type, count, charge, isDirectBuy);
             UIManager.instance.ShowPanel(UIPanelNames.CurrencyBuyPanel_2, CurrencyBuyPanel_2.Priority);

@@ -22,6 +22,9 @@ public sealed class musicManager : Component
     public required Sound bossWarning { get; init; }
     public required Sound bossBG { get; init; }
 
+    /// <summary>The sound of goods that have been paid for.</summary>
+    public Sound? purchased { get; init; }
+
     public static void stopBG()
     {
         // Also boss music that is still to come after its warning.

@@ -78,6 +78,13 @@ public static class ScreenTools
         UIManager.instance.ShowPayText(hint, hintText, smallSize);
     }
 
+    /// <summary>Shows an effect from its start.</summary>
+    public static void Replay(this Node effect)
+    {
+        effect.Active = false;
+        effect.Active = true;
+    }
+
     /// <summary>Shows the first nodes of a row and hides the others.</summary>
     public static void ShowFirst(this IReadOnlyList<Node> row, int count)
     {

@@ -5,15 +5,13 @@ public sealed class SpecialRole : Component
 {
     public const float Interval = 3.33f;
 
-    public void HideAndShow()
-    {
-        Node.Active = false;
-        Node.Active = true;
-    }
+    public void HideAndShow() => Node.Replay();
 
-    protected override void Begin()
+    public void Repeat()
     {
         if (!IsCallPending(HideAndShow))
             Every(Interval, HideAndShow, firstAfter: Interval);
     }
+
+    protected override void Begin() => Repeat();
 }

@@ -1,25 +1,23 @@
 namespace Pinetrail.Game;
 
 /// <summary>Asks a special user to confirm a charge.</summary>
-public sealed partial class SpecialUserPanel : Component
+public sealed class SpecialUserPanel : Component
 {
     const int Priority = 2500;
 
-    static readonly PerRun<CurrencyOffer> offerCell = new();
     static readonly PerRun<Action?> sureCallBackCell = new();
+    static readonly PerRun<CurrencyOffer> offerCell = new(() => new(UICurrencyType.Coin, 1, ChargeID.Coins_10000));
 
-    public static CurrencyOffer Offer
-    {
-        get => offerCell.Value;
-        private set => offerCell.Value = value;
-    }
+    public static CurrencyOffer Offer => offerCell.Value;
 
     /// <summary>Runs when the charge has been paid.</summary>
-    public static Action? SureCallBack
-    {
-        get => sureCallBackCell.Value;
-        private set => sureCallBackCell.Value = value;
-    }
+    public static Action? SureCallBack => sureCallBackCell.Value;
+
+    public required Label showItemInfoUI { get; init; }
+    public required Label showItemName { get; init; }
+    public required Sprite itemIcon { get; init; }
+
+    static bool SellsCurrency => Offer.Type is UICurrencyType.Coin or UICurrencyType.Diamond;
 
     public static void Show(
         UICurrencyType currTypePar,
@@ -29,8 +27,43 @@ public sealed partial class SpecialUserPanel : Component
         int curreryCountPar
     )
     {
-        Offer = new(currTypePar, curreryCountPar, payIDPar) { ItemId = itemIDPar };
-        SureCallBack = sureCallBack;
+        offerCell.Value = new(currTypePar, curreryCountPar, payIDPar) { ItemId = itemIDPar };
+        sureCallBackCell.Value = sureCallBack;
         UIManager.instance.ShowPanel(UIPanelNames.SpecialUserPanel, Priority);
+    }
+
+    public void CliceSure()
+    {
+        WDebug.WLog("点击确定");
+        ShopTools.Buy(Offer, SureCallBack);
+        BtnCanel();
+    }
+
+    public void BtnCanel() => UIManager.instance.HidePanel(UIPanelNames.SpecialUserPanel);
+
+    protected override void Enabled()
+    {
+        if (ConfigManager.Instance.GetPayConfig(Offer.Charge) is not { } price)
+            return;
+        var item = Offer.ItemId == 0 ? null : ItemManager.Instance.GetItem(Offer.ItemId);
+        showItemInfoUI.Text = $"是否花费{ShopTools.Yuan(price.GetYuanFloat())}购买{Goods(item)}";
+        showItemName.Text = price.desc;
+        itemIcon.Picture = SellsCurrency || item == null ? ShopTools.IconOf(Offer.Type) : item.spriteName;
+    }
+
+    protected override void Disabled()
+    {
+        // The magnet dialog, if it lies behind, holds the run until it closes itself.
+        if (Clock.Scale == 0 && !ShopTools.IsOpen(UIPanelNames.CurrencyBuyPanel_2))
+            Clock.Scale = 1;
+    }
+
+    static string Goods(OVItem? item)
+    {
+        var pack = $"{Offer.Count}{ShopTools.NameOf(Offer.Type)}";
+        if (item == null)
+            return pack;
+        WDebug.WLog("当前购买货币类型", Offer.Type);
+        return SellsCurrency ? $"{pack}并{item.desc}" : item.desc;
     }
 }

@@ -54,7 +54,11 @@ public sealed class GiftManager : TSingleton<GiftManager>
             return;
         var panel = UIManager.instance.ShowPanel(gift.Panel, gift.Priority, showGift: false);
         if (gift.Type != GiftBagPanel.GiftType.NULL)
+        {
             panel?.Get<GiftBagPanel>()?.SetGiftType(gift.Type);
+            if (ToolsRelatePanel.self is { IsRunning: true })
+                ShopCreator.Instance?.SetGiftSelected(gift.Charge);
+        }
         curShowGiftName = gift.Panel;
     }
 

@@ -22,7 +22,7 @@ public static class ShowGiftManager
             WDebug.WLog("已拥有当前礼包");
             return;
         }
-        UIManager.instance.ShowPanel<GiftBagPanel>(UIPanelNames.GiftBagPanel, Priority)?.SetGiftType(type);
+        GiftBagPanel.Show(type, Priority);
         LogSender.Instance.sendPageLog(1, openPage, toGiftPage, "非点击弹出");
     }
 }

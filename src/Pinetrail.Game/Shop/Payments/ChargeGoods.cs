@@ -38,6 +38,27 @@ public static class ChargeGoods
     /// <summary>The currency of a pack; none for any other charge.</summary>
     public static UICurrencyType CurrencyOf(ChargeID charge) => CurrencyPacks.GetValueOrDefault(charge).Currency;
 
+    /// <summary>The coins or diamonds in a pack; 0 for any other charge.</summary>
+    public static int AmountOf(ChargeID charge) => CurrencyPacks.GetValueOrDefault(charge).Amount;
+
+    /// <summary>The hero that a charge sells alone, if it does.</summary>
+    public static HeroKind? HeroOf(ChargeID charge) => Heroes.TryGetValue(charge, out var hero) ? hero : null;
+
+    /// <summary>The pet that a charge sells alone, if it does.</summary>
+    public static int? PetOf(ChargeID charge) => Pets.TryGetValue(charge, out var pet) ? pet : null;
+
+    /// <summary>Whether the player has a charge's hero or pet, its costume at the top level, or its whole set.</summary>
+    public static bool IsOwned(ChargeID charge) =>
+        charge switch
+        {
+            ChargeID.Gift_Munro_SX or ChargeID.Role_Munro_SX => GameRecordUtil.IsRoleMax(HeroKind.Munro_SX),
+            ChargeID.Gift_Tavi_JJ or ChargeID.Role_Tavi_JJ => GameRecordUtil.IsRoleMax(HeroKind.Tavi_JJ),
+            ChargeID.Gift_Pet => Pet_Manager.IsGetAllPet(),
+            ChargeID.AllRoleUnlock => GameRecordUtil.IsGetAllRole(),
+            _ when HeroOf(charge) is { } hero => GameRecordUtil.IsRoleOpen((int)hero),
+            _ => PetOf(charge) is { } pet && Pet_Manager.IsOwned(pet),
+        };
+
     /// <summary>Grants a charge. Single hero levels, the level unlock and the revive are the caller's to grant.</summary>
     /// <param name="orders">Multiplies a currency pack; everything else is granted once.</param>
     public static void Grant(ChargeID charge, int orders = 1)

@@ -16,7 +16,7 @@ public static partial class PaymentHandle
     static readonly ChargeID[] AllHeroes = [ChargeID.AllRoleUnlock];
     static readonly ChargeID[] Ammunition = [ChargeID.FirstBulletGift, ChargeID.BulletGift];
 
-    static readonly Step[] BeforeSuccessAction = [];
+    static readonly Step[] BeforeSuccessAction = [new(Ammunition, _ => NutPayPanel.self?.close())];
 
     static readonly Step[] AfterSuccessAction =
     [

@@ -12,6 +12,7 @@ public static partial class PaymentHandle
             .. Due(BeforeSuccessAction, chargeId),
             () => RunSuccessAction(successCallBack),
             .. Due(AfterSuccessAction, chargeId),
+            () => GameTools.PlayUISound(musicManager.self?.purchased),
         ]);
     }
 
