@@ -29,6 +29,20 @@ public sealed partial class UIManager
             ?.setNextPanel(load, nextPanel, rolesChange, sceneName);
     }
 
+    /// <summary>Loads the current mission afresh, with a new run record.</summary>
+    public void RestartLevel()
+    {
+        var run = TmpRecordMgr.Instance;
+        LoadScene(
+            ConfigManager.Instance.GetLevelConfig(run.CurrentMission)?.scname ?? Scene.Name,
+            UIPanelNames.StartPanel
+        );
+        Clock.Scale = 1;
+        TutorialTrigger.RemoveAll();
+        ScoreList.ResetAll();
+        run.Reset(run.CurrentMission);
+    }
+
     public void Back2MainUI(string showPanelName, bool rolesChange)
     {
         TutorialTrigger.RemoveAll();

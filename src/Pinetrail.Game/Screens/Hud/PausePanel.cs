@@ -24,13 +24,8 @@ public sealed class PausePanel : Component
 
     public void OnRestart()
     {
-        var run = TmpRecordMgr.Instance;
-        var scene = ConfigManager.Instance.GetLevelConfig(run.CurrentMission)?.scname ?? Scene.Name;
-        UIManager.instance.LoadScene(scene, UIPanelNames.StartPanel);
         Leave();
-        TutorialTrigger.RemoveAll();
-        ScoreList.ResetAll();
-        run.Reset(run.CurrentMission);
+        UIManager.instance.RestartLevel();
     }
 
     internal static void Resume()

@@ -39,6 +39,13 @@ public static class ScreenTools
         return node.GrowTo(way.to, seconds, finished);
     }
 
+    /// <summary>Grows a node from a share of its size to all of it.</summary>
+    public static void GrowFrom(this Node node, float scale, float seconds)
+    {
+        node.LocalScale = new(scale);
+        node.GrowTo(Vector3.One, seconds);
+    }
+
     public static UiFade? FadeIn(this Node node, TweenA way, float seconds, Action? finished = null)
     {
         if (way.from == way.to)

@@ -21,7 +21,10 @@ public static partial class PaymentHandle
     static readonly Step[] AfterSuccessAction =
     [
         // Goods that a screen hands over.
-        new(OneLevel, _ => GameRecordUtil.AddRoleLevel(GameRecordUtil.RoleID, 1)),
+        new Step(OneLevel, _ => GameRecordUtil.AddRoleLevel(GameRecordUtil.RoleID, 1)).UnlessOpen(
+            UIPanelNames.StrongerChoosePanel
+        ),
+        Open<StrongerChoosePanel>(OneLevel, UIPanelNames.StrongerChoosePanel, p => p.OnPayHeroCallBack(true)),
         new([ChargeID.LevelUnLock], _ => ChargeGoods.OpenChosenMission()),
         new([ChargeID.LevelUnLock], _ => UnlockPanel.self?.payCallBack(false)),
         new([ChargeID.RoleRevive], _ => Revive()),
@@ -39,6 +42,25 @@ public static partial class PaymentHandle
                 p.CheckRoleGIft();
             }
         ),
+        Open<StrongerChoosePanel>([.. Upgrades, .. Heroes], UIPanelNames.StrongerChoosePanel, p => p.UpdateAllDatas()),
+        Open<roleStrongerPanel>(
+            Upgrades,
+            UIPanelNames.RoleStrongPanel,
+            p =>
+            {
+                p.UpdateShows();
+                RoleRelatePanel.self?.CheckRoleGIft();
+            }
+        ),
+        Open<DieUpdatePanel>(
+            Upgrades,
+            UIPanelNames.DieUpdatePanel,
+            p =>
+            {
+                p.UpdateChangeData(GameRecordUtil.RoleID, HeroLevels.Current - 1);
+                p.Finalise();
+            }
+        ),
         Open<RoleRelatePanel>(Heroes, UIPanelNames.RolePanel, p => p.OnPaymentResult()),
         // All heroes.
         Open<RoleRelatePanel>(
@@ -53,6 +75,8 @@ public static partial class PaymentHandle
             .UnlessOpen(UIPanelNames.ToolsPanel),
         Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.AllRolesBuyCallback())
             .UnlessOpen(UIPanelNames.ToolsPanel),
+        Open<RoleAllUnLockPanel>(AllHeroes, UIPanelNames.RoleAllUnlockPanel, p => p.AllRolesBuyCallback(true))
+            .UnlessOpen(UIPanelNames.ToolsPanel),
         Open<RidePanel>(AllHeroes, UIPanelNames.RidePanel, p => p.ShowBtn()).UnlessOpen(UIPanelNames.ToolsPanel),
     ];
 
@@ -61,6 +85,7 @@ public static partial class PaymentHandle
         new([ChargeID.RoleRevive], _ => UIManager.instance.Back2MainUI(UIPanelNames.MissionPanel, false)),
         new Step([.. Heroes, .. Costumes], _ => EndHeroPreview()).UnlessOpen(UIPanelNames.RoleBuySuggest),
         Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.RolesBuyCancle()),
+        Open<RoleAllUnLockPanel>(AllHeroes, UIPanelNames.RoleAllUnlockPanel, p => p.AllRolesBuyCallback(false)),
     ];
 
     static void Revive()

@@ -1,0 +1,41 @@
+namespace Pinetrail.Game;
+
+/// <summary>Offers every hero for one charge. The game stands still meanwhile.</summary>
+public sealed class RoleAllUnLockPanel : Component
+{
+    const float GrowSeconds = 0.5f;
+
+    public required Node all { get; init; }
+
+    /// <summary>The window to return to.</summary>
+    public Node? preWindow { get; set; }
+
+    public void OnBuy() => PayAllHerosLevelUp();
+
+    public void PayAllHerosLevelUp() => PaymentManager.Instance.StartPayment(ChargeID.AllRoleUnlock);
+
+    public void AllRolesBuyCallback(bool isSuccess) => OnClose();
+
+    public void OnClose()
+    {
+        Node.Active = false;
+        Clock.Scale = 1;
+        if (preWindow?.Get<DieOverPanel>() != null)
+            UIManager.instance.ShowPanel(UIPanelNames.DieOverPanel2);
+        else
+            preWindow?.Active = true;
+        preWindow = null;
+    }
+
+    protected override void Enabled()
+    {
+        Clock.Scale = 0;
+        all.GrowFrom(0.15f, GrowSeconds);
+    }
+
+    protected override void Frame()
+    {
+        if (this.BackPressed())
+            OnClose();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Pinetrail.Game;
+
+/// <summary>The revive offer, which gives way to the last death screen when its countdown runs out.</summary>
+public sealed class DieOverPanel : Component
+{
+    float showTime;
+
+    public required Node CirclePointer { get; init; }
+    public required Sprite Circlebg { get; init; }
+    public required Node Shadow { get; init; }
+
+    /// <summary>The badge of the free revive.</summary>
+    public required Node Free { get; init; }
+
+    /// <summary>The price row.</summary>
+    public required Node Diam { get; init; }
+    public required Label DiamCount { get; init; }
+    public required Sprite DiamPic { get; init; }
+    public required Label updatelab { get; init; }
+
+    /// <summary>Seconds of game time, so a purchase holds it.</summary>
+    public float CountDown { get; } = !Platform.IsAndroid && OperatingSystem.IsWindows() ? 10 : 60;
+
+    Revival Revival => field ??= new(this);
+
+    public void OnContinue() => Revival.Buy();
+
+    public void OnUpdate() => UpdateOrStrong();
+
+    public void UpdateOrStrong() => StrongerRouting.FromDeath(Node, updatelab);
+
+    public void UpdateUIByPaySucc() => Revival.UpdateUIByPaySucc();
+
+    public void OnClose()
+    {
+        UIManager.instance.HidePanel(UIPanelNames.DieOverPanel);
+        UIManager.instance.ShowPanel(UIPanelNames.DieOverPanel2);
+        Clock.Scale = 1;
+    }
+
+    protected override void Enabled()
+    {
+        updatelab.Text = StrongerRouting.Caption(StrongerRouting.CanUpgrade);
+        showTime = Clock.Time;
+        ShowCountdown(0);
+        Shadow.Active = Diam.Active = true;
+        WDebug.WLog(Revival.IsFree ? "免费复活" : "非免费复活");
+        Free.Active = Revival.IsFree;
+        Revival.ShowPrice(DiamCount, DiamPic);
+    }
+
+    protected override void Frame()
+    {
+        var backPressed = this.BackPressed() && !UIManager.instance.IsPanelActive(UIPanelNames.CurrencyBuyPanel_2);
+        var spent = (Clock.Time - showTime) / CountDown;
+        ShowCountdown(spent);
+        UpdateUIByPaySucc();
+        if (Node.Active && (spent > 1 || backPressed))
+            OnClose();
+    }
+
+    void ShowCountdown(float spent) =>
+        (CirclePointer.LocalRotation, Circlebg.Fill) = (Turn.Roll(spent * -360), 1 - spent);
+}
