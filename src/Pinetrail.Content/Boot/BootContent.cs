@@ -12,7 +12,6 @@ public static class BootContent
             () => new Node().With(new ConfigManager { PlayerList_1 = Heroes(catalog) })
         );
         catalog.AddScene(SceneName, () => Roots(config));
-        catalog.AddScene(UIManager.TitleScene, () => []);
     }
 
     // They wake in this order.
