@@ -6,6 +6,7 @@ public static class InterfaceContent
     public static void Register(Catalog catalog)
     {
         SpriteNames.Register(catalog);
+        MenusContent.Register(catalog);
         HudContent.Register(catalog);
         catalog.AddPanel(UIPanelNames.LoadPanel, Loading);
         catalog.AddPanel("MoveBackground", StoryBars);

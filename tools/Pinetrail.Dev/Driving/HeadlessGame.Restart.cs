@@ -4,10 +4,21 @@ public partial class HeadlessGame
 {
     bool isBooted;
 
-    /// <summary>Opens the first scene, as the window does, and runs until the tables are read.</summary>
+    /// <summary>Whether the game was started for a walk from the title.</summary>
+    bool isOnTheRoad;
+
+    /// <summary>Like <see cref="OpenTitle"/>, but clears the title and its dialogs away, for any panel to be shown.</summary>
     public void Boot()
     {
-        isBooted = true;
+        OpenTitle();
+        isOnTheRoad = false;
+        UIManager.instance.HideAllPanel();
+    }
+
+    /// <summary>Opens the first scene, as the window does, and runs until the title shows.</summary>
+    public void OpenTitle()
+    {
+        isBooted = isOnTheRoad = true;
         App.Scenes.Open(BootContent.SceneName);
         Until(() => ConfigManager.Instance.IsLoaded && !App.Scenes.IsLoading && LoadingPanel.Instance == null);
     }
@@ -17,7 +28,9 @@ public partial class HeadlessGame
     {
         Dispose();
         App = new(options);
-        if (isBooted)
+        if (isOnTheRoad)
+            OpenTitle();
+        else if (isBooted)
             Boot();
     }
 }

@@ -6,6 +6,13 @@ static class PanelPreviews
     static readonly Dictionary<string, Action<HeadlessGame, string>> setUps = new()
     {
         [UIPanelNames.LoadPanel] = (game, name) => Alone(game, name).Require<LoadingPanel>().setPercent(0.62f),
+        [UIPanelNames.LogoPanel] = (game, _) => game.Agree(),
+        [UIPanelNames.HintPane] = (game, _) => game.Agree(),
+        [UIPanelNames.UserProPriPanel] = (game, _) => game.OpenTitle(),
+        [UIPanelNames.LoginRewardPanel] = DailyReward,
+        [UIPanelNames.RolePanel] = (game, _) => game.ReachHub(),
+        [UIPanelNames.PublicMenuPanel] = (game, _) => game.ReachHub(),
+        [UIPanelNames.LevelLockPanel] = LockedLevel,
         [UIPanelNames.RunningPanel] = MidRun,
         [UIPanelNames.PausePanel] = (game, name) => InLevel(game, name),
         [UIPanelNames.StartPanel] = (game, name) => InLevel(game, name),
@@ -20,6 +27,20 @@ static class PanelPreviews
             setUp(game, panelName);
         else
             Alone(game, panelName);
+    }
+
+    static void DailyReward(HeadlessGame game, string name)
+    {
+        game.Agree();
+        game.Click("每日奖励");
+        game.Until(() => game.Shows(name));
+    }
+
+    static void LockedLevel(HeadlessGame game, string name)
+    {
+        game.ReachHub();
+        game.ReachLevelSelect();
+        game.ClickLevel(3);
     }
 
     static Node Alone(HeadlessGame game, string name)

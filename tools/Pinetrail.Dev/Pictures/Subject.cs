@@ -25,6 +25,8 @@ public abstract class Subject(string name)
             yield return path.StartsWith(UIManager.UIPrefabPath)
                 ? new PanelSubject(template.Name)
                 : new ModelSubject(path, template);
+        foreach (var state in MenuSubject.States)
+            yield return state;
         yield return new KitSubject();
         yield return new SpritesSubject();
     }

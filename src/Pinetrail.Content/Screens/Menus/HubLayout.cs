@@ -3,7 +3,7 @@ namespace Pinetrail.Content;
 /// <summary>The hero hub: the carousel under a spotlight, the hero's card and the offers.</summary>
 static class HubLayout
 {
-    const float StageHeight = -72;
+    const float StageHeight = -56;
     const float StepSeconds = 0.28f;
 
     static readonly AppearShow Entrance = new(
@@ -21,7 +21,7 @@ static class HubLayout
     {
         var swipes = root.Group("Swipes").With(new WindowFill()).Add(new DragArea());
         root.Picture("white", default, 0).Tinted(new Rgba(0.02f, 0.1f, 0.14f, 0.3f)).Node.Add(new WindowFill());
-        root.Picture("spotlight", new(0, 150), new Vector2(440, 620));
+        root.Picture("spotlight", new(0, 166), new Vector2(440, 620));
         root.Group("Carousel", new(0, StageHeight)).Add(new RoleCreator { PrefabObj = new("RoleCell", Cell) });
         var celebration = root.Sparkles(new(0, 70), 190, 12).PopsIn(delay: 0.01f).Sounding(Sounds.Upgrade).Hidden();
 
@@ -30,9 +30,17 @@ static class HubLayout
         var card = bottom.Card(new(0, 176), new(440, 84));
         var level = card.Picture("plank", new(0, 56), new Vector2(150, 44)).Node.Text("", new(0, 2), 24, 110);
 
-        var (locked, owned, followUp) = (bottom.Group("Locked", new(0, 80)), bottom.Group("Owned", new(-112, 80)), bottom.Group("Full", new(112, 80)));
+        var (locked, owned, followUp) = (
+            bottom.Group("Locked", new(0, 80)),
+            bottom.Group("Owned", new(-112, 80)),
+            bottom.Group("Full", new(112, 80))
+        );
         var buy = locked.Button("购买", "cart", null, default, Hue.Orange, 240).WithKeys(Key.Up);
-        var upgrade = owned.Group("Pulse").Pulses(1.05f).Button("升级", "upgrade", null, default, Hue.Orange, 196).WithKeys(Key.Up);
+        var upgrade = owned
+            .Group("Pulse")
+            .Pulses(1.05f)
+            .Button("升级", "upgrade", null, default, Hue.Orange, 196)
+            .WithKeys(Key.Up);
         var full = followUp.Button("一键满级", "crown", null, default, Hue.Blue, 216);
         var price = buy.Node.Price("coin", "", new(-14, -56), 26);
         price.Label.Node.LocalPosition -= Vector3.UnitX * 10;
@@ -44,7 +52,7 @@ static class HubLayout
         RoleRelatePanel hub = null!;
         hub = new()
         {
-            RoleNameLabel = title.Ribbon("", default, 370),
+            RoleNameLabel = title.Ribbon("", default, 350),
             levelshow = level,
             curLevel = card.Stat("upgrade", "等级", new(-140, -2)),
             curLife = card.Stat("heart", "生命", new(0, -2)),
@@ -66,7 +74,9 @@ static class HubLayout
             topRight = parked,
             BtnAllRole = left.OfferButton("hero", "全部角色", () => hub.OnRoleGift(), new(398, -58)).Node,
             BtnAllPet = left.OfferButton("pet", "全部宠物", () => hub.OnPetGift(), new(398, -58)).Node,
-            BtnPlayVideo = right.Button("+10钻石", "video", () => hub.PlayVideo(), new(-272, -116), Hue.Purple, 190, 56).Node,
+            BtnPlayVideo = right
+                .Button("+10钻石", "video", () => hub.PlayVideo(), new(-272, -116), Hue.Purple, 190, 56)
+                .Node,
             Guide = Fleeting(pointers.Pointer("宠物在这里等你！", new(62, 168)).Hidden()),
             petGuideContent = Fleeting(petGuide),
             petSprite = petGuide.Picture("paw", new(-48, 30), 40),

@@ -23,11 +23,13 @@ static class MenuScenes
     static readonly Vector3 Middle = new(12 * Cell.Size, 4 * Cell.Size, 0);
 
     public static IEnumerable<Node> Title() =>
-        [Land(Themes.Meadow), View(new(0, 11.5f, -27), pitch: 8), Cast(), SceneMusic.Build(Music.Title)];
+        [Land(Themes.Meadow), View(new(0, 10, -27), pitch: 8.5f), Cast(), SceneMusic.Build(Music.Title)];
 
-    public static IEnumerable<Node> Hub() => [Land(Themes.PineWood), View(new(0, 11, -30), pitch: 9), SceneMusic.Build(Music.Menu)];
+    public static IEnumerable<Node> Hub() =>
+        [Land(Themes.PineWood), View(new(0, 11, -30), pitch: 9), SceneMusic.Build(Music.Menu)];
 
-    static Node Land(Theme theme) => theme.Dress(LevelFile.Parse(nameof(Clearing), Clearing.Replace('.', (char)Tile.Air)));
+    static Node Land(Theme theme) =>
+        theme.Dress(LevelFile.Parse(nameof(Clearing), Clearing.Replace('.', (char)Tile.Air)));
 
     static Node View(Vector3 from, float pitch) =>
         new Node("Main Camera") { LocalPosition = Middle + from, LocalAngles = new(pitch, 0, 0) }.With(new Camera());
@@ -47,7 +49,9 @@ static class MenuScenes
     static void Stand(Node cast, Node model, float x, float z, float yaw)
     {
         var spot = cast.AddChild("Spot", new(x, 0, z));
-        spot.AddChild("Shadow", new(0, 0.08f, 0)).Add(new Visual(Shadows.Blob) { Blend = Blend.Translucent }).Node.LocalScale = new(2.6f);
+        spot.AddChild("Shadow", new(0, 0.08f, 0))
+            .Add(new Visual(Shadows.Blob) { Blend = Blend.Translucent })
+            .Node.LocalScale = new(2.6f);
         model.LocalRotation = Turn.Yaw(yaw);
         spot.AddChild(model);
     }

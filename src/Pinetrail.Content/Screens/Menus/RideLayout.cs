@@ -6,10 +6,10 @@ static class RideLayout
     public static Component Fill(Node root)
     {
         RidePanel panel = null!;
-        var stage = root.Group("Show", new(-300, -170)).Sounding(Sounds.Swish).SlidesIn(from: new(-640, 0));
+        var stage = root.Group("Show", new(-300, -134)).Sounding(Sounds.Swish).SlidesIn(from: new(-640, 0));
         stage.Rays(new(0, 190), 560, Rgba.White);
         stage.Picture("stump", new(0, -24), 400);
-        var slot = stage.ModelSlot(default, zoom: 30, yaw: 128);
+        var slot = stage.ModelSlot(default, zoom: 30, yaw: 142);
         stage.Arrow(-1, () => panel.BtnLeftRide(), new(-270, 150));
         stage.Arrow(1, () => panel.BtnRightRide(), new(270, 150));
 
@@ -17,12 +17,16 @@ static class RideLayout
         var name = card.Ribbon("", new(0, 186), 380);
         var icon = card.Medal("ride", new(-170, 76), 116);
         var (owned, locked) = (card.Group("Owned"), card.Group("Locked"));
-        locked.Well(new(66, 76), new(330, 104)).Paragraph("", default, new(300, 90));
+        locked.Well(new(66, 76), new(330, 104)).Paragraph("", default, new(316, 90), 23);
         locked.Note("骑上坐骑，生命更多，弹药无限！", new(0, -16), 24, 440);
-        var buy = locked.Button("购买", "cart", () => panel.BtnBuyRide(), new(0, -84), Hue.Orange, 240, 76).WithKeys(Key.Up);
+        var buy = locked
+            .Button("购买", "cart", () => panel.BtnBuyRide(), new(0, -84), Hue.Orange, 240, 76)
+            .WithKeys(Key.Up);
 
         var stats = owned.Well(new(66, 76), new(330, 104));
-        var upgrade = owned.Button("升级", "upgrade", () => panel.BtnUpdateRide(), new(-122, -84), Hue.Orange, 200, 76).WithKeys(Key.Up);
+        var upgrade = owned
+            .Button("升级", "upgrade", () => panel.BtnUpdateRide(), new(-122, -84), Hue.Orange, 200, 76)
+            .WithKeys(Key.Up);
         var oneKey = owned.Button("一键满级", "crown", () => panel.BtnOneKeyRide(), new(108, -84), Hue.Blue, 230, 76);
         var top = owned.Group("Top level", new(0, -98));
         top.Picture("crown", new(-96, 4), 84).Node.Bobs(5);
@@ -33,9 +37,13 @@ static class RideLayout
         var foot = root.Edge(-1, -1).SlidesIn(from: new(0, -160));
         var dinosaur = Tab(foot, "ride", "长舌龙", new(170, 66), () => panel.BtnChooseRide_1());
         var mech = Tab(foot, "mech", "铁甲卫士", new(340, 66), () => panel.BtnChooseRide_2());
-        var onFoot = foot.Button("不带坐骑", "paw", () => panel.BtnNotRide(), new(560, 66), Hue.Wood, 230, 76).WithKeys(Key.Down).WithKeyCap("↓");
+        var onFoot = foot.Button("不带坐骑", "paw", () => panel.BtnNotRide(), new(560, 66), Hue.Wood, 230, 76)
+            .WithKeys(Key.Down)
+            .WithKeyCap("↓");
         var corner = root.Edge(1, -1).SlidesIn(from: new(0, -160));
-        corner.Button("出发", "play", () => panel.BtnStartGame(), new(-156, 70), width: 280, height: 96).WithKeys(Key.Enter);
+        corner
+            .Button("出发", "play", () => panel.BtnStartGame(), new(-156, 70), width: 280, height: 96)
+            .WithKeys(Key.Enter);
         corner.RoundButton("crown", () => panel.BtnVip(), new(-356, 74), Hue.Purple, 88, "特权");
 
         root.BackButton(() => panel.BtnBack());
@@ -43,7 +51,15 @@ static class RideLayout
         var balances = root.Edge(1, 1).Balances(() => panel.BtnBuyDia(), () => panel.BtnBuyCoin());
         return panel = new()
         {
-            curRideUI = new(card, name, stats.Stat("upgrade", "等级", new(-74, 0)), stats.Stat("heart", "生命", new(80, 0)), owned.Text("", new(56, -14), 28, 90), upgrade.Node, icon),
+            curRideUI = new(
+                card,
+                name,
+                stats.Stat("upgrade", "等级", new(-74, 0)),
+                stats.Stat("heart", "生命", new(80, 0)),
+                owned.Text("", new(56, -14), 28, 90),
+                upgrade.Node,
+                icon
+            ),
             CoinUI = balances.Coin,
             DiaUI = balances.Diamond,
             rideModelParent = slot,

@@ -6,18 +6,27 @@ static class TitleDialogs
     static readonly Rgba LinkColor = 0x1F78D0;
 
     public static Node Consent() =>
-        Hosted("用户协议与隐私政策", HeroKind.Munro, body =>
-        {
-            var panel = new UserProPriPanel();
-            body.Note("欢迎来到松林小径！", new(130, 130), 34, 460);
-            body.Paragraph("开始冒险之前，请仔细阅读下面两份文件。点击“同意”即表示你已阅读并接受它们的全部内容。", new(130, 26), new(460, 130), align: -1);
-            var links = body.Well(new(130, -94), new(470, 84));
-            links.Link("《游戏用户协议》", new(-112, 0), LinkColor).OnClick(panel.ClickUserAgree);
-            links.Link("《隐私保护指引》", new(112, 0), LinkColor).OnClick(panel.ClickPrivacy);
-            body.Button("拒绝", "exit", panel.ClickRefuse, new(-150, -216), Hue.Wood);
-            body.MainButton("同意", "check", panel.ClickAgree, new(140, -216));
-            return panel;
-        });
+        Hosted(
+            "用户协议与隐私政策",
+            HeroKind.Munro,
+            body =>
+            {
+                var panel = new UserProPriPanel();
+                body.Note("欢迎来到松林小径！", new(130, 130), 34, 460);
+                body.Paragraph(
+                    "开始冒险之前，请仔细阅读下面两份文件。点击“同意”即表示你已阅读并接受它们的全部内容。",
+                    new(130, 26),
+                    new(460, 130),
+                    align: -1
+                );
+                var links = body.Well(new(130, -94), new(470, 84));
+                links.Link("《游戏用户协议》", new(-112, 0), LinkColor).OnClick(panel.ClickUserAgree);
+                links.Link("《隐私保护指引》", new(112, 0), LinkColor).OnClick(panel.ClickPrivacy);
+                body.Button("拒绝", "exit", panel.ClickRefuse, new(-150, -216), Hue.Wood);
+                body.MainButton("同意", "check", panel.ClickAgree, new(140, -216));
+                return panel;
+            }
+        );
 
     /// <summary>A note at the title's side, which leaves the title usable.</summary>
     public static Node Hint() =>
@@ -25,7 +34,7 @@ static class TitleDialogs
         {
             var guard = root.Group("Bg").With(new WindowFill()).Require<Widget>();
             guard.Blocks = true;
-            var note = root.Edge(1, 1).Card(new(-150, -236), new(256, 190)).SlidesIn(from: new(320, 0)).Hidden();
+            var note = root.Edge(1, 1).Card(new(-150, -236), new(256, 206)).SlidesIn(from: new(320, 0)).Hidden();
             note.Picture("leaf", new(-92, 62), 40);
             note.Note("健康游戏忠告", new(4, 62), 24, 160).Tinted(Inks.Green);
             note.Paragraph("适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", new(2, -24), new(180, 120), 22);
@@ -35,75 +44,111 @@ static class TitleDialogs
         });
 
     public static Node Help() =>
-        Hosted("帮助", HeroKind.Orrin, body =>
-        {
-            var panel = new HelpPanel { helpInfo = Reading(body, "") };
-            return Closable(body, panel, panel.OnClose);
-        });
+        Hosted(
+            "帮助",
+            HeroKind.Orrin,
+            body =>
+            {
+                var panel = new HelpPanel { helpInfo = Reading(body, "") };
+                return Closable(body, panel, panel.OnClose);
+            }
+        );
 
     public static Node About() =>
-        Hosted("关于", HeroKind.Munro_FBI, body =>
-        {
-            body.Picture("logo", new(130, 106), new Vector2(290, 124));
-            var panel = new AboutPanel { aboutInfo = body.Well(new(130, -62), new(480, 196)).Paragraph("", default, new(444, 176), 24) };
-            return Closable(body, panel, panel.OnClose);
-        });
+        Hosted(
+            "关于",
+            HeroKind.Munro_FBI,
+            body =>
+            {
+                body.Picture("logo", new(130, 106), new Vector2(290, 124));
+                var panel = new AboutPanel
+                {
+                    aboutInfo = body.Well(new(130, -62), new(480, 196)).Paragraph("", default, new(444, 176), 24),
+                };
+                return Closable(body, panel, panel.OnClose);
+            }
+        );
 
     public static Node Age() =>
-        Hosted("适龄提示", HeroKind.Tavi_JC, body =>
-        {
-            var panel = new AgePanel();
-            Reading(body, "本游戏是一款卡通风格的横版闯关游戏，适合[2f8f36]年满8周岁[-]的玩家，建议未成年人在家长的陪伴下游玩。\n\n游戏含有付费内容，购买前请先征得家长的同意。\n\n闯关可以锻炼观察力和反应力，也别忘了让眼睛休息一下。");
-            return Closable(body, panel, panel.OnClickClose);
-        });
+        Hosted(
+            "适龄提示",
+            HeroKind.Tavi_JC,
+            body =>
+            {
+                var panel = new AgePanel();
+                Reading(
+                    body,
+                    "本游戏是一款卡通风格的横版闯关游戏，适合[2f8f36]年满8周岁[-]的玩家，建议未成年人在家长的陪伴下游玩。\n\n游戏含有付费内容，购买前请先征得家长的同意。\n\n闯关可以锻炼观察力和反应力，也别忘了让眼睛休息一下。"
+                );
+                return Closable(body, panel, panel.OnClickClose);
+            }
+        );
 
     public static Node GiftCodes() =>
-        Panels.Dialog("兑换码", size: new(640, 420), body =>
-        {
-            body.Rays(new(0, 66), 230);
-            body.Picture("gift-gold", new(0, 62), 124).Node.Bobs(6);
-            body.Picture("coins", new(-140, 44), 84);
-            body.Picture("diamonds", new(140, 44), 84);
-            var panel = new CDKeyPanel { inputString = body.TextField(at: new(0, -74), width: 480, hint: "请输入兑换码") };
-            body.MainButton("兑换", icon: "gift", panel.ClickSubmit);
-            body.CloseButton(panel.ClickClose);
-            return panel;
-        });
+        Panels.Dialog(
+            "兑换码",
+            size: new(640, 420),
+            body =>
+            {
+                body.Rays(new(0, 66), 230);
+                body.Picture("gift-gold", new(0, 62), 124).Node.Bobs(6);
+                body.Picture("coins", new(-140, 44), 84);
+                body.Picture("diamonds", new(140, 44), 84);
+                var panel = new CDKeyPanel
+                {
+                    inputString = body.TextField(at: new(0, -74), width: 480, hint: "请输入兑换码"),
+                };
+                body.MainButton("兑换", icon: "gift", panel.ClickSubmit);
+                body.CloseButton(panel.ClickClose);
+                return panel;
+            }
+        );
 
     public static Node DailyReward() =>
-        Panels.Dialog("每日奖励", size: new(720, 500), body =>
-        {
-            var today = DayCard(body, "今天", new(-140, 42), 240, "card-gold");
-            var tomorrow = DayCard(body, "明天", new(150, 42), 200, "card");
-            var offer = body.Well(new(0, -142), new(620, 76));
-            offer.Picture("pack_mage", new(-264, 2), 68);
-            offer.Note("拥有星法师礼包，每日奖励翻倍！", new(-36, 0), 24, 380);
-            var panel = new LoginRewardPanel
+        Panels.Dialog(
+            "每日奖励",
+            size: new(720, 500),
+            body =>
             {
-                todayReward = today.Label,
-                tomorrowReward = tomorrow.Label,
-                todayImage = today.Icon,
-                btnToday = today.Node,
-                btnTomorrow = tomorrow.Node,
-                starEffect = Shower(today.Node, "coin"),
-                diamondEffect = Shower(today.Node, "diamond"),
-                getButton = body.MainButton("领取", "check", null),
-            };
-            panel.getButton.OnClick(panel.GetReward);
-            offer.Button("看看", "gift", panel.ClicktoVelmoraGift, new(230, -2), Hue.Orange, 140, 58);
-            body.CloseButton(panel.close);
-            return panel;
-        });
+                var today = DayCard(body, "今天", new(-140, 42), 240, "card-gold");
+                var tomorrow = DayCard(body, "明天", new(150, 42), 200, "card");
+                var offer = body.Well(new(0, -142), new(620, 76));
+                offer.Picture("pack_mage", new(-264, 2), 68);
+                offer.Note("拥有星法师礼包，每日奖励翻倍！", new(-36, 0), 24, 380);
+                var panel = new LoginRewardPanel
+                {
+                    todayReward = today.Label,
+                    tomorrowReward = tomorrow.Label,
+                    todayImage = today.Icon,
+                    btnToday = today.Node,
+                    btnTomorrow = tomorrow.Node,
+                    starEffect = Shower(today.Node, "coin"),
+                    diamondEffect = Shower(today.Node, "diamond"),
+                    getButton = body.MainButton("领取", "check", null),
+                };
+                panel.getButton.OnClick(panel.GetReward);
+                offer.Button("看看", "gift", panel.ClicktoVelmoraGift, new(230, -2), Hue.Orange, 140, 58);
+                body.CloseButton(panel.close);
+                return panel;
+            }
+        );
 
     /// <summary>A dialog with a hero on its left, who presents the rest.</summary>
     static Node Hosted(string title, HeroKind host, Func<Node, Component> fill) =>
-        Panels.Dialog(title, size: new(860, 460), body =>
-        {
-            body.Sounding(Sounds.Open).Stage(new(-254, -116), zoom: 31, width: 230).Showing(HeroModels.Playing(host, HeroClips.Greet));
-            return fill(body);
-        });
+        Panels.Dialog(
+            title,
+            size: new(860, 460),
+            body =>
+            {
+                body.Sounding(Sounds.Open)
+                    .Stage(new(-254, -116), zoom: 31, width: 230)
+                    .Showing(HeroModels.Playing(host, HeroClips.Greet));
+                return fill(body);
+            }
+        );
 
-    static Label Reading(Node body, string text) => body.Well(new(130, 0), new(480, 320)).Paragraph(text, default, new(440, 290), 22, align: -1);
+    static Label Reading(Node body, string text) =>
+        body.Well(new(130, 0), new(480, 320)).Paragraph(text, default, new(440, 290), 22, align: -1);
 
     static Component Closable(Node body, Component panel, Action close)
     {
@@ -126,7 +171,11 @@ static class TitleDialogs
         const int Count = 10;
         var shower = parent.Group("Shower").Sounding(Sounds.Reward).Hidden();
         for (var i = 0; i < Count; i++)
-            shower.Picture(icon, default, 54).Node.Enters(new UiMove { To = new(Solids.Direction(360f * i / Count) * (150 + i % 2 * 60), 0), Duration = 0.7f });
+            shower
+                .Picture(icon, default, 54)
+                .Node.Enters(
+                    new UiMove { To = new(Solids.Direction(360f * i / Count) * (150 + i % 2 * 60), 0), Duration = 0.7f }
+                );
         return shower;
     }
 }

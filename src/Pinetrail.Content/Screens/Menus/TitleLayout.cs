@@ -31,7 +31,9 @@ static class TitleLayout
         var gear = Corner(lowerRight, "settings", "设置", new(-66, 70), Hue.Wood);
         var age = AgeBadge(lowerLeft);
 
-        var start = foot.Group("Start", new(0, 128)).Pulses(1.05f).Button("开始游戏", "play", null, default, width: 330, height: 100);
+        var start = foot.Group("Start", new(0, 122))
+            .Pulses(1.05f)
+            .Button("开始游戏", "play", null, default, width: 330, height: 92);
         var agreement = foot.Picture("pill", new(0, 40), new Vector2(620, 54)).Node;
         var tick = agreement.Picture("field", new(-272, 0), 44).Named("Checkbox").Node;
         agreement.Text("我已阅读并同意", new(-150, 0), 24, 190);

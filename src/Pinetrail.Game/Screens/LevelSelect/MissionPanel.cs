@@ -113,7 +113,8 @@ public sealed partial class MissionPanel : Component
 
     protected override void Disabled()
     {
-        isBigLevelComp = updateThroughGift(levelID);
+        // At the end of a run the tables go first.
+        isBigLevelComp = ConfigManager.Exists && updateThroughGift(levelID);
         sp.Finish();
     }
 

@@ -1,0 +1,72 @@
+namespace Pinetrail.Tests;
+
+public sealed class LevelSelectTests
+{
+    [Fact]
+    public void An_egg_pays_once_even_if_the_player_leaves_before_collecting()
+    {
+        using var game = InLevelSelect(fullMissions: 4);
+        Assert.True(MissionPanel.self!.EffOPenBg.Active);
+        game.Press(Key.Escape);
+
+        game.Restart();
+        game.ReachHub();
+        game.ReachLevelSelect();
+
+        Assert.False(MissionPanel.self!.EffOPenBg.Active);
+        Assert.Equal(20, game.Diamonds);
+    }
+
+    [Fact]
+    public void Collecting_turns_the_page_and_arrows_and_drags_stop_at_the_last()
+    {
+        using var game = InLevelSelect(fullMissions: 4);
+        game.Click("领取");
+        game.Seconds(1);
+        Assert.Contains("松林飞瀑", game.Texts);
+
+        game.Drag(new(200, -240), new(-100, -240));
+        game.Seconds(1);
+        Assert.Contains("水晶洞窟", game.Texts);
+
+        for (var i = 0; i < 7; i++)
+            game.Press(Key.Right);
+        game.Seconds(1);
+        Assert.Contains("烈焰火山", game.Texts);
+        Assert.DoesNotContain(game.Buttons, button => button.Node.Name == MissionPanel.RightArrow);
+        Assert.Equal(20, game.Diamonds);
+    }
+
+    [Fact]
+    public void One_level_is_unlocked_by_the_switched_method_and_all_for_diamonds()
+    {
+        using var game = InLevelSelect();
+        GameRecordUtil.SetCurrency(UICurrencyType.Diamond, 310);
+        GameDefine.lockPan = PayMethod.RMB;
+        game.ClickLevel(2);
+        game.Click("解锁");
+        game.Pay();
+
+        (GameDefine.lockPan, GameDefine.LockCost) = (PayMethod.Diamond, 30);
+        game.ClickLevel(6);
+        game.Click("解锁");
+        Assert.Equal([1, 2, 6], Unlocked());
+
+        game.ClickLevel(7);
+        game.Click("全部解锁");
+        Assert.Equal((40, 0), (Unlocked().Count(), game.Diamonds));
+    }
+
+    static IEnumerable<int> Unlocked() =>
+        MissionPanel.self!.LevelList.Where(cell => !cell.lockItemTrans.Active).Select(cell => cell.missionIndex);
+
+    static TestGame InLevelSelect(int fullMissions = 0)
+    {
+        var game = new TestGame();
+        game.ReachHub();
+        for (var mission = 1; mission <= fullMissions; mission++)
+            GameRecordUtil.SetMissionPass(mission, 3);
+        game.ReachLevelSelect();
+        return game;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Pinetrail.Tests;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void Start_refuses_once_the_tick_is_taken_back()
+    {
+        using var game = new TestGame();
+        game.Agree();
+        game.Click("Checkbox");
+        game.Click("开始游戏");
+
+        Assert.True(game.Shows(UIPanelNames.LogoPanel));
+        Assert.Contains(game.Texts, text => text.StartsWith("请阅读并勾选"));
+    }
+
+    [Theory]
+    [InlineData(10, false, 0, 0)]
+    [InlineData(30, false, 0, 10)]
+    [InlineData(30, true, 0, 20)]
+    [InlineData(50, false, 500, 0)]
+    public void The_daily_reward_follows_the_streak(int hoursLater, bool doubled, int coins, int diamonds)
+    {
+        using var game = new TestGame();
+        game.Agree();
+        AskForReward(game);
+        Assert.Equal(2000, game.Coins);
+
+        DataUtil.SetBool(RecordID.DoubleRewardGot, doubled);
+        game.Time.Advance(TimeSpan.FromHours(hoursLater));
+        game.Restart();
+        AskForReward(game);
+
+        Assert.Equal((2000 + coins, diamonds), (game.Coins, game.Diamonds));
+    }
+
+    [Fact]
+    public void Escape_closes_the_help_alone_and_the_music_switch_silences_everything()
+    {
+        using var game = new TestGame();
+        game.Agree();
+        game.Click("设置");
+        game.Click("音乐");
+        game.Click("帮助");
+        game.Seconds(0.5f);
+        Assert.Contains(game.Texts, text => text.Contains("二段跳"));
+
+        game.Press(Key.Escape);
+
+        Assert.False(game.Shows(UIPanelNames.HelpPanel));
+        Assert.Null(game.PhonePage);
+        Assert.Equal((0f, 0f), (GameRecordUtil.MusicVolumn, GameRecordUtil.EffectVolumn));
+    }
+
+    [Fact]
+    public void A_gift_code_must_not_be_empty_and_is_never_logged()
+    {
+        using var game = new TestGame();
+        game.Agree();
+        WDebug.AllowLog = true;
+        game.Click("兑换码");
+        game.Click("兑换");
+        Assert.Equal(2, game.Texts.Count(text => text == "请输入兑换码"));
+
+        game.Type("SECRET77");
+        game.Click("兑换");
+        game.AwaitPublisher();
+
+        Assert.Equal((1, 0), (game.TimesLogged("inputString+_+********"), game.TimesLogged("SECRET77")));
+    }
+
+    static void AskForReward(TestGame game)
+    {
+        game.Click("每日奖励");
+        game.Seconds(2);
+        if (!game.Shows(UIPanelNames.LoginRewardPanel))
+            return;
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        game.Until(() => !game.Shows(UIPanelNames.LoginRewardPanel));
+    }
+}

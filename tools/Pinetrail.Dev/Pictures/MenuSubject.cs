@@ -1,0 +1,68 @@
+namespace Pinetrail.Dev;
+
+/// <summary>A state of the menus that a new player's first look does not show.</summary>
+sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("menu/" + name)
+{
+    const float SettlingSeconds = 1.6f;
+
+    public static IEnumerable<Subject> States =>
+        [
+            new MenuSubject("settings", OpenSettings),
+            new MenuSubject("hero-for-money", game => Focus(game, HeroKind.Munro_SX)),
+            new MenuSubject("hero-for-coins", game => Focus(game, HeroKind.Tavi)),
+            new MenuSubject("hero-at-top", game => Focus(game, HeroKind.Tavi_JJ, level: 5)),
+            new MenuSubject("ride-owned", game => OwnRide(game, "长舌龙", RideDataManager.Dinosaur, level: 1)),
+            new MenuSubject("ride-at-top", game => OwnRide(game, "铁甲卫士", RideDataManager.Mech, level: 3)),
+            new MenuSubject("egg", game => Progress(game, missions: 4, stars: _ => 3)),
+            .. Enumerable.Range(0, 8).Select(page => new MenuSubject($"chapter{page + 1}", game => TurnTo(game, page))),
+        ];
+
+    public override void Stage(HeadlessGame game, Staging staging)
+    {
+        reach(game);
+        game.Seconds(staging.Seconds ?? SettlingSeconds);
+    }
+
+    static void OpenSettings(HeadlessGame game)
+    {
+        game.Agree();
+        game.Click("设置");
+        game.Click("音乐");
+        game.Click("Checkbox");
+        game.Press(Key.Escape);
+        OpeningScene.self!.ShowUserAgreeMark();
+    }
+
+    static void Focus(HeadlessGame game, HeroKind hero, int level = 0)
+    {
+        game.Agree();
+        GameRecordUtil.SetRoleLevel((int)hero, level);
+        GameRecordUtil.SetInt(RecordID.ChestNum, level);
+        game.ReachHub();
+        RoleRelatePanel.self!.ChangeCurRoleById((int)hero);
+        if (level > 0)
+            RoleRelatePanel.self.petGuide();
+    }
+
+    static void OwnRide(HeadlessGame game, string name, int ride, int level)
+    {
+        game.ReachHub();
+        RideDataManager.instance.SetRideLevel(ride, level);
+        game.Click("开始游戏");
+        game.Click(name);
+    }
+
+    static void Progress(HeadlessGame game, int missions, Func<int, int> stars)
+    {
+        game.ReachHub();
+        for (var mission = 1; mission <= missions; mission++)
+            GameRecordUtil.SetMissionPass(mission, stars(mission));
+        game.ReachLevelSelect();
+    }
+
+    static void TurnTo(HeadlessGame game, int page)
+    {
+        Progress(game, missions: 17, stars: mission => 1 + mission % 3);
+        MissionPanel.self!.NextPage(page);
+    }
+}
