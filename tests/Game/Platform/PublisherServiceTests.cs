@@ -167,7 +167,7 @@ public class PublisherServiceTests
 
         Assert.DoesNotContain("event 2", game.PublisherEvents);
         Assert.Contains("event 1 DeathScore=0 DeathDistance=-1", game.PublisherEvents);
-        Assert.Contains("""event 10 {"logid":10,"data":"3_2,12_1"}""", game.PublisherEvents);
+        Assert.Contains("""event 10 {"logid":10,"data":"1_1,3_2,12_1"}""", game.PublisherEvents);
         for (var i = 0; i < 100; i++)
             LogSender.Instance.sendPageLog(1, new('x', 1000), "there");
         Assert.InRange(game.PublisherEvents.Length, 1, EventFile.MostCharacters);

@@ -46,6 +46,6 @@ public partial class HeadlessGame
     public void PickLevel(int mission)
     {
         ClickLevel(mission);
-        Until(() => PlayerControl.self != null && Shows(UIPanelNames.RunningPanel));
+        Until(() => Shows(UIPanelNames.RunningPanel) && !Shows(UIPanelNames.StartPanel));
     }
 }

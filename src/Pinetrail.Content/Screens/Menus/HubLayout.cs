@@ -3,7 +3,7 @@ namespace Pinetrail.Content;
 /// <summary>The hero hub: the carousel under a spotlight, the hero's card and the offers.</summary>
 static class HubLayout
 {
-    const float StageHeight = -56;
+    const float StageHeight = -68;
     const float StepSeconds = 0.28f;
 
     static readonly AppearShow Entrance = new(
@@ -21,7 +21,7 @@ static class HubLayout
     {
         var swipes = root.Group("Swipes").With(new WindowFill()).Add(new DragArea());
         root.Picture("white", default, 0).Tinted(new Rgba(0.02f, 0.1f, 0.14f, 0.3f)).Node.Add(new WindowFill());
-        root.Picture("spotlight", new(0, 166), new Vector2(440, 620));
+        root.Picture("spotlight", new(0, 154), new Vector2(440, 620));
         root.Group("Carousel", new(0, StageHeight)).Add(new RoleCreator { PrefabObj = new("RoleCell", Cell) });
         var celebration = root.Sparkles(new(0, 70), 190, 12).PopsIn(delay: 0.01f).Sounding(Sounds.Upgrade).Hidden();
 
@@ -48,7 +48,7 @@ static class HubLayout
 
         var parked = right.Group("Parked");
         var pointers = root.Edge(-1, -1);
-        var petGuide = pointers.Pointer("去看看你的新宠物吧！", new(62, 168)).Hidden();
+        var petGuide = pointers.Pointer("来看看新宠物", new(70, 176)).Hidden();
         RoleRelatePanel hub = null!;
         hub = new()
         {
@@ -77,10 +77,10 @@ static class HubLayout
             BtnPlayVideo = right
                 .Button("+10钻石", "video", () => hub.PlayVideo(), new(-272, -116), Hue.Purple, 190, 56)
                 .Node,
-            Guide = Fleeting(pointers.Pointer("宠物在这里等你！", new(62, 168)).Hidden()),
+            Guide = Fleeting(pointers.Pointer("宠物在等你！", new(70, 176)).Hidden()),
             petGuideContent = Fleeting(petGuide),
-            petSprite = petGuide.Picture("paw", new(-48, 30), 40),
-            petlabel = petGuide.Sticker("新", new(250, 30)),
+            petSprite = petGuide.Picture("paw", new(-44, 32), 40),
+            petlabel = petGuide.Sticker("新", new(140, 32)),
             ComeINLight = root.Glow(new(0, 60), 420).Hidden().Node,
             StayLight = root.Glow(new(0, StageHeight), 320).Hidden().Node,
             AppearEff = Entrance,

@@ -17,12 +17,22 @@ static class LevelSelectLayout
         MissionPanel panel = null!;
         root.Sounding(Sounds.Swish).Require<Sheet>().IsOpaque = true;
         var lastPlace = Backdrop(root, ChapterPages.Places[0]);
-        Node[] places = [.. ChapterPages.Places.Select(place => Backdrop(root, place).Node.With(new Dissolve(lastPlace)).Hidden())];
+        Node[] places =
+        [
+            .. ChapterPages.Places.Select(place => Backdrop(root, place).Node.With(new Dissolve(lastPlace)).Hidden()),
+        ];
 
         var center = root.Group("Center");
         var pageSize = new Vector2(ChapterPages.Width, 720);
         var pages = center.Scroller(default, pageSize, pageSize, paged: true);
-        pages.Node.Add(new BigLevelCreators { prefablevel = new("World", ChapterPages.Page), transRoot = pages.Content, gridV = pages.Content.Require<Grid>() });
+        pages.Node.Add(
+            new BigLevelCreators
+            {
+                prefablevel = new("World", ChapterPages.Page),
+                transRoot = pages.Content,
+                gridV = pages.Content.Require<Grid>(),
+            }
+        );
         var mark = center.Group("Cursor");
         mark.Picture("arrow-down", new(0, 96), 52).Tinted(Inks.Gold).Node.Bobs(12, 0.4f);
 
@@ -35,11 +45,18 @@ static class LevelSelectLayout
         var steps = root.Edge(1, -1);
         Node[] arrows = [Arrow(root, -1, MissionPanel.LeftArrow), Arrow(root, 1, MissionPanel.RightArrow)];
 
-        var (dimmer, count, collect) = (root.Dimmer().Node, Prize(root), root.MainButton("领取", "check", () => panel.OnClickGetEggs(), new(0, -230)));
+        var (dimmer, count, collect) = (
+            root.Dimmer().Node,
+            Prize(root),
+            root.MainButton("领取", "check", () => panel.OnClickGetEggs(), new(0, -230))
+        );
         panel = new()
         {
             starLabel = top.Counter("star", new(-110, -54), 170).Label,
-            guideContent = root.Edge(-1, 1).Text("点这里返回，去看看宠物吧！", new(24, -130), 26, 400, align: -1).Hidden().Node,
+            guideContent = root.Edge(-1, 1)
+                .Text("点这里返回，去看看宠物吧！", new(24, -130), 26, 400, align: -1)
+                .Hidden()
+                .Node,
             AppearEff = Entrance,
             AppearConEff = new(foot, top, center, sign),
             levelScroll = pages,
@@ -67,17 +84,18 @@ static class LevelSelectLayout
         return backdrop;
     }
 
-    static Node Arrow(Node root, int side, string name) => root.Edge(side, 0).Arrow(side, null, new(-side * 56, -60)).Named(name).Node;
+    static Node Arrow(Node root, int side, string name) =>
+        root.Edge(side, 0).Arrow(side, null, new(-side * 56, -60)).Named(name).Node;
 
     static Label Prize(Node root)
     {
-        var badge = root.Group("Prize", new(0, 50)).Sounding(Sounds.Reward).Hidden();
+        var badge = root.Group("Prize", new(0, 46)).Sounding(Sounds.Reward).Hidden();
         badge.Add(new UiScale { From = new(0.01f), Ease = Ease.Overshoot });
         badge.Rays(default, 560);
         badge.Picture("egg", new(-120, -10), 170).Node.LocalRotation = Turn.Roll(18);
-        badge.Picture("diamonds", new(30, 0), 240);
+        badge.Picture("diamonds", new(30, -14), 220);
         badge.Sparkles(default, 220, 10);
-        badge.Ribbon("满星奖励", new(0, 210));
+        badge.Ribbon("集齐全部星星！", new(0, 150), 560);
         badge.Picture("diamond", new(-56, -170), 68);
         return badge.Text("", new(-10, -170), 56, 160, align: -1);
     }

@@ -9,7 +9,7 @@ static class RideLayout
         var stage = root.Group("Show", new(-300, -134)).Sounding(Sounds.Swish).SlidesIn(from: new(-640, 0));
         stage.Rays(new(0, 190), 560, Rgba.White);
         stage.Picture("stump", new(0, -24), 400);
-        var slot = stage.ModelSlot(default, zoom: 30, yaw: 142);
+        var slot = stage.ModelSlot(default, zoom: 34, yaw: 136);
         stage.Arrow(-1, () => panel.BtnLeftRide(), new(-270, 150));
         stage.Arrow(1, () => panel.BtnRightRide(), new(270, 150));
 

@@ -4,6 +4,7 @@ namespace Pinetrail.Content;
 static class RideShowcase
 {
     const float SaddleScale = 0.8f;
+    const float SaddleDip = 0.6f;
 
     public static void Register(Catalog catalog)
     {
@@ -25,12 +26,22 @@ static class RideShowcase
     {
         const float Scale = SaddleScale / UIRideAniManager.FigureScale;
         var upright = Quaternion.Inverse(Turn.Angles(UIRideAniManager.FigureAngles));
-        var saddle = seat.AddChild("saddle", Vector3.Transform(-UIRideAniManager.FigurePosition * Scale, upright));
+        var saddle = seat.AddChild(
+            "saddle",
+            Vector3.Transform(-UIRideAniManager.FigurePosition * Scale, upright) - Vector3.UnitY * SaddleDip
+        );
         (saddle.LocalRotation, saddle.LocalScale) = (upright, new(Scale));
         return new()
         {
             UIRierRoleParent = saddle,
-            UIRierRoleList = [.. Enum.GetValues<HeroKind>().Select(hero => new Template($"{hero}", () => HeroModels.Playing(hero, HeroClips.Ride).With(new UIPlayerAnimtor())))],
+            UIRierRoleList =
+            [
+                .. Enum.GetValues<HeroKind>()
+                    .Select(hero => new Template(
+                        $"{hero}",
+                        () => HeroModels.Playing(hero, HeroClips.Ride).With(new UIPlayerAnimtor())
+                    )),
+            ],
         };
     }
 
@@ -38,6 +49,12 @@ static class RideShowcase
         new()
         {
             UIRierRoleParent = seat,
-            UIRierRoleList = [.. new[] { HeroKind.Munro, HeroKind.Orrin, HeroKind.Tavi }.Select(hero => new Template($"{hero}", () => HeroModels.Head(hero)))],
+            UIRierRoleList =
+            [
+                .. new[] { HeroKind.Munro, HeroKind.Orrin, HeroKind.Tavi }.Select(hero => new Template(
+                    $"{hero}",
+                    () => HeroModels.Head(hero)
+                )),
+            ],
         };
 }

@@ -63,7 +63,7 @@ static class TitleDialogs
                 body.Picture("logo", new(130, 106), new Vector2(290, 124));
                 var panel = new AboutPanel
                 {
-                    aboutInfo = body.Well(new(130, -62), new(480, 196)).Paragraph("", default, new(444, 176), 24),
+                    aboutInfo = body.Well(new(130, -62), new(480, 196)).Paragraph("", default, new(460, 176), 22),
                 };
                 return Closable(body, panel, panel.OnClose);
             }
@@ -96,7 +96,7 @@ static class TitleDialogs
                 body.Picture("diamonds", new(140, 44), 84);
                 var panel = new CDKeyPanel
                 {
-                    inputString = body.TextField(at: new(0, -74), width: 480, hint: "请输入兑换码"),
+                    inputString = body.TextField(at: new(0, -74), width: 480, hint: "在这里输入"),
                 };
                 body.MainButton("兑换", icon: "gift", panel.ClickSubmit);
                 body.CloseButton(panel.ClickClose);
@@ -148,7 +148,7 @@ static class TitleDialogs
         );
 
     static Label Reading(Node body, string text) =>
-        body.Well(new(130, 0), new(480, 320)).Paragraph(text, default, new(440, 290), 22, align: -1);
+        body.Well(new(126, 0), new(500, 320)).Paragraph(text, default, new(476, 290), 22, align: -1);
 
     static Component Closable(Node body, Component panel, Action close)
     {

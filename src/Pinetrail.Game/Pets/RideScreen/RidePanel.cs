@@ -49,7 +49,7 @@ public sealed partial class RidePanel : Component
     {
         LogPath("关卡选择界面");
         if (!IsShownOwned && !isText && MenuOffers.MayAskAgain)
-            cancleCallBack();
+            RoleBuySuggest.Show(curRideID, true, clickCallBack, cancleCallBack);
         else
             StartGame();
     }

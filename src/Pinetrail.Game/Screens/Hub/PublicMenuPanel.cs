@@ -96,10 +96,12 @@ public sealed class PublicMenuPanel : Component
         switch ((HeroKind?)RoleRelatePanel.self?.curHeroData?.heroId)
         {
             case HeroKind.Tavi_JJ:
-                Ui.ShowPanel(UIPanelNames.Panel_JijiaGift, MenuOffers.CostumePriority);
+                Ui.ShowPanel<GiftTaviPanel>(UIPanelNames.Panel_JijiaGift, MenuOffers.CostumePriority)
+                    ?.Setup(ChooseFirstHero);
                 break;
             case HeroKind.Munro_SX:
-                Ui.ShowPanel(UIPanelNames.Panel_VelmoraGift, MenuOffers.CostumePriority);
+                Ui.ShowPanel<GiftMunroPanel>(UIPanelNames.Panel_VelmoraGift, MenuOffers.CostumePriority)
+                    ?.Setup(ChooseFirstHero);
                 break;
             default:
                 Ui.ShowPanel(UIPanelNames.RoleBuySuggest, SuggestionPriority);
@@ -117,6 +119,16 @@ public sealed class PublicMenuPanel : Component
 
     void SetOut()
     {
+        if (
+            TmpRecordMgr.Instance.isOverNext
+            && Ui.GetPanel(UIPanelNames.CompletePanel)?.Get<GameCompletePanel>() is { } won
+        )
+        {
+            Node.Active = false;
+            Ui.HidePanel(UIPanelNames.RolePanel);
+            won.OnNext();
+            return;
+        }
         Ui.ShowPanel(UIPanelNames.RidePanel);
         Ui.HidePanel(UIPanelNames.PublicMenuPanel);
         Ui.HidePanel(UIPanelNames.RolePanel);

@@ -1,6 +1,6 @@
 namespace Pinetrail.Game;
 
-/// <summary>Picks the cell that Enter presses: a page's last unlocked one, until the player steps to another.</summary>
+/// <summary>Picks the cell that Enter presses: the page's first that waits to be won, until the player steps to another.</summary>
 public sealed class MissionCursor : Component
 {
     const int NoPage = -1;
@@ -32,11 +32,13 @@ public sealed class MissionCursor : Component
         if (page != panel.levelID && panel.levelID < panel.levelManage.Count)
         {
             page = panel.levelID;
-            Pick(Cells.LastOrDefault(each => each.IsUnlock()) ?? Cells.FirstOrDefault());
+            Pick(Cells.FirstOrDefault(IsWaiting) ?? Cells.FirstOrDefault());
         }
         mark.Active = cell != null;
         mark.Position = cell?.Node.Position ?? default;
     }
+
+    static bool IsWaiting(MissionItem level) => level.IsUnlock() && !GameRecordUtil.IsMissionPass(level.missionIndex);
 
     void Pick(MissionItem? picked)
     {

@@ -57,7 +57,7 @@ public sealed class MissionItem : Component
             return;
         if (!isForce && IsTooHard(mission))
         {
-            ui.ShowPanel(UIPanelNames.StrongerTipsPanel, AdvicePriority);
+            ui.ShowPanel<StrongerTipsPanel>(UIPanelNames.StrongerTipsPanel, AdvicePriority)?.curMissionItem = this;
             return;
         }
         if (MissionPanel.self is { } panel)

@@ -60,7 +60,7 @@ public sealed class TitleTests
         WDebug.AllowLog = true;
         game.Click("兑换码");
         game.Click("兑换");
-        Assert.Equal(2, game.Texts.Count(text => text == "请输入兑换码"));
+        Assert.Contains("请输入兑换码", game.Texts);
 
         game.Type("SECRET77");
         game.Click("兑换");
