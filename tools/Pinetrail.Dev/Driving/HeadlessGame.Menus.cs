@@ -46,6 +46,8 @@ public partial class HeadlessGame
     public void PickLevel(int mission)
     {
         ClickLevel(mission);
-        Until(() => Shows(UIPanelNames.RunningPanel) && !Shows(UIPanelNames.StartPanel));
+        Until(() =>
+            Shows(UIPanelNames.RunningPanel) && GameState.state != eGameState.init && !Shows(UIPanelNames.StartPanel)
+        );
     }
 }
