@@ -14,11 +14,11 @@ public sealed class MenuRoadTests
         game.PickLevel(1);
         Assert.Equal(("guanka01", 0), (Scene.Name, RideDataManager.instance.CurRideID));
 
-        game.Press(Key.Escape);
+        PauseOncePossible(game);
         game.Click("选关");
         game.Until(() => Scene.Name == UIManager.MenuScene);
         game.PickLevel(1);
-        game.Press(Key.Escape);
+        PauseOncePossible(game);
         game.Click("主菜单");
         game.Until(() => game.Shows(UIPanelNames.PublicMenuPanel));
 
@@ -51,5 +51,12 @@ public sealed class MenuRoadTests
         foreach (var panel in road)
             Step(Key.Enter, panel);
         Step(Key.Enter, UIPanelNames.RunningPanel);
+    }
+
+    /// <summary>A run can't be paused in its first seconds.</summary>
+    static void PauseOncePossible(TestGame game)
+    {
+        game.Seconds(5);
+        game.Press(Key.Escape);
     }
 }
