@@ -19,6 +19,7 @@ public static class GameContent
         Monsters.Register(catalog);
         TriggersContent.Register(catalog);
         BossesContent.Register(catalog);
+        PetScreensContent.Register(catalog);
         PetsInRun.Register(catalog);
         RidesInRun.Register(catalog);
         return catalog;

@@ -18,6 +18,13 @@ static class PanelPreviews
         [UIPanelNames.StartPanel] = (game, name) => InLevel(game, name),
         [UIPanelNames.BossPanel] = (game, name) => InLevel(game, name).Require<BossPanel>().UpdateHP(5),
         [UIPanelNames.BossDialoguePanel] = BossTalk,
+        [UIPanelNames.PetPanel] = (game, name) => WithYoungPet(game, name),
+        [UIPanelNames.PetHatchPanel] = (game, _) =>
+            WithYoungPet(game, UIPanelNames.PetPanel).Require<Pet_Panel>().OnLevelUp(),
+        [UIPanelNames.PopPetPanel] = (game, name) => InLevel(game, name),
+        [UIPanelNames.PetBuyPanel2] = (game, _) =>
+            InLevel(game, UIPanelNames.RunningPanel).Require<PlayPanel>().ClickButtonNoPetAttack(),
+        [PetScreensContent.CardName] = (game, name) => WithYoungPet(game, name),
         ["MoveBackground"] = (game, name) => InLevel(game, name),
     };
 
@@ -62,6 +69,15 @@ static class PanelPreviews
     {
         UIManager.instance.HideAllPanel();
         return UIManager.instance.ShowPanel(name, showGift: false)!;
+    }
+
+    static Node WithYoungPet(HeadlessGame game, string name)
+    {
+        game.Boot();
+        Pet_Manager.SetPetLevel(1, 1);
+        Pet_Manager.PetLevelUP(1, 2);
+        GameRecordUtil.AddCurrency(UICurrencyType.Tools5_Orange, 12);
+        return Only(name);
     }
 
     static void BossTalk(HeadlessGame game, string name)

@@ -36,6 +36,7 @@ public sealed record OVItem(int itemId, string name, string desc, string spriteN
                 break;
             case ItemManager.TAG_Pet:
                 Pet_Manager.SetPetLevel(mapId, 1);
+                PetPanelManager.instance?.UpdateUI();
                 break;
             case ItemManager.TAG_Ride:
                 RideDataManager.instance.SetRideLevel(mapId, count);

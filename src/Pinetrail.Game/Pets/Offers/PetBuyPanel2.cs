@@ -26,6 +26,8 @@ public sealed class PetBuyPanel2 : Component
     public void OnPaymentResult(ChargeID id, bool isSuccess, object? data)
     {
         ClickButtonBack();
+        if (UIManager.instance.IsPanelActive(UIPanelNames.CompletePanel))
+            GameCompletePanel.self?.ShowPetBtn(true);
         if (!IsInRun)
             return;
         Pet_Manager.SetCurPet(PetShop.Devil);

@@ -60,6 +60,8 @@ public sealed class PopPetTips : Component
     public void close()
     {
         UIManager.instance.HidePanel(UIPanelNames.PopPetPanel);
+        if (UIManager.instance.IsPanelActive(UIPanelNames.CompletePanel))
+            GameCompletePanel.self?.ShowNextStep();
     }
 
     protected override void Enabled()

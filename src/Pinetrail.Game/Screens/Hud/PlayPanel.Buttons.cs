@@ -91,8 +91,10 @@ public sealed partial class PlayPanel
 
     public void ClickButtonNoPetAttack()
     {
-        if (UIManager.instance.ShowPanel(UIPanelNames.PetBuyPanel2) != null)
-            SetTimePause();
+        if (UIManager.instance.ShowPanel<PetBuyPanel2>(UIPanelNames.PetBuyPanel2) is not { } offer)
+            return;
+        offer.SetText("我拥有强大的技能，让我来帮你吧！");
+        SetTimePause();
     }
 
     /// <summary>Only the purchase window lets time run again, so nothing freezes once it has gone.</summary>

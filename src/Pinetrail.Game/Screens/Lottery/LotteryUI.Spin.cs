@@ -144,5 +144,21 @@ public sealed partial class LotteryUI
         UITipsShow.self.showAlertTip($"恭喜您获得{item.name}x{times * award.count}");
         GameTools.PlayUISound(prizeSound);
         Flush();
+        RedrawMenus(item);
+    }
+
+    static void RedrawMenus(OVItem prize)
+    {
+        if (PublicMenuPanel.self is { IsRunning: true } topBar)
+            topBar.UpdateCurrencyCount();
+        if (
+            UIManager.instance.GetPanel(UIPanelNames.ToolsPanel)?.Get<ToolsRelatePanel>()
+            is not { IsRunning: true } shop
+        )
+            return;
+        if (prize.itemId == (int)UICurrencyType.Tools2_Magnet)
+            shop.UpdateItemsData(true, -1);
+        else
+            shop.UpdateCurrencyCount();
     }
 }

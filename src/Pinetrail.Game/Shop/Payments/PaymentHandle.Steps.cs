@@ -30,6 +30,8 @@ public static partial class PaymentHandle
         new([ChargeID.RoleRevive], _ => Revive()),
         // Currency packs.
         new(HubPacks, FinishHeroPurchase),
+        Open<PetPanelManager>(CurrencyPacks, UIPanelNames.PetPanel, p => p.UpdateCurry()),
+        Open<LotteryUI>(CurrencyPacks, UIPanelNames.LotteryPanel, p => p.Flush()),
         Open<RidePanel>(CurrencyPacks, UIPanelNames.RidePanel, p => p.ShowCurrencyUI()),
         Open<PublicMenuPanel>(CurrencyPacks, UIPanelNames.PublicMenuPanel, p => p.UpdateCurrencyCount()),
         // Upgrades, heroes and pets.
@@ -59,6 +61,16 @@ public static partial class PaymentHandle
             {
                 p.UpdateChangeData(GameRecordUtil.RoleID, HeroLevels.Current - 1);
                 p.Finalise();
+            }
+        ),
+        Pooled<PetPanelManager>(Upgrades, UIPanelNames.PetPanel, p => p.UpdateUI()),
+        Pooled<PetPanelManager>(
+            AllPets,
+            UIPanelNames.PetPanel,
+            p =>
+            {
+                PetPanelManager.callBackType = PetPanelManager.CallBackType.宠物礼包;
+                p.UpdateCurry();
             }
         ),
         Open<RoleRelatePanel>(Heroes, UIPanelNames.RolePanel, p => p.OnPaymentResult()),

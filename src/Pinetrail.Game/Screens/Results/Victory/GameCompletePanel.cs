@@ -65,6 +65,11 @@ public sealed partial class GameCompletePanel : SlidingPanel
     public void UpdateUI()
     {
         GameRecordUtil.AddInt(RecordID.PlayerExp, 1);
+        ShowNextStep();
+    }
+
+    public void ShowNextStep()
+    {
         if (Stat.Chest > 0)
             UIManager
                 .instance.ShowPanel<GameBoxOpen>(UIPanelNames.GameBoxOpenPanel, ChestPriority)
