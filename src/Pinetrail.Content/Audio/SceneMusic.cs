@@ -4,7 +4,7 @@ namespace Pinetrail.Content;
 public static class SceneMusic
 {
     public static Node Build(Sound tune) =>
-        new Node("Music").With(
+        new Node(MusicManager.NodeName).With(
             new Speaker { Sound = tune, Loop = true },
             new MusicManager { isBackgroundMusic = true }
         );

@@ -7,6 +7,7 @@ public static class InterfaceContent
     {
         SpriteNames.Register(catalog);
         MenusContent.Register(catalog);
+        ShopsContent.Register(catalog);
         HudContent.Register(catalog);
         catalog.AddPanel(UIPanelNames.LoadPanel, Loading);
         catalog.AddPanel("MoveBackground", StoryBars);

@@ -55,6 +55,9 @@ static class ShopTools
             Clock.Scale = 1;
     }
 
+    /// <summary>Forgets the hero that the hub was going to buy with the next pack.</summary>
+    public static void DropWaitingHero() => RoleRelatePanel.self?.winNeedCost = false;
+
     /// <summary>Hides the joystick, and says whether it was showing.</summary>
     public static bool HideJoystick()
     {

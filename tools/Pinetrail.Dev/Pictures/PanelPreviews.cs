@@ -25,6 +25,11 @@ static class PanelPreviews
         [UIPanelNames.PetBuyPanel2] = (game, _) =>
             InLevel(game, UIPanelNames.RunningPanel).Require<PlayPanel>().ClickButtonNoPetAttack(),
         [PetScreensContent.CardName] = (game, name) => WithYoungPet(game, name),
+        [UIPanelNames.GiftBagPanel] = (game, name) =>
+            Alone(game, name).Require<GiftBagPanel>().SetGiftType(GiftBagPanel.GiftType.BearAll),
+        [UIPanelNames.NutPayPanel] = (game, name) =>
+            InLevel(game, name).Require<NutPayPanel>().setPayID(ChargeID.FirstBulletGift),
+        [UIPanelNames.HongBaoPanel] = (game, name) => InLevel(game, name),
         ["MoveBackground"] = (game, name) => InLevel(game, name),
     };
 

@@ -27,6 +27,8 @@ public abstract class Subject(string name)
                 : new ModelSubject(path, template);
         foreach (var state in MenuSubject.States)
             yield return state;
+        foreach (var offer in OfferSubject.States)
+            yield return offer;
         yield return new KitSubject();
         yield return new SpritesSubject();
     }

@@ -3,6 +3,9 @@ namespace Pinetrail.Game;
 /// <summary>Plays its node's speaker and keeps it at the music volume.</summary>
 public sealed class MusicManager : Component
 {
+    /// <summary>The node that plays a scene's tune.</summary>
+    public const string NodeName = "bgm_01";
+
     static readonly PerRun<MusicManager?> selfCell = new();
 
     /// <summary>The scene's own music.</summary>

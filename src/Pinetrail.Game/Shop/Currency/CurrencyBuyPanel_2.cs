@@ -68,6 +68,7 @@ public sealed class CurrencyBuyPanel_2 : Component
         Node.Active = EffectObjCoin.Active = EffectObjDiam.Active = false;
         ShopTools.ReturnTo(preWindow);
         preWindow = null;
+        ShopTools.DropWaitingHero();
     }
 
     /// <summary>Showers the player with the pack that was paid for, and then closes.</summary>

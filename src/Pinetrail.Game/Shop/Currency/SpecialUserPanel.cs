@@ -53,6 +53,7 @@ public sealed class SpecialUserPanel : Component
 
     protected override void Disabled()
     {
+        ShopTools.DropWaitingHero();
         // The magnet dialog, if it lies behind, holds the run until it closes itself.
         if (Clock.Scale == 0 && !ShopTools.IsOpen(UIPanelNames.CurrencyBuyPanel_2))
             Clock.Scale = 1;

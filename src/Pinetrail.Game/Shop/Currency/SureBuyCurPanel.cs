@@ -38,4 +38,6 @@ public sealed class SureBuyCurPanel : Component
         HintTextUI.Text = $"{currency}不足,是否前往商城购买{currency}";
         currIcon.Picture = ShopTools.IconOf(curType);
     }
+
+    protected override void Disabled() => ShopTools.DropWaitingHero();
 }

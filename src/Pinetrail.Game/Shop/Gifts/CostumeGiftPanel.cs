@@ -32,6 +32,8 @@ public abstract class CostumeGiftPanel(HeroKind hero, ChargeID charge, int yuan,
             InitPlayer.touch?.Active = true;
         InitPlayer.hideJoystick = false;
         UIManager.instance.HidePanel(ownName);
+        if (!ShopTools.IsOpen(UIPanelNames.LoginRewardPanel) && GameCompletePanel.self is { IsRunning: true } results)
+            results.ExecuteNext();
     }
 
     public void ClicktoLeft() => SwitchToTwin();
@@ -46,6 +48,8 @@ public abstract class CostumeGiftPanel(HeroKind hero, ChargeID charge, int yuan,
             return;
         DataUtil.SetBool(RecordID.DoubleRewardGot, true);
         ClosePanel();
+        if (RoleRelatePanel.self is { IsRunning: true } hub)
+            hub.ChangeCurRoleById((int)hero);
     }
 
     protected override void Enabled()

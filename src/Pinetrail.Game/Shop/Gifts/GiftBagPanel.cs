@@ -91,7 +91,7 @@ public sealed partial class GiftBagPanel : Component
         var index = (int)type - 1;
         ShowOnly(giftIcons, index);
         title.Text = titleNames[index];
-        giftDesc.Text = row.giftdesc.Replace("\\n", "\n");
+        giftDesc.Text = row.Description;
         var price = $"花费{row.price}即可购买";
         ScreenTools.ShowPrice(paycost, ShopTools.BuyCaption, payCostDes, price, SmallPriceSize, isGiftPanel: true);
     }

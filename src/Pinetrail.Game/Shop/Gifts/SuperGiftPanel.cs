@@ -21,12 +21,15 @@ public sealed class SuperGiftPanel : Component
     public void OnClose()
     {
         Node.Active = false;
+        if (UIManager.instance.GetPanel(UIPanelNames.DieOverPanel2)?.Get<DieOverPanel2>() is { IsRunning: true } defeat)
+            defeat.SuperGift.Active = !GameRecordUtil.HasFirstPayGift;
     }
 
     public void PaySuccess()
     {
-        Node.Active = false;
+        OnClose();
         RedrawOpener();
+        PublicMenuPanel.self?.UpdateCurrencyCount();
         if (ToolsRelatePanel.self is { IsRunning: true } shop)
             shop.UpdateCurrencyCount();
     }
@@ -50,9 +53,13 @@ public sealed class SuperGiftPanel : Component
 
     static void RedrawOpener()
     {
-        if (ToolsRelatePanel.self is { IsRunning: true } shop)
+        if (RoleRelatePanel.self is { IsRunning: true } hub)
+            hub.OnAdjustBoxPos();
+        else if (ToolsRelatePanel.self is { IsRunning: true } shop)
             shop.OnAdjustBoxPos();
         else if (PlayPanel.self is { IsRunning: true } hud)
             hud.UpdateUI();
+        else if (GameCompletePanel.self is { IsRunning: true } results)
+            results.HideSuperGift();
     }
 }

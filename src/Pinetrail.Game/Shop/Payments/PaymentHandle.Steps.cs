@@ -3,7 +3,11 @@ namespace Pinetrail.Game;
 // What follows each charge on the screens, in order.
 public static partial class PaymentHandle
 {
-    static readonly ChargeID[] CoinPacks = [ChargeID.Coins_20000, ChargeID.Coins_10000];
+    const string Hub = UIPanelNames.RolePanel;
+    const string Shop = UIPanelNames.ToolsPanel;
+    const string StrongerChoice = UIPanelNames.StrongerChoosePanel;
+    const string AllHeroesOffer = UIPanelNames.RoleAllUnlockPanel;
+
     static readonly ChargeID[] CurrencyPacks = [.. ChargeGoods.CurrencyCharges];
 
     /// <summary>The packs that the hero hub starts when a hero costs more than the player has.</summary>
@@ -21,75 +25,40 @@ public static partial class PaymentHandle
     static readonly Step[] AfterSuccessAction =
     [
         // Goods that a screen hands over.
-        new Step(OneLevel, _ => GameRecordUtil.AddRoleLevel(GameRecordUtil.RoleID, 1)).UnlessOpen(
-            UIPanelNames.StrongerChoosePanel
-        ),
-        Open<StrongerChoosePanel>(OneLevel, UIPanelNames.StrongerChoosePanel, p => p.OnPayHeroCallBack(true)),
+        new Step(OneLevel, _ => GameRecordUtil.AddRoleLevel(GameRecordUtil.RoleID, 1)).UnlessOpen(StrongerChoice),
+        Open<StrongerChoosePanel>(OneLevel, StrongerChoice, p => p.OnPayHeroCallBack(true)),
         new([ChargeID.LevelUnLock], _ => ChargeGoods.OpenChosenMission()),
         new([ChargeID.LevelUnLock], _ => UnlockPanel.self?.payCallBack(false)),
         new([ChargeID.RoleRevive], _ => Revive()),
         // Currency packs.
+        Open<ToolsRelatePanel>(CurrencyPacks, Shop, p => p.UpdateCurrencyCount()),
+        Open<ToolsRelatePanel>(CurrencyPacks, Shop, p => p.BuyCallBack(true, true)),
         new(HubPacks, FinishHeroPurchase),
+        new(CurrencyPacks, CelebratePack),
         Open<PetPanelManager>(CurrencyPacks, UIPanelNames.PetPanel, p => p.UpdateCurry()),
         Open<LotteryUI>(CurrencyPacks, UIPanelNames.LotteryPanel, p => p.Flush()),
         Open<RidePanel>(CurrencyPacks, UIPanelNames.RidePanel, p => p.ShowCurrencyUI()),
         Open<PublicMenuPanel>(CurrencyPacks, UIPanelNames.PublicMenuPanel, p => p.UpdateCurrencyCount()),
-        // Upgrades, heroes and pets.
-        Open<RoleRelatePanel>(
-            [.. Upgrades, .. AllPets],
-            UIPanelNames.RolePanel,
-            p =>
-            {
-                p.UpdateAll();
-                p.CheckRoleGIft();
-            }
-        ),
-        Open<StrongerChoosePanel>([.. Upgrades, .. Heroes], UIPanelNames.StrongerChoosePanel, p => p.UpdateAllDatas()),
-        Open<roleStrongerPanel>(
-            Upgrades,
-            UIPanelNames.RoleStrongPanel,
-            p =>
-            {
-                p.UpdateShows();
-                RoleRelatePanel.self?.CheckRoleGIft();
-            }
-        ),
-        Open<DieUpdatePanel>(
-            Upgrades,
-            UIPanelNames.DieUpdatePanel,
-            p =>
-            {
-                p.UpdateChangeData(GameRecordUtil.RoleID, HeroLevels.Current - 1);
-                p.Finalise();
-            }
-        ),
+        // Upgrades, heroes and gift packs.
+        Open<RoleRelatePanel>([.. Upgrades, .. AllPets], Hub, p => p.UpdateAll()),
+        Open<RoleRelatePanel>([.. Upgrades, .. AllPets], Hub, p => p.CheckRoleGIft()),
+        Open<RoleRelatePanel>(Heroes, Hub, p => p.OnPaymentResult()),
+        Open<ShopCreator>([.. Upgrades, .. AllPets, .. AllHeroes], Shop, p => p.curShopFocus?.OnCallBack()),
+        Open<GiftBagPanel>([.. Upgrades, .. AllPets, .. AllHeroes], UIPanelNames.GiftBagPanel, CloseBoughtPack),
+        Open<StrongerChoosePanel>([.. Upgrades, .. Heroes], StrongerChoice, p => p.UpdateAllDatas()),
+        Open<roleStrongerPanel>(Upgrades, UIPanelNames.RoleStrongPanel, ShowUpgrade),
+        Open<DieUpdatePanel>(Upgrades, UIPanelNames.DieUpdatePanel, ShowUpgrade),
         Pooled<PetPanelManager>(Upgrades, UIPanelNames.PetPanel, p => p.UpdateUI()),
-        Pooled<PetPanelManager>(
-            AllPets,
-            UIPanelNames.PetPanel,
-            p =>
-            {
-                PetPanelManager.callBackType = PetPanelManager.CallBackType.宠物礼包;
-                p.UpdateCurry();
-            }
-        ),
-        Open<RoleRelatePanel>(Heroes, UIPanelNames.RolePanel, p => p.OnPaymentResult()),
-        // All heroes.
-        Open<RoleRelatePanel>(
-                AllHeroes,
-                UIPanelNames.RolePanel,
-                p =>
-                {
-                    p.RoleTo();
-                    p.CheckRoleGIft();
-                }
-            )
-            .UnlessOpen(UIPanelNames.ToolsPanel),
-        Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.AllRolesBuyCallback())
-            .UnlessOpen(UIPanelNames.ToolsPanel),
-        Open<RoleAllUnLockPanel>(AllHeroes, UIPanelNames.RoleAllUnlockPanel, p => p.AllRolesBuyCallback(true))
-            .UnlessOpen(UIPanelNames.ToolsPanel),
-        Open<RidePanel>(AllHeroes, UIPanelNames.RidePanel, p => p.ShowBtn()).UnlessOpen(UIPanelNames.ToolsPanel),
+        Pooled<PetPanelManager>(AllPets, UIPanelNames.PetPanel, _ => ExpectAllPets()),
+        Pooled<PetPanelManager>([.. Upgrades, .. AllPets], UIPanelNames.PetPanel, p => p.UpdateCurry()),
+        Pooled<SuperGiftPanel>([ChargeID.SuperGift], UIPanelNames.SuperPayPanel, p => p.PaySuccess()),
+        // All heroes: the shop, or else every other screen.
+        Open<ToolsRelatePanel>(AllHeroes, Shop, p => p.AllRolesBuyCallback(true)),
+        Open<RoleRelatePanel>(AllHeroes, Hub, p => p.RoleTo()).UnlessOpen(Shop),
+        Open<RoleRelatePanel>(AllHeroes, Hub, p => p.CheckRoleGIft()).UnlessOpen(Shop),
+        Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.AllRolesBuyCallback()).UnlessOpen(Shop),
+        Open<RoleAllUnLockPanel>(AllHeroes, AllHeroesOffer, p => p.AllRolesBuyCallback(true)).UnlessOpen(Shop),
+        Open<RidePanel>(AllHeroes, UIPanelNames.RidePanel, p => p.ShowBtn()).UnlessOpen(Shop),
     ];
 
     static readonly Step[] AfterFailure =
@@ -97,8 +66,36 @@ public static partial class PaymentHandle
         new([ChargeID.RoleRevive], _ => UIManager.instance.Back2MainUI(UIPanelNames.MissionPanel, false)),
         new Step([.. Heroes, .. Costumes], _ => EndHeroPreview()).UnlessOpen(UIPanelNames.RoleBuySuggest),
         Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.RolesBuyCancle()),
-        Open<RoleAllUnLockPanel>(AllHeroes, UIPanelNames.RoleAllUnlockPanel, p => p.AllRolesBuyCallback(false)),
+        Open<ToolsRelatePanel>(AllHeroes, Shop, p => p.AllRolesBuyCallback(false)),
+        Open<RoleAllUnLockPanel>(AllHeroes, AllHeroesOffer, p => p.AllRolesBuyCallback(false)),
     ];
+
+    static void CelebratePack(ChargeID pack)
+    {
+        if (CurrencyBuyPanel_2.self is { IsRunning: true } dialog)
+            dialog.Celebrate(iscoin: ChargeGoods.CurrencyOf(pack) == UICurrencyType.Coin);
+    }
+
+    static void CloseBoughtPack(GiftBagPanel panel)
+    {
+        panel.OnClose();
+        if (PlayerControl.self != null)
+            UITipsShow.self.showAlertTip("购买成功");
+    }
+
+    static void ShowUpgrade(roleStrongerPanel panel)
+    {
+        panel.UpdateShows();
+        RoleRelatePanel.self?.CheckRoleGIft();
+    }
+
+    static void ShowUpgrade(DieUpdatePanel panel)
+    {
+        panel.UpdateChangeData(GameRecordUtil.RoleID, HeroLevels.Current - 1);
+        panel.Finalise();
+    }
+
+    static void ExpectAllPets() => PetPanelManager.callBackType = PetPanelManager.CallBackType.宠物礼包;
 
     static void Revive()
     {
@@ -114,7 +111,7 @@ public static partial class PaymentHandle
 
     static void EndHeroPreview()
     {
-        if (!IsOpen(UIPanelNames.RolePanel, UIPanelNames.ToolsPanel, UIPanelNames.PetPanel))
+        if (!IsOpen(Hub, Shop, UIPanelNames.PetPanel))
             return;
         GameRecordUtil.RoleID = (int)HeroKind.Munro;
         RoleRelatePanel.self?.setToMunro();

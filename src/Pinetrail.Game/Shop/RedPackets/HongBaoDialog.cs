@@ -91,6 +91,7 @@ public sealed class HongBaoDialog : Component
     void GiveDiamond()
     {
         GameRecordUtil.AddCurrency(UICurrencyType.Diamond, FreeDiamonds);
+        PublicMenuPanel.self?.UpdateCurrencyCount();
         Celebrate();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class SuggestsPanel
 {
     const string ModelName = "AVTAR";
     const float HeroScale = 12000;
+    const float PetScale = 60;
 
     static readonly Vector3 Facing = new(0, 180, 0);
 
@@ -51,10 +52,8 @@ public sealed partial class SuggestsPanel
     void ShowHero(HeroKind hero) =>
         Stand($"prefab/chr/{ConfigManager.Instance.GetHeroConfig((int)hero)?.uiPrefab}", HeroScale);
 
-    void ShowPet(int pet)
-    {
-        Stand($"prefab/pet/{ConfigManager.Instance.GetPetConfig(pet, 1)?.model}", 600);
-    }
+    void ShowPet(int pet) =>
+        Stand($"prefab/pet/{PetDisplay.Row(pet, level: 1).model}", PetScale)?.GetBelow<ClipPlayer>()?.RealTime = true;
 
     Node? Stand(string path, float scale)
     {

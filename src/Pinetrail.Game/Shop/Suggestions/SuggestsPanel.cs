@@ -5,8 +5,6 @@ public sealed partial class SuggestsPanel : Component
 {
     public delegate void HideCallback();
 
-    const string LevelMusic = "bgm_01";
-
     static readonly PerRun<SuggestsPanel?> live = new();
 
     HideCallback? mCallback;
@@ -49,7 +47,7 @@ public sealed partial class SuggestsPanel : Component
 
     protected override void Enabled()
     {
-        Scene.Find(LevelMusic)?.Active = false;
+        Scene.Find(MusicManager.NodeName)?.Active = false;
         list.UpdateGrid();
         list.MoveFocus(0);
         // The opener hands over its action after showing the panel, so any closing waits for the next frame.

@@ -10,4 +10,6 @@ public sealed class GiftConfig
     /// <summary>A backslash and an n stand for a line break.</summary>
     public string giftdesc = "";
     public int payId;
+
+    public string Description => giftdesc.Replace("\\n", "\n");
 }
