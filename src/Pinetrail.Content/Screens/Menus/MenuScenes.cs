@@ -26,7 +26,7 @@ static class MenuScenes
         [Land(Themes.Meadow), View(new(0, 10, -27), pitch: 8.5f), Cast(), SceneMusic.Build(Music.Title)];
 
     public static IEnumerable<Node> Hub() =>
-        [Land(Themes.PineWood), View(new(0, 11, -30), pitch: 9), SceneMusic.Build(Music.Menu)];
+        [Land(Themes.PineWood), View(new(0, 11, -30), pitch: 9), SceneMusic.Build(Music.Menu), RedPackets.Flying()];
 
     static Node Land(Theme theme) =>
         theme.Dress(LevelFile.Parse(nameof(Clearing), Clearing.Replace('.', (char)Tile.Air)));
