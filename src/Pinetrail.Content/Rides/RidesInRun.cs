@@ -44,7 +44,7 @@ public static class RidesInRun
             size: new(900, 560),
             body =>
             {
-                var trial = Choice(body, -210, RideDataManager.Dinosaur, "长舌恐龙", "本关免费试骑")
+                var trial = Choice(body, -210, RideDataManager.Dinosaur, "长舌龙", "本关免费试骑")
                     .Button("试骑", "ride", null, new(0, -196), width: 240)
                     .WithKeys(Key.Enter);
                 var card = Choice(body, 210, RideDataManager.Mech, "机甲战神", "永久拥有");

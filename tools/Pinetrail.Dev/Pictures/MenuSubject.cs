@@ -12,7 +12,7 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             new MenuSubject("hero-for-coins", game => Focus(game, HeroKind.Tavi)),
             new MenuSubject("hero-at-top", game => Focus(game, HeroKind.Tavi_JJ, level: 5)),
             new MenuSubject("ride-owned", game => OwnRide(game, "长舌龙", RideDataManager.Dinosaur, level: 1)),
-            new MenuSubject("ride-at-top", game => OwnRide(game, "铁甲卫士", RideDataManager.Mech, level: 3)),
+            new MenuSubject("ride-at-top", game => OwnRide(game, "机甲战神", RideDataManager.Mech, level: 3)),
             new MenuSubject("egg", game => Progress(game, missions: 4, stars: _ => 3)),
             .. Enumerable.Range(0, 8).Select(page => new MenuSubject($"chapter{page + 1}", game => TurnTo(game, page))),
         ];

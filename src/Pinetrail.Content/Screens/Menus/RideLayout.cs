@@ -36,7 +36,7 @@ static class RideLayout
 
         var foot = root.Edge(-1, -1).SlidesIn(from: new(0, -160));
         var dinosaur = Tab(foot, "ride", "长舌龙", new(170, 66), () => panel.BtnChooseRide_1());
-        var mech = Tab(foot, "mech", "铁甲卫士", new(340, 66), () => panel.BtnChooseRide_2());
+        var mech = Tab(foot, "mech", "机甲战神", new(340, 66), () => panel.BtnChooseRide_2());
         var onFoot = foot.Button("不带坐骑", "paw", () => panel.BtnNotRide(), new(560, 66), Hue.Wood, 230, 76)
             .WithKeys(Key.Down)
             .WithKeyCap("↓");

@@ -78,7 +78,7 @@ public sealed class HubTests
         game.Click("购买");
         game.Click("升级");
         game.Click("不带坐骑");
-        game.Click("铁甲卫士");
+        game.Click("机甲战神");
         game.Click("出发");
 
         var rides = RideDataManager.instance;
