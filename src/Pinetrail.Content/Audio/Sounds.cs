@@ -35,8 +35,9 @@ public static partial class Sounds
     public static Sound Unlock { get; } =
         (Wood.Play("C5 G5", 0.07f) + Glass.Play("G5 B5 D6 G6 - -", 0.08f).After(0.16f)).ToSound();
 
-    public static Sound StarStamp { get; } =
-        (Drop.Slide(200, 70, 0.1f) + Bell.Play("G5+D6+G6 - -", 0.1f) * 0.5f).ToSound();
+    public static Sound StarStamp { get; } = Stamp("C5+G5+C6 - -").ToSound();
+    public static Sound SecondStarStamp { get; } = Stamp("E5+B5+E6 - -").ToSound();
+    public static Sound ThirdStarStamp { get; } = Stamp("G5+D6+G6 C6+E6+C7 - - -").ToSound();
 
     public static Sound Win { get; } =
         (
@@ -47,4 +48,6 @@ public static partial class Sounds
 
     public static Sound Lose { get; } =
         (Reed.Play("G4 - F#4 - F4 - E4 - - - - -", 0.14f) + Bass.Play("C3 B2 Bb2 A2 - -", 0.28f)).ToSound();
+
+    static Phrase Stamp(string chord) => Drop.Slide(200, 70, 0.1f) + Bell.Play(chord, 0.1f) * 0.5f;
 }

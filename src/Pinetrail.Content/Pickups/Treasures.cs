@@ -139,6 +139,35 @@ public static partial class Treasures
     public static Shape RoyalChest() =>
         (Coffer(0x8A3FD6, Gold) + Star(0.6f, 0.5f).Paint(0x6FF0FF).Glowing().At(0, 1.75f)).Scaled(1.3f);
 
+    /// <summary>The chest of the chest screens, standing on the origin, with a "lid" that opens on a heap of gold.</summary>
+    public static Joint HingedChest()
+    {
+        static Shape Vault(float radius, float length) =>
+            Cone(radius, radius, length, 24)
+                .At(0, -length / 2)
+                .Turned(roll: 90)
+                .Warped(point => point with { Y = MathF.Max(0, point.Y) });
+        static Shape Gilded(Shape shape) => shape.Shaded(Gold).Shiny().Glowing(0.3f);
+        var rim = Block(3.8f, 0.26f, 2.62f, 0.1f);
+        var planks = Shape.Many(3, i => Block(3.6f, 0.54f, 2.4f, 0.12f).At(0, 0.27f + 0.5f * i).Shaded(Wood));
+        var gold =
+            Shape.Many(
+                9,
+                i =>
+                    Coin(0.42f, 0xFFDA3A, DeepGold, 12)
+                        .Turned(-62, i * 23 - 90)
+                        .At(0.3f * (i - 4), 2.1f - 0.04f * Math.Abs(i - 4), 0.3f * (i % 3 - 1))
+            ) + Dome(new(1.6f, 0.42f, 1)).Paint(DeepGold, Gold).Shiny().Glowing(0.4f).At(0, 1.62f);
+        var box = planks + Gilded(Block(0.45f, 1.6f, 2.6f, 0.1f).At(1.25f, 0.8f).Paired() + rim.At(0, 1.5f)) + gold;
+        var clasp = Gilded(Block(0.85f, 1, 0.3f, 0.14f)) + Ball(0.24f, 0.28f, 0.16f).Paint(Red).Shiny().At(0, 0, 0.15f);
+        var lid =
+            Vault(1.2f, 3.6f).Shaded(Wood)
+            + Gilded(Vault(1.3f, 0.45f).At(1.25f, 0).Paired() + rim.At(0, 0.1f))
+            + Block(3.3f, 0.1f, 2.1f, 0.04f).Paint(0x9C2436).At(0, -0.02f)
+            + clasp.At(0, 0, 1.35f);
+        return new("chest", default, box, new Joint("lid", new(0, 1.66f, -1.2f), lid.At(0, 0, 1.2f)));
+    }
+
     static Shape Coffer(Rgba planks, Rgba metal)
     {
         static Shape Barrel(float radius, float length) =>

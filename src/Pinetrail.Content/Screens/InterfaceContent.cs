@@ -9,6 +9,9 @@ public static class InterfaceContent
         MenusContent.Register(catalog);
         ShopsContent.Register(catalog);
         HudContent.Register(catalog);
+        ResultsContent.Register(catalog);
+        UpgradesContent.Register(catalog);
+        HeroOffersContent.Register(catalog);
         catalog.AddPanel(UIPanelNames.LoadPanel, Loading);
         catalog.AddPanel("MoveBackground", StoryBars);
     }

@@ -1,7 +1,7 @@
 namespace Pinetrail.Dev;
 
 /// <summary>How panels are brought up in a fresh game, for pictures and checks. One that is not listed shows alone.</summary>
-static class PanelPreviews
+static partial class PanelPreviews
 {
     static readonly Dictionary<string, Action<HeadlessGame, string>> setUps = new()
     {
@@ -30,6 +30,16 @@ static class PanelPreviews
         [UIPanelNames.NutPayPanel] = (game, name) =>
             InLevel(game, name).Require<NutPayPanel>().setPayID(ChargeID.FirstBulletGift),
         [UIPanelNames.HongBaoPanel] = (game, name) => InLevel(game, name),
+        [UIPanelNames.CompletePanel] = (game, name) => Won(game),
+        [UIPanelNames.GameBoxOpenPanel] = RunChests,
+        [UIPanelNames.BoxPanel] = BankedChest,
+        [UIPanelNames.PlayerUpdatePanel] = LevelUp,
+        [UIPanelNames.DieOverPanel] = (game, name) => InLevel(game, name),
+        [UIPanelNames.DieOverPanel2] = (game, name) => InLevel(game, name),
+        [UIPanelNames.DieUpdatePanel] = (game, name) => InLevel(game, name),
+        [UIPanelNames.RoleSelectPanel] = (game, name) => InLevel(game, name),
+        [UIPanelNames.RoleBuySuggest] = LockedHero,
+        [UIPanelNames.RoleGiftPanel] = CostumeOffer,
         ["MoveBackground"] = (game, name) => InLevel(game, name),
     };
 

@@ -269,6 +269,22 @@ public static class HeroClips
             }
         );
 
+    /// <summary>Sits on the ground with a swimming head.</summary>
+    public static Clip Dazed { get; } =
+        Clip.Loop(
+            1.8f,
+            (pose, t) =>
+            {
+                Sit(pose);
+                pose["root"].Move.Y = -1;
+                pose["body"].Turn.Z = 4 * Wave(t);
+                pose["head"].Turn = new(6 + 5 * Wave(t, 1, 0.25f), 0, 11 * Wave(t));
+                pose.Arms(pitch: 14, roll: 12);
+                pose.Ears(30);
+                pose.Squint(0.7f);
+            }
+        );
+
     public static Clip Mount { get; } =
         new(
             0.9f,

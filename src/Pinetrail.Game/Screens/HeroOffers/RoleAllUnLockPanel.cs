@@ -6,6 +6,7 @@ public sealed class RoleAllUnLockPanel : Component
     const float GrowSeconds = 0.5f;
 
     public required Node all { get; init; }
+    public required OfferPrice price { get; init; }
 
     /// <summary>The window to return to.</summary>
     public Node? preWindow { get; set; }
@@ -30,6 +31,7 @@ public sealed class RoleAllUnLockPanel : Component
     protected override void Enabled()
     {
         Clock.Scale = 0;
+        price.Show(ChargeID.AllRoleUnlock);
         all.GrowFrom(0.15f, GrowSeconds);
     }
 

@@ -12,9 +12,9 @@ public sealed class RoleGiftPanel : Component
     public required Sprite roleSpr { get; init; }
     public required Node roleMunro_SX { get; init; }
     public required Node roleTavi_JJ { get; init; }
-
-    /// <summary>Writes the offer's name, contents and price.</summary>
-    public required Action<SuggestsConfig> describe { get; init; }
+    public required Label nameLabel { get; init; }
+    public required Label contentsLabel { get; init; }
+    public required OfferPrice price { get; init; }
 
     public static void Create(SuggestsConfig config) =>
         UIManager.instance.ShowPanel<RoleGiftPanel>(UIPanelNames.RoleGiftPanel)?.Init(config);
@@ -22,7 +22,8 @@ public sealed class RoleGiftPanel : Component
     public void Init(SuggestsConfig config)
     {
         (currentConfig, roleSpr.Picture) = (config, config.icon);
-        describe(config);
+        (nameLabel.Text, contentsLabel.Text) = (config.name, config.desc);
+        price.Show((ChargeID)config.payID);
         var isMage = config.payID == (int)ChargeID.Gift_Munro_SX;
         (roleMunro_SX.Active, roleTavi_JJ.Active) = (isMage, !isMage);
         animator = (isMage ? roleMunro_SX : roleTavi_JJ).GetBelow<Animator>();

@@ -1,0 +1,108 @@
+namespace Pinetrail.Content;
+
+/// <summary>The two screens after the hero's death.</summary>
+static class DeathLayout
+{
+    public static DieOverPanel Countdown(Node root)
+    {
+        var body = root.Frame("继续冒险吗？", new(690, 560), at: new(0, -6)).PopsIn().Sounding(Sounds.Lose);
+        var dial = body.Group("Dial", new(0, 52));
+        dial.Picture("disc", default, 324).Tinted(Inks.Outline);
+        dial.Picture("disc", default, 310).Tinted(Inks.Faint);
+        var ring = dial.Picture("disc", default, 310).Tinted<Sprite>(0x6FD648);
+        ring.FillKind = FillKind.Radial;
+        dial.Picture("disc", default, 254).Tinted(Inks.Outline);
+        dial.Picture("disc", default, 242).Tinted<Sprite>(0xBFE8FF);
+        dial.Glow(default, 250);
+        dial.ModelSlot(new(0, -80), zoom: 26).Add(new CurrentHeroFigure(HeroClips.Dazed));
+        DizzyStars(dial, new(0, 82), radius: 62);
+        var pointer = dial.Group("Pointer");
+        pointer.Picture("heart", new(0, 138), 64).Node.Pulses(1.15f);
+
+        var upgrade = body.Button("升级", "upgrade", null, new(-176, -180), Hue.Orange, 220, 88);
+        var revive = ReviveButton(body.Beckoning("Revive", new(122, -180)));
+        var panel = new DieOverPanel
+        {
+            CirclePointer = pointer,
+            Circlebg = ring,
+            Shadow = root.Find("Dimmer")!,
+            Free = revive.Node.Sticker("仅此一次", new(112, 48)).Node.Parent!,
+            Diam = revive.Node,
+            DiamCount = revive.Label,
+            DiamPic = revive.Icon,
+            updatelab = upgrade.Caption,
+        };
+        revive.Node.Clickable(panel.OnContinue).WithKeys(Key.Enter);
+        upgrade.OnClick(panel.OnUpdate);
+        body.CloseButton(panel.OnClose);
+        return panel;
+    }
+
+    public static DieOverPanel2 LastChance(Node root)
+    {
+        var body = root.Frame("闯关失败", new(820, 490), at: new(0, -10)).DropsIn().Sounding(Sounds.Lose);
+        var figures = body.Stage(new(-200, -110), zoom: 36, width: 290).CharacterFigures(HeroClips.Dazed);
+        DizzyStars(body, new(-200, 124), radius: 84);
+        body.Bubble("别灰心，差一点就过关了！", new(166, 122), new(380, 84));
+
+        var offer = body.Beckoning("Revive", new(166, -14));
+        var revive = ReviveButton(offer);
+        var video = offer.Button("看视频复活", "video", null, default, Hue.Purple, 330, 88).WithKeys(Key.Enter);
+        var upgrade = body.Button("升级", "upgrade", null, new(166, -134), Hue.Orange, 330, 88);
+
+        DieOverPanel2 panel = null!;
+        panel = new()
+        {
+            all = body,
+            RolesAnim = figures,
+            reSurver = revive.Label,
+            relivePic = revive.Icon,
+            RelifeTip = revive.Node.Sticker("满血", new(132, 46)).Node.Parent!,
+            videoBtn = video.Node,
+            updateLab = upgrade.Caption,
+            updateTip = upgrade.Node.Badge("!", new(150, 36)).Node.Parent!.Pulses(1.2f),
+            guideObj = body.UpgradeHint(new(166, -134)),
+            SuperGift = body.GiftButton("gift-gold", "首充礼包", () => panel.OnSuperGift(), new(-510, 170)),
+        };
+        revive.Node.Clickable(panel.OnRePlay).WithKeys(Key.Enter);
+        video.OnClick(panel.VideoRelive);
+        upgrade.OnClick(panel.GoStrong);
+        body.CloseButton(panel.OnClose);
+        return panel;
+    }
+
+    /// <summary>The face of the revive button, with its price.</summary>
+    static IconLabel ReviveButton(Node parent)
+    {
+        var face = parent.Picture("button-green", default, new Vector2(330, 88)).Named("复活").Node;
+        face.Picture("heart", new(-116, 6), 50);
+        face.Text("复活", new(-46, 6), 34, 80);
+        return new(face, face.Picture("coin", new(22, 6), 42), face.Text("", new(92, 6), 32, 96).Tinted(Inks.Gold));
+    }
+
+    /// <summary>Three stars that circle a dazed head.</summary>
+    static void DizzyStars(Node parent, Vector2 at, float radius)
+    {
+        const int Count = 3;
+        var halo = parent.Group("Dizzy", at);
+        string[] names =
+        [
+            .. Enumerable
+                .Range(0, Count)
+                .Select(i => halo.Picture("star", default, radius * 0.4f).Named($"star{i}").Node.Name),
+        ];
+        var circling = Clip.Loop(
+            1.8f,
+            (pose, t) =>
+            {
+                for (var i = 0; i < Count; i++)
+                {
+                    var way = Solids.Direction(360 * (t + (float)i / Count));
+                    pose[names[i]].Move = new(way.X * radius, way.Y * radius * 0.24f, 0);
+                    pose[names[i]].Scale = new(1 - 0.25f * way.Y);
+                }
+            }
+        );
+        halo.Add(new ClipPlayer(("circle", circling)) { RealTime = true });
+    }
+}
