@@ -27,6 +27,9 @@ public abstract class UiTween : Component
     public UiRepeat Repeat { get; set; }
     public Action? Finished { get; set; }
 
+    /// <summary>How many times its duration has passed since it started.</summary>
+    public float Progress => MathF.Max(0, elapsed - Delay) / MathF.Max(Duration, 1e-4f);
+
     /// <summary>Goes back to the start and shows it; a running tween runs on from there.</summary>
     public void Rewind()
     {
@@ -53,7 +56,7 @@ public abstract class UiTween : Component
     protected override void Animate()
     {
         elapsed += RealTime ? Clock.RealDelta : Clock.Delta;
-        var time = MathF.Max(0, elapsed - Delay) / MathF.Max(Duration, 1e-4f);
+        var time = Progress;
         Show(
             Repeat switch
             {

@@ -43,7 +43,7 @@ public sealed partial class PlayerControl : IPassenger
         moveSpeed = bounceSpeed = _derection * _force;
         isBounce = isJumping = true;
         ShowLaunch(true);
-        if (_fixed)
+        if (_fixed && _derection.X != 0)
             speed = Maths.Sign(_derection.X);
     }
 

@@ -37,9 +37,17 @@ public sealed partial class MoveController
 
     static void CloseGuideWalk(PlayerControl hero, int sign)
     {
-        if (ShownHand is not { } hand || sign <= 0)
+        // The hand shows only once in a level, but a later guide must still come to an end.
+        if (ShownHand == null && GuideControl.GetInDemoControl() is not { AwaitsJoystick: true })
             return;
-        hand.Active = false;
+        var boss = Boss01.self;
+        var flees = boss != null && sign * (boss.Node.Position.X - hero.Node.Position.X) < 0;
+        if (!flees && sign <= 0)
+            return;
+        ShownHand?.Active = false;
         Clock.Scale = 1;
+        GuideControl.Leave();
+        if (flees)
+            boss!.EndGuide();
     }
 }

@@ -1,0 +1,34 @@
+namespace Pinetrail.Engine;
+
+/// <summary>Straight lines through points.</summary>
+public static class Polyline
+{
+    public static float Length(ReadOnlySpan<Vector3> points)
+    {
+        var length = 0f;
+        for (var i = 1; i < points.Length; i++)
+            length += Vector3.Distance(points[i - 1], points[i]);
+        return length;
+    }
+
+    /// <summary>The point at a share of the whole length.</summary>
+    public static Vector3 At(ReadOnlySpan<Vector3> points, float share)
+    {
+        var left = Length(points) * Maths.Clamp01(share);
+        for (var i = 1; i < points.Length; i++)
+        {
+            var stretch = Vector3.Distance(points[i - 1], points[i]);
+            if (left < stretch)
+                return Vector3.Lerp(points[i - 1], points[i], left / stretch);
+            left -= stretch;
+        }
+        return points[^1];
+    }
+
+    /// <summary>Points along the same lines, from end to end, evenly spaced and at most <paramref name="spacing"/> apart.</summary>
+    public static Vector3[] Evened(Vector3[] points, float spacing)
+    {
+        var count = Math.Max(1, (int)MathF.Ceiling(Length(points) / spacing));
+        return [.. Enumerable.Range(0, count + 1).Select(i => At(points, (float)i / count))];
+    }
+}

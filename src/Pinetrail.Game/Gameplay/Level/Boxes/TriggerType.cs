@@ -1,0 +1,4 @@
+namespace Pinetrail.Game;
+
+/// <summary>What set a box off.</summary>
+public enum TriggerType { roundBall, spinBall, head, step, explode }
