@@ -18,6 +18,8 @@ public static class GameContent
         Shots.Register(catalog);
         Monsters.Register(catalog);
         TriggersContent.Register(catalog);
+        MechanismsContent.Register(catalog);
+        GuideKinds.Register(catalog);
         BossesContent.Register(catalog);
         PetScreensContent.Register(catalog);
         PetsInRun.Register(catalog);

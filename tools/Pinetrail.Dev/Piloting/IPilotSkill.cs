@@ -11,6 +11,9 @@ public interface IPilotSkill
     /// <summary>Asked before every decision. A skill that takes over plays a frame or more and returns true.</summary>
     bool TakeOver(Pilot pilot) => false;
 
+    /// <summary>Asked while no way leads on. A skill that knows something near by to open one tries it, and returns true.</summary>
+    bool Unblock(Pilot pilot) => false;
+
     /// <summary>Carries out a hint of the level's route if it knows the verb, and says whether it did.</summary>
     bool Follow(Pilot pilot, string verb, Spot spot) => false;
 }

@@ -6,6 +6,7 @@ public sealed partial class Pilot
     const int StepsBetweenLooks = 5;
     const float SurveyMargin = 170;
     const float Patience = 30;
+    const float Hesitation = 1.5f;
 
     /// <summary>Where the pilot is heading.</summary>
     public Aim? Aim { get; private set; }
@@ -45,6 +46,8 @@ public sealed partial class Pilot
             var distance = Vector3.Distance(Place, aim.Shape.Center);
             if (distance < closest - 1)
                 (closest, closestAt) = (distance, Seconds);
+            if (!search.FoundWay && Seconds > closestAt + Hesitation && skills.Any(skill => skill.Unblock(this)))
+                (plan, closest, closestAt) = (null, float.MaxValue, Seconds);
             if (Seconds > closestAt + Patience)
                 throw new PilotException(
                     $"{(search.FoundWay ? "keeps missing" : "finds no way to")} {aim.Name} at {Cell.At(aim.Shape.Center)}"

@@ -14,7 +14,19 @@ public sealed partial class Pilot
 
     public Pilot(HeadlessGame game, params IPilotSkill[] extraSkills)
     {
-        skills = [new InterruptionSkill(), new BossSkill(), new FlightSkill(), new RouteSkill(), .. extraSkills];
+        skills =
+        [
+            new GuideSkill(),
+            new InterruptionSkill(),
+            new BossSkill(),
+            new FlightSkill(),
+            new CarrierSkill(),
+            new TrapSkill(),
+            new BoxSkill(),
+            new OpenerSkill(),
+            new RouteSkill(),
+            .. extraSkills,
+        ];
         (Game, survey) = (game, new(skills));
     }
 

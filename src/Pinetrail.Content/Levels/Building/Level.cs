@@ -27,6 +27,7 @@ public sealed class Level : Component
     }
 
     public LevelMap Map { get; }
+    public GuideOverlay Guides { get; } = new();
 
     /// <summary>From left to right.</summary>
     public IReadOnlyList<Spot> Spots => spots;

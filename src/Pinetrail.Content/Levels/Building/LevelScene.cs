@@ -17,6 +17,7 @@ public static class LevelScene
             hero,
             FollowCamera(map, hero),
             new Node("Level").With(level),
+            level.Guides.Root,
             TerrainColliders.Build(map),
             .. Dress(map),
         ];

@@ -6,7 +6,8 @@ static class HudLayout
     const int MostHearts = 6;
 
     static readonly Vector2 StripSize = new(440, 170);
-    static readonly Vector2 AttackPlace = new(-262, 82);
+    public static readonly Vector2 JumpPlace = new(-104, 104);
+    public static readonly Vector2 AttackPlace = new(-262, 82);
     static readonly Vector2 PetPlace = new(-82, 248);
 
     public static PlayPanel Fill(Node root)
@@ -21,7 +22,7 @@ static class HudLayout
         var armorTimer = Timer(topLeft, "armor", new(268, -118));
 
         var pause = topRight.RoundButton("pause", null, new(-56, -52), size: 76).WithKeyCap("Esc");
-        var jump = Action(actions, "arrow-up", new(-104, 104), Hue.Green, 156, "空格", Key.Space, Key.Up, Key.W)
+        var jump = Action(actions, "arrow-up", JumpPlace, Hue.Green, 156, "空格", Key.Space, Key.Up, Key.W)
             .Named("jump");
         var attack = Action(actions, "nut", AttackPlace, Hue.Orange, 118, "X", Key.X).Named("throw");
         var ride = Action(actions, "ride", AttackPlace, Hue.Orange, 118, "X", Key.X).Named("ride attack").Hidden();

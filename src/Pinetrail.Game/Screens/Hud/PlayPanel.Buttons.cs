@@ -32,6 +32,7 @@ public sealed partial class PlayPanel
         {
             WDebug.WLog("触发jumpButton");
             hero.flight.isFlightPressed = true;
+            GuideControl.Enter(GuideControl.GuideType.DoubleJump);
         }
     }
 

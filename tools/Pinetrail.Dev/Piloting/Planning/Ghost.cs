@@ -35,6 +35,7 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
     Hull shape;
     Stance now;
     Piece? floor;
+    Piece? conveyor;
     Vector3 floorNormal;
     float risk;
 
@@ -42,7 +43,7 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
     public Outcome? Try(Stance start, Move move)
     {
         shape = new(new(0, height / 2, 0), new(0, height / 2 - radius, 0), Quaternion.Identity, radius);
-        (now, floor, floorNormal, risk) = (start, null, Vector3.UnitY, 0);
+        (now, floor, conveyor, floorNormal, risk) = (start, null, null, Vector3.UnitY, 0);
         var (touchesAim, stepsInAir) = (false, start.IsGrounded ? 0 : WaitSteps);
         for (var step = 0; step < LongestMove && now.Place.Y > 0; step++)
         {
@@ -53,6 +54,8 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
             touchesAim |= aim.IsTouchedBy(shape.Shifted(now.Place));
             if (touchesAim && aim.IsFinal)
                 return new(move, now.Place, null, step + risk, true);
+            if (conveyor is { Way: var way })
+                return new(move, way[^1], conveyor, step + risk + Polyline.Length(way), touchesAim || PassesAim(way));
 
             if (!now.IsGrounded)
                 (stepsInAir, risk) = (stepsInAir + 1, risk + AirCost);
@@ -66,6 +69,8 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
         }
         return null;
     }
+
+    bool PassesAim(Vector3[] way) => way.Any(feet => aim.IsTouchedBy(shape.Shifted(feet)));
 
     // Not on a corner, where the hero would be as good as over the edge.
     bool StandsFirmly =>
@@ -127,6 +132,11 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
     void Meet(Piece piece, int step)
     {
         var gap = GapTo(piece, step);
+        if (piece.Role == Role.Conveyor)
+        {
+            conveyor ??= gap.Distance < 0 ? piece : null;
+            return;
+        }
         if (!piece.Bears)
         {
             var stomps = piece.Role == Role.Foe && now.Rise < -22;

@@ -17,6 +17,8 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
     /// <summary>Makes the pilot try something else where it keeps coming back to.</summary>
     const float RevisitCost = 3;
 
+    const float RideCostPerUnit = 2.5f;
+
     readonly Dictionary<Key, (int Surroundings, List<Outcome> Outcomes)> known = [];
     readonly Dictionary<Key, int> visits = [];
 
@@ -37,14 +39,34 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         List<Outcome> firsts = [.. moves.Select(one => ghost.Try(stance, one)).OfType<Outcome>()];
         if (firsts.Exists(first => !first.Hurts))
             firsts.RemoveAll(first => first.Hurts);
-        if (stance.IsGrounded && FoundWay)
+        // Beside a carrier, staying put is waiting for it.
+        if (
+            stance.IsGrounded
+            && FoundWay
+            && !Around(stance.Place, Lasting(pieces)).Any(piece => piece.Stops.Length > 0)
+        )
             visits[Key.Of(stance.Place)] = visits.GetValueOrDefault(Key.Of(stance.Place)) + 1;
-        return Search(
-            hero,
-            pieces.FindAll(piece => piece.Bears || (piece.Role == Role.Harm && piece.Pace == default)),
-            firsts
-        );
+        return Search(hero, Lasting(pieces), firsts);
     }
+
+    /// <summary>What later moves can count on, which includes a shuttle at both its ends.</summary>
+    static List<Piece> Lasting(List<Piece> pieces) =>
+        [
+            .. pieces.Where(piece => piece.Bears || (piece.Role != Role.Foe && piece.Pace == default)),
+            .. pieces
+                .Where(piece => piece.Shuttles)
+                .SelectMany(piece => new[] { piece.At(piece.Stops[0]), piece.At(piece.Stops[^1]) }),
+        ];
+
+    /// <summary>Staying on a floor until one of its stops.</summary>
+    static IEnumerable<Outcome> Rides(Outcome arrival) =>
+        arrival.Floor!.Stops.Select(stop => new Outcome(
+            Move.Wait,
+            arrival.Place + stop,
+            arrival.Floor.At(stop),
+            RideCostPerUnit * stop.Length(),
+            false
+        ));
 
     /// <summary>How a move that is under way will end.</summary>
     public Outcome? Foresee(PlayerControl hero, List<Piece> pieces, Move move) =>
@@ -79,7 +101,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
             var score = Remoteness(way.Last.Place) + way.Cost / 8 - Promise(way.Last.Floor!);
             if (score < nearest.Score)
                 nearest = (way.First, score);
-            foreach (var next in OutcomesFrom(way.Last, hero, pieces))
+            foreach (var next in OutcomesFrom(way.Last, hero, pieces).Concat(Rides(way.Last)))
                 if (next.TouchesAim || !closed.Contains(Key.Of(next.Place)))
                     Open(way.First, next, way.Cost);
         }
@@ -98,7 +120,12 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
     List<Outcome> OutcomesFrom(Outcome arrival, PlayerControl hero, List<Piece> pieces)
     {
         var key = Key.Of(arrival.Place);
-        var near = Around(key.Middle, pieces);
+        var near = Around(
+            key.Middle,
+            arrival.Floor!.Stops.Length > 0
+                ? [.. pieces.Where(piece => piece.Collider != arrival.Floor.Collider), arrival.Floor]
+                : pieces
+        );
         var surroundings =
             MathF.Abs(aim.Shape.Center.X - key.Middle.X) < MoveReach ? Key.Of(aim.Shape.Center).GetHashCode() : 0;
         foreach (var piece in near)
@@ -106,13 +133,13 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         if (known.TryGetValue(key, out var entry) && entry.Surroundings == surroundings)
             return entry.Outcomes;
 
-        var launch = arrival.Floor!.Launch;
+        var launch = arrival.Floor.Launch;
         var stance = new Stance(arrival.Place)
         {
             Rise = launch.Y,
             Drift = launch.X,
             IsLaunched = launch != default,
-            IsGrounded = launch == default,
+            IsGrounded = launch == default && arrival.Floor.Bears,
         };
         var ghost = new Ghost(hero, near, aim, isNow: false);
         List<Outcome> outcomes =

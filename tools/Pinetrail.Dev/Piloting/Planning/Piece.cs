@@ -12,6 +12,9 @@ public enum Role
     Foe,
 
     Harm,
+
+    /// <summary>Takes a hero who touches it along its way.</summary>
+    Conveyor,
 }
 
 /// <summary>A collider as the pilot saw it last.</summary>
@@ -26,4 +29,22 @@ public sealed record Piece(Collider Collider, Role Role, Vector3 Pace = default,
     public bool HasMoved { get; init; }
 
     public bool Bears => Role is Role.Solid or Role.Ledge;
+
+    /// <summary>Where a conveyor takes the hero's feet.</summary>
+    public Vector3[] Way { get; init; } = [];
+
+    /// <summary>Where a floor will carry the hero, seen from where it is.</summary>
+    public Vector3[] Stops { get; init; } = [];
+
+    /// <summary>Whether it will come to its first and its last stop without the hero.</summary>
+    public bool Shuttles { get; init; }
+
+    /// <summary>This piece as it will be at a stop.</summary>
+    public Piece At(Vector3 stop) =>
+        this with
+        {
+            Hull = Hull.Shifted(stop),
+            Bounds = new(Bounds.Min + stop, Bounds.Max + stop),
+            Stops = Array.ConvertAll(Stops, other => other - stop),
+        };
 }

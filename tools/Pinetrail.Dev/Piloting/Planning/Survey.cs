@@ -22,7 +22,8 @@ sealed class Survey(IReadOnlyList<IPilotSkill> skills)
                 piece = skill.Understand(collider, piece);
             if (piece == null)
                 continue;
-            var pace = PaceOf(collider);
+            // An area that a skill has put in a collider's place stands still.
+            var pace = piece.Bounds == collider.Bounds ? PaceOf(collider) : default;
             if (pace != default)
                 moved.Add(collider);
             pieces.Add(piece with { Pace = pace, HasMoved = moved.Contains(collider) });

@@ -5,8 +5,8 @@ sealed class InterruptionSkill : IPilotSkill
 {
     const float Pause = 0.3f;
 
-    // Guides want their own key, and offers are declined before anything is confirmed.
-    static readonly Key[] Answers = [Key.Space, Key.X, Key.Escape, Key.Enter];
+    // Offers are declined before anything is confirmed.
+    static readonly Key[] Answers = [Key.Escape, Key.Enter];
 
     int tries;
 

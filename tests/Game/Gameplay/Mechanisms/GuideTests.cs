@@ -1,0 +1,53 @@
+namespace Pinetrail.Tests;
+
+public class GuideTests
+{
+    static TestGame Before(string guide) =>
+        TestGame.InMap(
+            "......g...........\n..@.n.g.......e...\n##################",
+            $"g: {guide}",
+            () => GameRecordUtil.SetRoleLevel(1, 3)
+        );
+
+    [Theory]
+    [InlineData("jump-guide", Key.Space, true)]
+    [InlineData("attack-guide", Key.X, true)]
+    [InlineData("attack-guide", null, true)]
+    [InlineData("stomp-guide", Key.Up, false)]
+    [InlineData("stomp-guide", null, false)]
+    public void A_guide_waits_for_its_key_or_a_click_and_then_acts(string guide, Key? key, bool freezes)
+    {
+        using var game = Before(guide);
+        game.Hold(Key.Right);
+        game.Until(DemoPanel.isInDemo);
+        game.Seconds(2);
+        Assert.Equal((freezes ? 0 : 1, 0), (Clock.Scale, game.Hero.speed));
+
+        if (key is { } hotKey)
+            game.Press(hotKey);
+        else
+            game.Click("guide button");
+
+        game.Until(() => guide == "attack-guide" ? Scene.Find<ThrowItem>() != null : game.Hero.isJumping);
+        game.Until(() => game.Hero.speed == 1);
+        Assert.Equal((false, true), (DemoPanel.isInDemo(), Monster.isCanWalk));
+    }
+
+    [Theory]
+    [InlineData("walk-guide")]
+    [InlineData("move-guide")]
+    [InlineData("boss-move-guide")]
+    public void A_walking_guide_lets_a_player_who_holds_the_arrow_go_on(string guide)
+    {
+        using var game = Before(guide);
+        var control = GuideControl.self!;
+        game.Hold(Key.Right);
+        game.Until(() => control.isInTrigger);
+        GuideControl.Enter(control.type);
+        Assert.True(DemoPanel.isInDemo());
+
+        game.Until(() => game.Hero.Node.Position.X > 9 * Cell.Size);
+
+        Assert.Equal(~0, UiStack.Current.EventMask);
+    }
+}

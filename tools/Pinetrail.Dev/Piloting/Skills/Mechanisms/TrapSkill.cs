@@ -1,0 +1,52 @@
+namespace Pinetrail.Dev;
+
+/// <summary>Keeps clear of what falls, pounds or rolls, and lets a tree or a folding row come to rest.</summary>
+sealed class TrapSkill : IPilotSkill
+{
+    /// <summary>The part of a crusher's round in which a run under it may start.</summary>
+    const float SafeFrom = 0.2f;
+    const float SafeUntil = 0.66f;
+
+    public Piece? Understand(Collider collider, Piece? piece)
+    {
+        var node = collider.Node;
+        if (node.Get<Ball>() is { type: BallType.spinBall })
+            return collider.IsTrigger ? new(collider, Role.Harm) : null;
+        if (node.Get<Door>() != null)
+            return new(collider, Role.Harm);
+        if (node.Get<FallenStone>() is { HasLanded: false } stone && (stone.IsLoose || stone.isActive))
+            return Swept(collider, stone.end.Position - node.Position);
+        if (
+            node.Get<UpDownStone>()?.tweenPosition is { } pounding
+            && Maths.Wrap(pounding.Progress, 1) is < SafeFrom or > SafeUntil
+        )
+            return Swept(collider, pounding.From - node.LocalPosition);
+        return piece;
+    }
+
+    public bool TakeOver(Pilot pilot)
+    {
+        if (
+            pilot.Hero is not { isGrounded: true, Node.Parent: null }
+            || !pilot.Look().Exists(piece => IsSettling(piece.Collider.Node))
+        )
+            return false;
+        pilot.Frame();
+        return true;
+    }
+
+    static bool IsSettling(Node part) =>
+        (part.GetAbove<TreeFall>() != null || part.GetAbove<MoveBOX>() != null)
+        && part.GetAbove<UiTween>() is { IsEnabled: true, Repeat: UiRepeat.Once };
+
+    /// <summary>All that a collider passes on a way.</summary>
+    static Piece Swept(Collider collider, Vector3 way)
+    {
+        var area = collider.Bounds.Including(collider.Hull.Shifted(way).Bounds).Grown(0.1f);
+        return new(collider, Role.Harm)
+        {
+            Bounds = area,
+            Hull = new(area.Center, area.Size / 2, Quaternion.Identity, 0),
+        };
+    }
+}
