@@ -24,7 +24,12 @@ static class Fittings
         new() { Size = new(width, height, Cell.Size), Center = new(0, middle, 0) };
 
     public static BoxCollider Sensor(float width, float height, float middle = 0) =>
-        new() { Size = new(width, height, Cell.Size), Center = new(0, middle, 0), IsTrigger = true };
+        new()
+        {
+            Size = new(width, height, Cell.Size),
+            Center = new(0, middle, 0),
+            IsTrigger = true,
+        };
 
     /// <summary>A child with a trigger that senses the hero alone.</summary>
     public static Node HeroZone(this Node parent, Collider trigger, Component rule, Vector3 at = default) =>
@@ -53,21 +58,39 @@ static class Fittings
         public float Speed(float cells) => spot.Positive("speed", cells) * Cell.Size;
 
         public float Positive(string key, float fallback) =>
-            spot.Values.Number(key, fallback) is > 0 and var number ? number : throw spot.Values.Error(key, $"\"{key}\" must be above 0.");
+            spot.Values.Number(key, fallback) is > 0 and var number
+                ? number
+                : throw spot.Values.Error(key, $"\"{key}\" must be above 0.");
 
         /// <summary>The way to the object "to", or else by "move".</summary>
         public Vector3 Way(float right, float up) =>
-            (spot.Values.Has("to") ? spot.Other("to").Cell.Corner - spot.Cell.Corner : spot.Values.Offset("move", new(right, up))) is var way && way != default
+            (
+                spot.Values.Has("to")
+                    ? spot.Other("to").Cell.Corner - spot.Cell.Corner
+                    : spot.Values.Offset("move", new(right, up))
+            )
+                is var way
+            && way != default
                 ? way
                 : throw spot.Error($"'{spot.Symbol}' has nowhere to go.");
 
         /// <summary>From the spot's feet through those of the objects in "path", or else straight along its way.</summary>
         public Vector3[] Path(float right, float up) =>
-            spot.Values.Has("path") ? [default, .. spot.Others("path").Select(stop => stop.Feet - spot.Feet)] : [default, spot.Way(right, up)];
+            spot.Values.Has("path")
+                ? [default, .. spot.Others("path").Select(stop => stop.Feet - spot.Feet)]
+                : [default, spot.Way(right, up)];
 
-        /// <summary>A trigger that the hero must cross "lead" cells before the spot; a negative lead lies after it.</summary>
-        public BoxCollider Tripwire(float lead) =>
-            new() { IsTrigger = true, Size = new(1, WireHeight, Spot.Depth), Center = new(-spot.Values.Number("lead", lead) * Cell.Size, 0, 0) };
+        /// <summary>A trigger from "lead" cells before the spot up to it; a negative lead lies after it.</summary>
+        public BoxCollider Tripwire(float lead)
+        {
+            var reach = spot.Values.Number("lead", lead) * Cell.Size;
+            return new()
+            {
+                IsTrigger = true,
+                Size = new(MathF.Abs(reach) + 1, WireHeight, Spot.Depth),
+                Center = new(-reach / 2, 0, 0),
+            };
+        }
 
         /// <summary>How far the ground lies below its feet.</summary>
         public float Drop()

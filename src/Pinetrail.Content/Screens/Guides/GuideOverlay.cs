@@ -10,14 +10,52 @@ public sealed class GuideOverlay
         Root = new Node("Guides").With(new Sheet(SheetKind.Bar) { Priority = 1 }, new Widget());
         Dimmer = Root.Dimmer().Hidden().Node;
         var (steering, actions) = (Root.Edge(-1, -1), Root.Edge(1, -1));
-        var jump = Lesson(actions, "arrow-up", "再跳一次，跳得更高！", HudLayout.JumpPlace, Hue.Green, 156, "空格", Key.Space, Key.Up, Key.W);
-        var stomp = Lesson(actions, "arrow-up", "跳起来，踩扁它！", HudLayout.JumpPlace, Hue.Green, 156, "空格", Key.Space, Key.Up, Key.W);
+        var jump = Lesson(
+            actions,
+            "arrow-up",
+            "再跳一次，跳得更高！",
+            HudLayout.JumpPlace,
+            Hue.Green,
+            156,
+            "空格",
+            Key.Space,
+            Key.Up,
+            Key.W
+        );
+        var stomp = Lesson(
+            actions,
+            "arrow-up",
+            "跳起来，踩扁它！",
+            HudLayout.JumpPlace,
+            Hue.Green,
+            156,
+            "空格",
+            Key.Space,
+            Key.Up,
+            Key.W
+        );
         var attack = Lesson(actions, "nut", "发动攻击，打倒敌人！", HudLayout.AttackPlace, Hue.Orange, 118, "X", Key.X);
-        var bossAttack = Lesson(actions, "nut", "就是现在，攻击首领！", HudLayout.AttackPlace, Hue.Orange, 118, "X", Key.X);
+        var bossAttack = Lesson(
+            actions,
+            "nut",
+            "就是现在，攻击首领！",
+            HudLayout.AttackPlace,
+            Hue.Orange,
+            118,
+            "X",
+            Key.X
+        );
         var walk = Lesson(steering, "arrow-right", "向右前进！", RightPlace, Hue.Green, 112, "→", Key.Right, Key.D);
         walk.Node.Add(new HeldKeyPress(walk));
 
-        var demo = Root.Add(new DemoPanel { guideObj = Hand(), throwSprite = attack.Icon, attackImage = bossAttack.Icon });
+        var demo = Root.Add(
+            new DemoPanel
+            {
+                guideObj = Hand(),
+                throwSprite = attack.Icon,
+                attackImage = bossAttack.Icon,
+            }
+        );
         (jump.Clicked, stomp.Clicked, walk.Clicked) = (demo.onJump, demo.onJump, demo.onRight);
         (attack.Clicked, bossAttack.Clicked) = (demo.onThrow, demo.onAttackBoss);
         (Jump, Stomp, Walk) = (jump.Node.Parent!, stomp.Node.Parent!, walk.Node.Parent!);
@@ -33,11 +71,24 @@ public sealed class GuideOverlay
     public Node BossAttack { get; }
 
     /// <summary>A shining button with a hand on it and a bubble above.</summary>
-    static Button Lesson(Node corner, string icon, string text, Vector2 at, Hue hue, float size, string keyName, params Key[] keys)
+    static Button Lesson(
+        Node corner,
+        string icon,
+        string text,
+        Vector2 at,
+        Hue hue,
+        float size,
+        string keyName,
+        params Key[] keys
+    )
     {
         var lesson = corner.Group("Lesson", at).Hidden();
         lesson.Rays(default, size * 2.3f);
-        var button = lesson.RoundButton(icon, null, default, hue, size).WithKeys(keys).WithKeyCap(keyName).Named("guide button");
+        var button = lesson
+            .RoundButton(icon, null, default, hue, size)
+            .WithKeys(keys)
+            .WithKeyCap(keyName)
+            .Named("guide button");
         lesson.Picture("hand", new(size * 0.36f, -size * 0.22f), 84).Node.Bobs(14, 0.35f);
         Say(lesson, text, height: size / 2 + 86, side: MathF.Sign(at.X));
         return button;
@@ -56,8 +107,17 @@ public sealed class GuideOverlay
     Node Hand()
     {
         var hand = Root.Group("Walk hint").Hidden();
-        hand.Picture("hand", new(18, -34), 90).Node.Add(new UiMove { From = new(-6, -34, 0), To = new(64, -34, 0), Duration = 0.9f, Repeat = UiRepeat.Loop });
-        Say(hand, "按住 → 向前走", height: 130, side: 1);
+        hand.Picture("hand", new(18, -34), 90)
+            .Node.Add(
+                new UiMove
+                {
+                    From = new(-6, -34, 0),
+                    To = new(64, -34, 0),
+                    Duration = 0.9f,
+                    Repeat = UiRepeat.Loop,
+                }
+            );
+        Say(hand, "按住 → 向前走", height: 108, side: 1);
         return hand;
     }
 

@@ -87,7 +87,7 @@ sealed class BoxSkill : IPilotSkill
     static bool IsBurning(Box box) => box.delayFX != null;
 
     static bool IsInTheWay(Box box, Pilot pilot) =>
-        box.type != BoxType.headOnlyStone && Vector3.Distance(box.Node.Position, pilot.Place) < 5 * Cell.Size;
+        box.type != BoxType.headOnlyStone && Vector3.Distance(box.Node.Position, pilot.Place) < 8 * Cell.Size;
 
     /// <summary>The top of a wooden box or the underside of any, where there is room for the hero.</summary>
     static Vector3? WeakSpot(Box box)
