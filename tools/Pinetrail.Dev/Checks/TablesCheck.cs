@@ -154,6 +154,16 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
             yield return (sprites.Has(name, catalog), $"The tables name a sprite \"{name}\" that does not exist");
         foreach (var model in Tables.heroConfigDict.Values.SelectMany(hero => new[] { hero.prefab, hero.uiPrefab }))
             yield return (catalog.Template($"prefab/chr/{model}") != null, $"Heros: no model \"{model}\"");
+        foreach (var model in Tables.rideConfigList.Values.Select(ride => ride.prefab))
+            yield return (
+                catalog.Template(RideDataManager.MenuModelFolder + model) != null,
+                $"Rides: no model \"{model}\""
+            );
+        foreach (var icon in Tables.gameLevelConfigDict.Values.Select(chapter => chapter.levelicon))
+            yield return (
+                catalog.Find<string>(BigLevelCreatorGrid.IconFolder + icon) != null,
+                $"gameLevels: no picture \"{icon}\""
+            );
     }
 
     static float? PriceOf(int charge) => Tables.GetPayConfig((ChargeID)charge)?.GetYuanFloat();

@@ -147,8 +147,12 @@ static class TitleDialogs
             }
         );
 
-    static Label Reading(Node body, string text) =>
-        body.Well(new(126, 0), new(500, 320)).Paragraph(text, default, new(476, 290), 22, align: -1);
+    static Label Reading(Node body, string text)
+    {
+        var label = body.Well(new(126, 0), new(500, 320)).Paragraph(text, default, new(468, 290), 22);
+        label.Align = new(-1, 0);
+        return label;
+    }
 
     static Component Closable(Node body, Component panel, Action close)
     {

@@ -61,8 +61,7 @@ public sealed class HubTests
         using var game = InHub();
         RoleRelatePanel.self!.ChangeCurRoleById((int)HeroKind.Tavi);
         game.Click("购买");
-        PaymentManager.Instance.StartPayment(ChargeID.Coins_10000);
-        game.Pay();
+        BuyThePack(game);
 
         Assert.Equal((2, 5500), (GameRecordUtil.GetRoleLevel((int)HeroKind.Tavi), game.Coins));
     }
@@ -86,6 +85,42 @@ public sealed class HubTests
             (0, 2, RideDataManager.Dinosaur),
             (game.Coins, rides.GetRideLevel(RideDataManager.Dinosaur), rides.CurRideID)
         );
+    }
+
+    [Fact]
+    public void A_ride_that_the_diamonds_fall_short_of_is_bought_after_the_top_up()
+    {
+        using var game = InHub();
+        game.Click("开始游戏");
+        game.Click("铁甲卫士");
+        game.Click("购买");
+        BuyThePack(game);
+
+        Assert.Equal((1, 20), (RideDataManager.instance.GetRideLevel(RideDataManager.Mech), game.Diamonds));
+    }
+
+    [Fact]
+    public void With_offers_on_the_hub_advertises_a_costume_and_declining_it_returns_to_the_first_hero()
+    {
+        using var game = InHub();
+        GameDefine.isShowGift = true;
+        game.Click("开始游戏");
+        game.Click("back");
+        Assert.Contains((HeroKind)GameRecordUtil.RoleID, new[] { HeroKind.Munro_SX, HeroKind.Tavi_JJ });
+
+        game.Click("开始游戏");
+        game.Click("close");
+
+        Assert.Equal(1, GameRecordUtil.RoleID);
+        Assert.Contains("Lv1", game.Texts);
+    }
+
+    static void BuyThePack(TestGame game)
+    {
+        game.Seconds(0.5f);
+        game.Press(Key.Enter);
+        game.Pay();
+        game.Seconds(1);
     }
 
     static TestGame InHub()

@@ -57,6 +57,16 @@ public sealed class LevelSelectTests
         Assert.Equal((40, 0), (Unlocked().Count(), game.Diamonds));
     }
 
+    [Fact]
+    public void A_hero_with_too_few_hearts_gets_advice_instead_of_the_level()
+    {
+        using var game = InLevelSelect(fullMissions: 3);
+        game.ClickLevel(4);
+
+        Assert.True(game.Shows(UIPanelNames.StrongerTipsPanel));
+        Assert.True(game.Shows(UIPanelNames.MissionPanel));
+    }
+
     static IEnumerable<int> Unlocked() =>
         MissionPanel.self!.LevelList.Where(cell => !cell.lockItemTrans.Active).Select(cell => cell.missionIndex);
 
