@@ -41,7 +41,7 @@ public sealed class Monkey
 
     void Play(bool isAdvanced, int length)
     {
-        game.Boot();
+        game.OpenTitle();
         if (isAdvanced)
         {
             MakeProgress();
