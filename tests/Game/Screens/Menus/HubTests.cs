@@ -92,7 +92,7 @@ public sealed class HubTests
     {
         using var game = InHub();
         game.Click("开始游戏");
-        game.Click("铁甲卫士");
+        game.Click("机甲战神");
         game.Click("购买");
         BuyThePack(game);
 
