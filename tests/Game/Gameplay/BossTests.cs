@@ -101,6 +101,7 @@ public class BossTests
 
         Assert.Equal(0, Boss.att.hp);
         Assert.Equal(1, TmpRecordMgr.Instance.playerStat.Enemy);
+        game.Until(() => game.Shows(UIPanelNames.CompletePanel));
     }
 
     [Theory]

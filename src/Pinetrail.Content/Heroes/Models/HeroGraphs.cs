@@ -46,7 +46,13 @@ static class HeroGraphs
             .Add("OrrinDead", HeroClips.Flinch)
             .Add("MunroDead", HeroClips.Collapse.At<PlayerAnimator>(0.98f, hero => hero.OnDeadOver()))
             .Add("Win", HeroClips.Cheer)
-            .Add("ComeNew", HeroClips.Flourish.At<PlayerAnimator>(0.4f, hero => hero.DoAttack()))
+            // It takes the place of "Init" for a hero who has just been transformed.
+            .Add(
+                "ComeNew",
+                HeroClips
+                    .Flourish.At<PlayerAnimator>(0.1f, hero => hero.OnInitOver())
+                    .At<PlayerAnimator>(0.4f, hero => hero.DoAttack())
+            )
             .Add("RideIn", HeroClips.Mount.At<PlayerAnimator>(0.95f, hero => hero.OnRiderOver()))
             .Add("Ride", HeroClips.Ride)
             .Add("throw", WithThrowEvents(toss), group: "throw")
@@ -54,7 +60,7 @@ static class HeroGraphs
             .Always("MunroDead", a => a.Take("MunroDead"), fade: 0.01f)
             .Always("Init", a => a.Take("Init"), fade: 0)
             .Always("Win", a => a.Take("IsWin"), fade: 0.2f)
-            .When("Init", "RideIn", a => a.Flag("IsRiding"), fade: 0)
+            .When("Init|ComeNew", "RideIn", a => a.Flag("IsRiding"), fade: 0)
             .When(Free, "Ride", a => a.Flag("IsRiding"))
             .When($"{Free}|Attack|throw", "hammer", a => a.Flag("UseHammer") && a.Take("DoThrow"), fade: 0.04f)
             .When($"{Free}|Attack", "throw", a => a.Take("DoThrow"), fade: 0.04f)

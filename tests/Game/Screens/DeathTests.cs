@@ -1,0 +1,145 @@
+namespace Pinetrail.Tests;
+
+public class DeathTests
+{
+    [Fact]
+    public void Revives_are_free_once_and_then_cost_more_coins_or_diamonds_or_a_purchase()
+    {
+        using var game = AtLevel(2);
+        GameRecordUtil.SetCurrency(UICurrencyType.Coin, 3600);
+        GameRecordUtil.SetCurrency(UICurrencyType.Diamond, 12);
+        (string Price, int Coins, int Diamonds)[] revives =
+        [
+            ("免费", 3600, 12),
+            ("500", 3100, 12),
+            ("1000", 2100, 12),
+            ("2000", 100, 12),
+            ("10", 100, 2),
+        ];
+
+        foreach (var (price, coins, diamonds) in revives)
+        {
+            Die(game);
+            Assert.Contains(price, game.Texts);
+            game.Click("复活");
+            AwaitRevival(game);
+            Assert.Equal((coins, diamonds), (game.Coins, game.Diamonds));
+        }
+
+        Die(game);
+        game.Click("复活");
+        game.Seconds(61);
+        game.Press(Key.Enter);
+        game.Pay();
+        AwaitRevival(game);
+        Assert.Equal(122, game.Diamonds);
+    }
+
+    [Fact]
+    public void Without_a_checkpoint_nothing_is_charged_and_the_panel_stays()
+    {
+        using var game = AtLevel(2);
+        StoredSettings.SetInt(RecordID.IsFreeRelive, 1);
+        Die(game);
+        ResurrectPoint.current!.Node.DestroyNow();
+
+        game.Click("复活");
+
+        Assert.Equal((1500, true), (game.Coins, game.Shows(UIPanelNames.DieOverPanel)));
+    }
+
+    [Fact]
+    public void The_countdown_gives_way_to_the_last_screen_whose_cross_gives_up()
+    {
+        using var game = AtLevel(2);
+        Die(game);
+
+        game.Seconds(59);
+        Assert.True(game.Shows(UIPanelNames.DieOverPanel));
+        game.Seconds(2);
+        game.Click("看视频复活");
+        game.DismissPhonePage();
+        Assert.True(game.Shows(UIPanelNames.DieOverPanel2));
+        game.Click("close");
+
+        game.Until(() => game.Shows(UIPanelNames.RolePanel) && game.Shows(UIPanelNames.PublicMenuPanel));
+        Assert.Equal((UIManager.MenuScene, 1), (Scene.Name, Clock.Scale));
+    }
+
+    [Fact]
+    public void After_the_days_videos_the_last_screen_sells_the_revive_and_a_beginner_cannot_back_out_of_it()
+    {
+        using var game = AtLevel(1);
+        StoredSettings.SetInt($"{PlayerVideoManager.VideoPosition.死亡复活视频}", 5);
+        Die(game);
+        game.Seconds(1);
+
+        game.Press(Key.Escape);
+        game.Press(Key.Enter);
+
+        AwaitRevival(game);
+        Assert.Equal((1, 0), (StoredSettings.GetInt(RecordID.IsFreeRelive), TmpRecordMgr.Instance.ReliveCount));
+    }
+
+    [Fact]
+    public void An_upgrade_after_a_death_is_free_first_then_paid_and_leads_back_to_the_last_screen()
+    {
+        using var game = AtLevel(1);
+        Die(game);
+        game.Click("升级");
+
+        game.Click("免费升级");
+        game.Click("升级角色2到3");
+        game.CancelPayment();
+        Assert.Equal(2, GameRecordUtil.GetRoleLevel(1));
+        game.Click("升级角色2到3");
+        game.Pay();
+        Assert.Contains("升级角色3到4", game.Texts);
+        game.Click("一键满级");
+        game.Pay();
+        game.Click("close");
+
+        Assert.Equal((5, true), (GameRecordUtil.GetRoleLevel(1), game.Shows(UIPanelNames.DieOverPanel2)));
+        game.Until(() => game.Texts.Contains("已满级"));
+    }
+
+    [Theory]
+    [InlineData(true, true, UIPanelNames.CurrencyBuyPanel_2)]
+    [InlineData(true, false, UIPanelNames.PetUpdatePanel)]
+    [InlineData(false, true, UIPanelNames.GiftBagPanel)]
+    public void A_hero_at_the_top_is_offered_what_the_player_lacks_and_returns(
+        bool hasFriends,
+        bool hasPets,
+        string offer
+    )
+    {
+        using var game = AtLevel(5);
+        GameDefine.isShowGift = true;
+        GameRecordUtil.SetRoleLevel(2, 1);
+        GameRecordUtil.SetRoleLevel(3, hasFriends ? 1 : 0);
+        foreach (var pet in Pet_Manager.PetIds.Take(hasPets ? 8 : 3))
+            Pet_Manager.SetPetLevel(pet, 1);
+        Die(game);
+
+        game.Click("变强");
+        Assert.Equal((true, false), (game.Shows(offer), game.Shows(UIPanelNames.DieOverPanel)));
+        game.Click("close");
+
+        game.Until(() => game.Shows(UIPanelNames.DieOverPanel2));
+    }
+
+    static TestGame AtLevel(int heroLevel) =>
+        TestGame.InMap(".@......G.\n##########", prepare: () => GameRecordUtil.SetRoleLevel(1, heroLevel));
+
+    static void Die(TestGame game)
+    {
+        game.Hero.DirectDead();
+        game.Until(() => game.Shows(UIPanelNames.DieOverPanel) || game.Shows(UIPanelNames.DieOverPanel2));
+        game.Seconds(0.5f);
+    }
+
+    static void AwaitRevival(TestGame game) =>
+        game.Until(() =>
+            GameState.state == eGameState.running && game.Shows(UIPanelNames.RunningPanel) && Clock.Scale == 1
+        );
+}
