@@ -124,7 +124,7 @@ static class GiftDialogs
         return new(
             body.Showcase(new(0, 80), new(920, 330)),
             body.Well(new(-235, -183), new(450, 168)).Paragraph("", default, new(410, 150), 30),
-            body.Note("", BuyAt with { Y = -130 }, 32, 440).Tinted(Inks.Red),
+            body.Note("", BuyAt with { Y = -130 }, 32, 420).Tinted(Inks.Red),
             buy
         );
     }

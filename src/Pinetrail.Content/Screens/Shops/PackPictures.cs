@@ -3,7 +3,7 @@ namespace Pinetrail.Content;
 /// <summary>What is in each gift pack, laid out for a wide showcase.</summary>
 static class PackPictures
 {
-    const float Floor = -122;
+    const float Floor = -114;
     const float HeroZoom = 29;
 
     /// <summary>The cards hurry to their next slot, and then rest.</summary>

@@ -45,15 +45,15 @@ public static class RedPackets
         {
             var flash = root.Glow(default, 1100).Node.FadesIn().Hidden();
             var envelope = Envelope(root, "恭喜发财");
-            envelope.Prize("coins", new(0, 50), 150);
-            envelope.Text($"X{hongbaoPanel.Coins}", new(0, -52), 52, 300).Tinted(Inks.Gold);
+            envelope.Prize("coins", new(0, 54), 136);
+            envelope.Text($"X{hongbaoPanel.Coins}", new(0, -38), 48, 300).Tinted(Inks.Gold);
             var panel = new hongbaoPanel
             {
                 popBg = flash,
                 popCoin = root.Shower("coin", new(0, 50), radius: 380).Sounding(Sounds.Reward),
             };
-            envelope.MainButton("领取", "check", panel.OnButtonClick, new(0, -138), width: 300);
-            envelope.Button("更多好礼", "gift-gold", panel.JumpToNextPanel, new(0, -232), Hue.Orange, 300, 80);
+            envelope.MainButton("领取", "check", panel.OnButtonClick, new(0, -116), width: 300);
+            envelope.Button("更多好礼", "gift-gold", panel.JumpToNextPanel, new(0, -204), Hue.Orange, 300, 76);
             envelope.CloseButton(panel.OnClose);
             return panel;
         });
@@ -86,7 +86,7 @@ public static class RedPackets
 
     static Node Envelope(Node root, string greeting)
     {
-        root.Rays(default, 980);
+        root.Rays(default, 900, Inks.Sunlight);
         root.Sparkles(default, 380, count: 10);
         var envelope = root.Picture("envelope", new(0, 10), new Vector2(420, 540)).Node.PopsIn();
         envelope.Text(greeting, new(0, 206), 52, 320).Tinted(Inks.Gold);

@@ -4,6 +4,7 @@ namespace Pinetrail.Content;
 static class ShopKit
 {
     static readonly Rgba Spotlight = 0x9FD4FF;
+    static readonly Rgba Chosen = 0xFF7A50;
 
     extension(Node parent)
     {
@@ -56,7 +57,8 @@ static class ShopKit
             parent.MainButton("立即购买", "cart", null, at, Hue.Orange, width).Named("Buy");
 
         /// <summary>The frame that marks the chosen cell; hidden at first.</summary>
-        public Node Highlight(Vector2 cell) => parent.Card(default, cell + new Vector2(16), "highlight").Hidden();
+        public Node Highlight(Vector2 cell) =>
+            parent.Picture("highlight", default, cell + new Vector2(12)).Tinted(Chosen).Node.Hidden();
 
         /// <summary>A greeting hero on a stump; returns the model.</summary>
         public Node HeroStage(HeroKind hero, Vector2 at, float zoom) =>

@@ -7,7 +7,9 @@ public sealed partial class SuggestsPanel
     const float HeroScale = 12000;
     const float PetScale = 60;
 
-    static readonly Vector3 Facing = new(0, 180, 0);
+    /// <summary>Menu heroes are built facing the viewer, and pets facing away.</summary>
+    static readonly Vector3 HeroAngles = new(0, 180, 0),
+        PetAngles = new(0, 15, 0);
 
     public required Node showContainer { get; init; }
     public required Node diamondObj { get; init; }
@@ -50,14 +52,16 @@ public sealed partial class SuggestsPanel
     }
 
     void ShowHero(HeroKind hero) =>
-        Stand($"prefab/chr/{ConfigManager.Instance.GetHeroConfig((int)hero)?.uiPrefab}", HeroScale);
+        Stand($"prefab/chr/{ConfigManager.Instance.GetHeroConfig((int)hero)?.uiPrefab}", HeroScale, HeroAngles);
 
     void ShowPet(int pet) =>
-        Stand($"prefab/pet/{PetDisplay.Row(pet, level: 1).model}", PetScale)?.GetBelow<ClipPlayer>()?.RealTime = true;
+        Stand($"prefab/pet/{PetDisplay.Row(pet, level: 1).model}", PetScale, PetAngles)
+            ?.GetBelow<ClipPlayer>()
+            ?.RealTime = true;
 
-    Node? Stand(string path, float scale)
+    Node? Stand(string path, float scale, Vector3 angles)
     {
-        var model = UIManager.instance.SetModel(path, showContainer, default, new(scale), Facing, false);
+        var model = UIManager.instance.SetModel(path, showContainer, default, new(scale), angles, false);
         model?.Name = ModelName;
         return model;
     }

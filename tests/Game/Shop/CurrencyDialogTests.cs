@@ -1,0 +1,89 @@
+namespace Pinetrail.Tests;
+
+public sealed class CurrencyDialogTests
+{
+    const UICurrencyType Magnet = UICurrencyType.Tools2_Magnet;
+
+    [Theory]
+    [InlineData("quiet", "金币不足,是否花费10元购买20000金币", "Buy")]
+    [InlineData("special", "是否花费10元购买20000金币", "确定")]
+    [InlineData("operator", "金币不足,是否前往商城购买金币", "前往商城", "Shop_5")]
+    public void Each_channel_names_the_pack_that_it_then_sells(string profile, string question, params string[] clicks)
+    {
+        using var game = TestGame.WithPublisher(profile);
+        GameRecordUtil.BuyCurrency(UICurrencyType.Coin, 3000);
+        game.Seconds(0.5f);
+        Assert.Contains(question, game.Texts);
+
+        Array.ForEach(clicks, game.Click);
+        game.Pay();
+        game.Seconds(1);
+
+        Assert.Equal(21500, game.Coins);
+        Assert.Equal(profile == "operator", game.Texts.Contains("21500"));
+        Assert.Equal(profile == "operator", UIManager.instance.IsWindowPanel());
+    }
+
+    [Theory]
+    [InlineData("quiet", "Buy")]
+    [InlineData("special", "确定")]
+    [InlineData("operator", "前往商城")]
+    public void Magnets_cost_coins_and_a_player_short_of_them_is_offered_a_pack(string profile, string packButton)
+    {
+        using var game = InLevel(profile);
+        AskForMagnets(game);
+        game.Click("1000金币");
+        Assert.Equal((10, 500, 1), (GameRecordUtil.GetCurrency(Magnet), game.Coins, Clock.Scale));
+
+        GameRecordUtil.SetCurrency(Magnet, 0);
+        AskForMagnets(game);
+        game.Click("1000金币");
+        game.Seconds(0.5f);
+        Assert.Contains(game.Buttons, button => button.Node.Name == packButton);
+        Assert.Equal((0, 0), (GameRecordUtil.GetCurrency(Magnet), Clock.Scale));
+
+        for (var windows = profile == "quiet" ? 1 : 2; windows > 0; windows--)
+            game.Press(Key.Escape);
+        Assert.Equal((1, false), (Clock.Scale, UIManager.instance.IsWindowPanel()));
+    }
+
+    [Theory]
+    [InlineData(250, false, 50)]
+    [InlineData(150, true, 70)]
+    [InlineData(0, true, 0)]
+    public void Endless_nuts_cost_diamonds_topped_up_by_the_smallest_pack(int diamonds, bool needsPack, int left)
+    {
+        using var game = InLevel("quiet");
+        DataUtil.SetBool(RecordID.FristBuybullet, true);
+        GameRecordUtil.SetCurrency(UICurrencyType.Diamond, diamonds);
+        game.Press(Key.X);
+        game.Click("Buy");
+        if (needsPack)
+        {
+            game.Click("close");
+            Assert.Equal(0, Clock.Scale);
+            game.Click("Buy");
+            game.Click("Buy");
+            game.Pay();
+        }
+        game.Seconds(1);
+        game.Press(Key.X);
+
+        Assert.Equal((left, 1), (game.Diamonds, Clock.Scale));
+        Assert.True(game.Shows(UIPanelNames.RunningPanel) && !UIManager.instance.IsWindowPanel());
+    }
+
+    static TestGame InLevel(string profile)
+    {
+        var game = new TestGame(options => options.WithPublisher(profile));
+        game.EnterLevel("practice");
+        game.AwaitPublisher();
+        return game;
+    }
+
+    static void AskForMagnets(TestGame game)
+    {
+        game.Press(Key.V);
+        game.Seconds(0.6f);
+    }
+}
