@@ -33,7 +33,11 @@ public sealed class EveryChargeTests
         [Pet_XiongMao] = Pet(7),
         [Pet_TuZi] = Pet(8),
         [LevelUnLock] = new("mission2+1", ReachLockedLevel, "解锁"),
-        [RoleRevive] = new("", ReachDefeat, "Revive") { Then = game => game.Until(() => game.Hero.RealHP > 0) },
+        // No button is bound to the paid revive.
+        [RoleRevive] = new("", ReachDefeat, _ => Scene.Find<DieOverPanel2>()!.OnContinue())
+        {
+            Then = game => game.Until(() => game.Hero.RealHP > 0),
+        },
         [FirstBulletGift] = new("Nut+10 FristBuybullet+1", game => RunOutOfNuts(game, boughtBefore: false), "Buy"),
         [BulletGift] = new("Nut+10", game => RunOutOfNuts(game, boughtBefore: true), "Refill"),
     };
@@ -49,7 +53,7 @@ public sealed class EveryChargeTests
         sale.Reach(game);
         var before = Holdings();
 
-        game.Click(sale.Button);
+        sale.Start(game);
         game.CancelPayment();
         game.Seconds(0.5f);
         Assert.Equal("", GainsSince(before));
@@ -58,7 +62,7 @@ public sealed class EveryChargeTests
 
         game.Restart();
         sale.Reach(game);
-        game.Click(sale.Button);
+        sale.Start(game);
         game.Pay();
         sale.Then?.Invoke(game);
         Assert.Contains($"ChargeId={(int)charge} ", game.PublisherEvents);
@@ -173,8 +177,11 @@ public sealed class EveryChargeTests
         );
 
     /// <summary>What a charge gives, the way to its screen, and the button there that starts it.</summary>
-    sealed record Sale(string Goods, Action<TestGame> Reach, string Button)
+    sealed record Sale(string Goods, Action<TestGame> Reach, Action<TestGame> Start)
     {
+        public Sale(string goods, Action<TestGame> reach, string button)
+            : this(goods, reach, game => game.Click(button)) { }
+
         public Action<TestGame>? Then { get; init; }
     }
 }

@@ -179,6 +179,8 @@ public sealed class OfferTests
     {
         game.ReachHub();
         game.Seconds(1);
+        if (game.PhonePage != null)
+            game.WatchAd();
         var offers = 0;
         for (; game.Texts.Contains("立即购买"); offers++)
             game.Click("close");

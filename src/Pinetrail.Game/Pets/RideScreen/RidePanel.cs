@@ -72,7 +72,7 @@ public sealed partial class RidePanel : Component
     public void BtnAllStar()
     {
         LogPath("全角色礼包界面");
-        MenuOffers.ShowPack(GiftBagPanel.GiftType.BearAll, PackPriority);
+        GiftBagPanel.Show(GiftBagPanel.GiftType.BearAll, PackPriority);
     }
 
     public void BtnVip()

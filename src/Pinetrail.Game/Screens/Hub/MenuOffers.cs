@@ -42,15 +42,11 @@ static class MenuOffers
     /// <summary>Shows the first-purchase gift unless it is bought, and says whether it did.</summary>
     public static bool ShowFirstGift()
     {
-        const int Priority = 1100;
         if (GameRecordUtil.HasFirstPayGift)
             return false;
-        UIManager.instance.ShowPanel(UIPanelNames.SuperPayPanel, Priority);
+        UIManager.instance.ShowPanel(UIPanelNames.SuperPayPanel, SuperGiftPanel.Priority);
         return true;
     }
-
-    public static void ShowPack(GiftBagPanel.GiftType pack, int priority) =>
-        UIManager.instance.ShowPanel<GiftBagPanel>(UIPanelNames.GiftBagPanel, priority)?.SetGiftType(pack);
 
     public static int YuanOf(ChargeID charge) => ConfigManager.Instance.GetPayConfig(charge)?.GetYuan() ?? 0;
 

@@ -83,7 +83,7 @@ public sealed partial class RoleRelatePanel
 
     static void Offer(GiftBagPanel.GiftType pack, string page)
     {
-        MenuOffers.ShowPack(pack, PackPriority);
+        GiftBagPanel.Show(pack, PackPriority);
         LogOffer(page);
     }
 

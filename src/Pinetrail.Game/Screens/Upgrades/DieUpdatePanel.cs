@@ -56,7 +56,7 @@ public sealed partial class DieUpdatePanel : SlidingPanel
 
     public void OnVelmoraGift()
     {
-        MenuOffers.ShowPack(GiftBagPanel.GiftType.BearMaster, PackPriority);
+        GiftBagPanel.Show(GiftBagPanel.GiftType.BearMaster, PackPriority);
         LogSender.Instance.sendPageLog(2, "角色选择", "Munro礼包");
     }
 

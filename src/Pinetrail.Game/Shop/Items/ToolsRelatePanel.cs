@@ -31,10 +31,8 @@ public sealed class ToolsRelatePanel : Component
 
     public void OnSuperGift()
     {
-        if (GameRecordUtil.HasFirstPayGift)
-            return;
-        UIManager.instance.ShowPanel(UIPanelNames.SuperPayPanel, SuperGiftPanel.Priority);
-        ShopTools.LogClick(PageName, "首冲礼包");
+        if (MenuOffers.ShowFirstGift())
+            ShopTools.LogClick(PageName, "首冲礼包");
     }
 
     public void OnBack() => ClicktoRole();
