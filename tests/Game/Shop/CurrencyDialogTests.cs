@@ -47,6 +47,21 @@ public sealed class CurrencyDialogTests
         Assert.Equal((1, false), (Clock.Scale, UIManager.instance.IsWindowPanel()));
     }
 
+    [Fact]
+    public void The_run_waits_while_coins_for_magnets_are_bought_in_the_operators_shop()
+    {
+        using var game = InLevel("operator");
+        GameRecordUtil.SetCurrency(UICurrencyType.Coin, 0);
+        AskForMagnets(game);
+        Array.ForEach(["1000金币", "前往商城", "Shop_4"], game.Click);
+        game.Pay();
+        game.Seconds(1);
+        Assert.Equal(0, Clock.Scale);
+
+        Array.ForEach(["close", "1000金币"], game.Click);
+        Assert.Equal((10, 9000, 1), (GameRecordUtil.GetCurrency(Magnet), game.Coins, Clock.Scale));
+    }
+
     [Theory]
     [InlineData(250, false, 50)]
     [InlineData(150, true, 70)]

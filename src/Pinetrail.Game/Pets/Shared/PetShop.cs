@@ -27,7 +27,7 @@ public static class PetShop
 
     public static int Yuan(int pet) => ConfigManager.Instance.GetPayConfig(Charge(pet))?.GetYuan() ?? 0;
 
-    public static string PaymentNotice(int pet) => $"本次需支付资费{Yuan(pet)}元，是否确认支付";
+    public static string PaymentNotice(int pet) => ShopTools.Confirmation(Yuan(pet));
 
     public static UICurrencyType BuyReason(int pet) => UICurrencyType.Pet_HuLi + (pet - 1);
 

@@ -21,10 +21,7 @@ public sealed class RoleAllUnLockPanel : Component
     {
         Node.Active = false;
         Clock.Scale = 1;
-        if (preWindow?.Get<DieOverPanel>() != null)
-            UIManager.instance.ShowPanel(UIPanelNames.DieOverPanel2);
-        else
-            preWindow?.Active = true;
+        ShopTools.ReturnTo(preWindow);
         preWindow = null;
     }
 

@@ -74,6 +74,9 @@ public sealed class CurrencyBuyPanel_2 : Component
     /// <summary>Showers the player with the pack that was paid for, and then closes.</summary>
     public void Celebrate(bool iscoin)
     {
+        // The coins were bought in a window in front of the magnets, which are still to be bought.
+        if (SellsMagnets)
+            return;
         Clock.Scale = 1;
         After(CelebrationSeconds, OnClose);
         EffectShowLogic(iscoin);
