@@ -92,7 +92,7 @@ static class FeedingPanels
     {
         var card = body.Card(new(x, 108), new(350, 300), picture);
         card.Picture("stump", new(0, -82), 160);
-        var holder = card.ModelSlot(new(0, -76), zoom: 36).PetHolder();
+        var holder = card.ModelSlot(new(0, -76), zoom: 29).PetHolder();
         return (card.Text("", new(0, 120), 26, 310), card.Note("", new(0, -120), 22, 310), holder);
     }
 

@@ -41,7 +41,7 @@ static class PetOffers
             body =>
             {
                 var model = PetPieces.Figures[PetShop.Devil - 1].level1.Build();
-                Spotlight(body, new(-190, -140)).Showing(model);
+                Spotlight(body, new(-190, -140)).PetHolder().AddChild(model);
                 var skill = body.Well(new(175, -82), new(360, 96));
                 skill.Picture("fireball", new(-126, 2), 72);
                 skill.Note("消灭前方怪物", new(40, 0), 32, 240);
@@ -65,7 +65,7 @@ static class PetOffers
             var anywhere = root.Group("anywhere").With(new WindowFill()).Clickable().WithKeys(Key.Enter, Key.Escape);
             var center = root.Group("center").PopsIn();
             center.Rays(new(-270, 0), 640);
-            var holder = center.Stage(new(-270, -150), zoom: 62, width: 340).PetHolder();
+            var holder = center.Stage(new(-270, -150), zoom: 56, width: 340).PetHolder();
             center.Sparkles(new(-270, 10), 240, 9);
             center.Ribbon("宠物来助阵", new(0, 270));
             var hint = center.Group("hint", new(0, -296)).Pulses();
@@ -94,6 +94,6 @@ static class PetOffers
         var middle = at + new Vector2(0, 140);
         body.Rays(middle, 400);
         body.Sparkles(middle, 170);
-        return body.Stage(at, zoom: 76);
+        return body.Stage(at, zoom: 55);
     }
 }

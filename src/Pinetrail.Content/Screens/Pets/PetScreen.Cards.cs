@@ -24,7 +24,7 @@ static partial class PetScreen
 
         var offer = shared.Offer;
         offer.Rays(new(-165, 0), 340);
-        var offered = offer.Stage(new(-165, -112), zoom: 46, width: 250).PetHolder();
+        var offered = offer.Stage(new(-165, -112), zoom: 41, width: 250).PetHolder();
         offer.Sparkles(new(-165, 10), 150);
         offer.Sticker("满级形态", new(-262, 128));
 
@@ -86,7 +86,7 @@ static partial class PetScreen
         card.Picture("stump", new(0, -78), 150);
         return new(
             place,
-            petModelParent: card.ModelSlot(new(0, -72), zoom: 34).PetHolder(),
+            petModelParent: card.ModelSlot(new(0, -72), zoom: 29).PetHolder(),
             petName: card.Text("", new(-126, 114), 26, 140, align: -1),
             petLevel: card.Picture("egg", new(108, 72), 44),
             petSkill: card.Note("", new(0, -116), 21, 262),
@@ -123,7 +123,7 @@ static partial class PetScreen
             petImage = image,
             noPet = locked,
             foreGround = frame,
-            chooseFlagSprite = card.Sticker("出战", new(-32, 40)).Node.Parent!,
+            chooseFlagSprite = card.Picture("flag", new(-46, 32), 46).Node.PopsIn(),
             searchProcessSprite = searching,
             timeLabel = searching.Text("", new(12, 1), 20, 76),
             searchFinishSprite = card.Picture("chest-gold", new(42, -30), 52).Node.Bobs(6, 0.4f),

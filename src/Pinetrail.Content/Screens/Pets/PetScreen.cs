@@ -24,10 +24,10 @@ static partial class PetScreen
     {
         var stage = root.Group("stage", StageAt).SlidesIn(from: new(-420, 0));
         stage.Rays(new(0, 120), 430, Rgba.White).Alpha = 0.7f;
-        var holder = stage.Stage(default, zoom: 52, width: 290).PetHolder();
+        var holder = stage.Stage(default, zoom: 42, width: 290).PetHolder();
         var plate = stage.Picture("plank", new(0, -78), new Vector2(340, 92)).Node;
         var bar = plate.Bar(new(0, -20), 270, height: 30);
-        var speech = stage.Bubble("", new(20, 278), new(360, 66));
+        var speech = stage.Bubble("", new(10, 290), new(360, 62));
         speech.FontSize = 24;
 
         var chores = root.Group("chores", new(-186, 0)).PopsIn(delay: 0.15f);
@@ -36,11 +36,11 @@ static partial class PetScreen
         summoned.IsEnabled = false;
         var feed = chores.RoundButton("strawberry", null, new(0, 4), Hue.Green, 92, "喂养");
         var search = chores.RoundButton("search", null, new(0, -114), Hue.Blue, 92, "寻宝");
-        var hurry = chores.RoundButton("next", null, new(0, -114), Hue.Purple, 92, "加速");
-        hurry.Node.Price("diamond", $"{PetShop.SpeedUpPrice}", new(48, 30), 22);
+        var hurry = chores.RoundButton("diamond", null, new(0, -114), Hue.Purple, 92, "加速");
+        hurry.Node.Text($"{PetShop.SpeedUpPrice}", new(20, -10), 32, 40);
         var collect = chores.RoundButton("wheel", null, new(0, -114), Hue.Red, 92, "获得");
         collect.Node.Pulses(1.12f);
-        var countdown = chores.Picture("pill", new(0, -189), new Vector2(112, 32)).Node;
+        var countdown = chores.Picture("pill", new(0, -191), new Vector2(112, 32)).Node;
         countdown.Picture("clock", new(-48, 0), 36);
 
         Pet_Panel care = null!;

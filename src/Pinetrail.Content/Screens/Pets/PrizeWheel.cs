@@ -82,8 +82,8 @@ static class PrizeWheel
         var (x, y) = MathF.SinCos(index * MathF.Tau / Slots);
         var slot = wheel.Group($"slot{index}", new Vector2(x, y) * SlotRadius);
         slot.LocalScale = new(1.25f);
-        slot.Picture("coin", new(0, 10), 66).Named("Img");
-        slot.Text("", new(0, -30), 22, 90).Named("count");
+        slot.Picture("coin", new(0, 12), 66).Named("Img");
+        slot.Text("", new(0, -33), 22, 90).Named("count");
         return slot;
     }
 
@@ -110,13 +110,13 @@ static class PrizeWheel
     static (Node Holder, Node Doubled) PigStage(Node root)
     {
         var side = root.Group("pig", new(486, -90)).SlidesIn(new(300, 0));
-        var holder = side.Stage(default, zoom: 48, width: 240).PetHolder();
+        var holder = side.Stage(default, zoom: 32, width: 240).PetHolder();
         var chest = side.Picture("chest-open", new(0, 66), 170).Node;
         side.Add(new GivesWay(chest, holder));
         var hint = side.Card(new(0, -122), new(260, 104));
         hint.Picture(Pet_Manager.ShortNames[Pig - 1], new(-80, 4), 84);
         hint.Paragraph("带上宠物猪\n奖励能翻倍", new(42, 3), new(150, 76), 25);
-        var doubled = side.Group("doubled", new(0, 250)).PopsIn();
+        var doubled = side.Group("doubled", new(-96, 210)).PopsIn();
         doubled.Rays(default, 220);
         doubled.Text("x2", default, 84, 160).Tinted(Inks.Gold);
         return (holder, doubled.Hidden());
