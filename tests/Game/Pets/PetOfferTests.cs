@@ -17,6 +17,8 @@ public class PetOfferTests
         Assert.True(game.Hero.dontmove && !game.Shows(UIPanelNames.RunningPanel));
 
         game.Click(button);
+        if (button == "8元购买")
+            game.Pay();
 
         Assert.False(game.Hero.dontmove || game.Shows(UIPanelNames.PopPetPanel));
         Assert.Equal((true, devilLevel), (game.Shows(UIPanelNames.RunningPanel), Pet_Manager.GetPetLevel(Devil)));
@@ -32,6 +34,8 @@ public class PetOfferTests
         Assert.Equal(0, Clock.Scale);
 
         game.Click(button);
+        if (button == "8元购买")
+            game.Pay();
 
         Assert.Equal(
             (1, true, petInPlay),

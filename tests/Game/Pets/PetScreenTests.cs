@@ -162,7 +162,7 @@ public class PetScreenTests
 
     static TestGame OnPetScreen(int coins = 0, int diamonds = 0, Action? prepare = null)
     {
-        var game = TestGame.WithPublisher("quiet");
+        var game = new TestGame(options => options.WithPublisher("quiet"));
         game.ReachHub();
         GameRecordUtil.SetCurrency(UICurrencyType.Coin, coins);
         GameRecordUtil.SetCurrency(UICurrencyType.Diamond, diamonds);

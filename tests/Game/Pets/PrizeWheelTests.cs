@@ -96,7 +96,7 @@ public class PrizeWheelTests
 
     static TestGame AtWheel()
     {
-        var game = TestGame.WithPublisher("quiet");
+        var game = new TestGame(options => options.WithPublisher("quiet"));
         game.ReachHub();
         GameRecordUtil.SetCurrency(UICurrencyType.Coin, 5000);
         GameRecordUtil.SetCurrency(UICurrencyType.Diamond, 100);

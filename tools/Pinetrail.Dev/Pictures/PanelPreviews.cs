@@ -3,6 +3,8 @@ namespace Pinetrail.Dev;
 /// <summary>How panels are brought up in a fresh game, for pictures and checks. One that is not listed shows alone.</summary>
 static partial class PanelPreviews
 {
+    const float PetDanceSeconds = 1.6f;
+
     static readonly Dictionary<string, Action<HeadlessGame, string>> setUps = new()
     {
         [UIPanelNames.LoadPanel] = (game, name) => Alone(game, name).Require<LoadingPanel>().setPercent(0.62f),
@@ -21,9 +23,8 @@ static partial class PanelPreviews
         [UIPanelNames.PetPanel] = (game, name) => WithYoungPet(game, name),
         [UIPanelNames.PetHatchPanel] = (game, _) =>
             WithYoungPet(game, UIPanelNames.PetPanel).Require<Pet_Panel>().OnLevelUp(),
-        [UIPanelNames.PopPetPanel] = (game, name) => InLevel(game, name),
-        [UIPanelNames.PetBuyPanel2] = (game, _) =>
-            InLevel(game, UIPanelNames.RunningPanel).Require<PlayPanel>().ClickButtonNoPetAttack(),
+        [UIPanelNames.PopPetPanel] = FreedPet,
+        [UIPanelNames.PetBuyPanel2] = DevilOffer,
         [PetScreensContent.CardName] = (game, name) => WithYoungPet(game, name),
         [UIPanelNames.GiftBagPanel] = (game, name) =>
             Alone(game, name).Require<GiftBagPanel>().SetGiftType(GiftBagPanel.GiftType.BearAll),
@@ -84,6 +85,18 @@ static partial class PanelPreviews
     {
         UIManager.instance.HideAllPanel();
         return UIManager.instance.ShowPanel(name, showGift: false)!;
+    }
+
+    static void FreedPet(HeadlessGame game, string name)
+    {
+        InLevel(game, name);
+        game.Seconds(PetDanceSeconds);
+    }
+
+    static void DevilOffer(HeadlessGame game, string name)
+    {
+        InLevel(game, UIPanelNames.RunningPanel).Require<PlayPanel>().ClickButtonNoPetAttack();
+        game.Seconds(PetDanceSeconds);
     }
 
     static Node WithYoungPet(HeadlessGame game, string name)
