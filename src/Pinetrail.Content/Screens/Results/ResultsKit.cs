@@ -29,10 +29,45 @@ static class ResultsKit
         }
 
         /// <summary>The finger that taps a button for a player who has not yet taken the free upgrade.</summary>
-        public Node UpgradeHint(Vector2 at)
+        /// <param name="at">The button's place.</param>
+        /// <param name="isButton">Whether a press on the finger itself takes the upgrade.</param>
+        public Node UpgradeHint(Vector2 at, bool isButton = true)
         {
             var hint = parent.Group("UpgradeHint", at);
-            hint.Picture("hand", new(84, -26), 76).Node.Bobs(10, 0.4f);
+            var tip = new Vector2(76, -2);
+            var guide = hint.Add(
+                new GuideUpgradePanel
+                {
+                    fingerClickEffect1 = hint.Glow(tip, 90)
+                        .Node.With(
+                            new UiFade
+                            {
+                                From = 1,
+                                To = 0,
+                                Duration = 0.4f,
+                            }
+                        ),
+                    fingerClickEffect2 = hint.Picture("disc", tip, 30)
+                        .Node.With(
+                            new UiFade
+                            {
+                                From = 0.8f,
+                                To = 0,
+                                Duration = 0.45f,
+                            },
+                            new UiScale
+                            {
+                                From = Vector3.One,
+                                To = new(3),
+                                Duration = 0.45f,
+                            }
+                        ),
+                    fingerNormal = hint.Picture("hand", new(92, -44), 76).Node,
+                    fingerClick = hint.Picture("hand", new(84, -30), 68).Node,
+                }
+            );
+            if (isButton)
+                hint.Group("finger", new(88, -36), new(76)).Clickable(guide.DoGuide);
             return hint.Hidden();
         }
     }

@@ -60,7 +60,7 @@ static class VictoryLayout
             UpdateBtn = upgrade.Node,
             updateButtonLabel = upgrade.Caption,
             moreLevel = upgrade.Node.Badge("", new(108, 34)),
-            guideContent = upgrade.Node.UpgradeHint(default),
+            guideContent = upgrade.Node.UpgradeHint(default, isButton: false),
             superGrift = buttons.GiftButton("gift-gold", "首充礼包", () => panel.OnSuperGrift(), new(-566, 560)),
             emoGift = petGift.Node,
             petAni = petModel,

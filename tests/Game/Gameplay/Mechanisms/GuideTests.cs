@@ -34,6 +34,32 @@ public class GuideTests
     }
 
     [Theory]
+    [InlineData("boss-attack-guide", "boar")]
+    [InlineData("move-guide", "toad")]
+    public void A_boss_starts_its_guide_and_the_level_goes_on(string guide, string boss)
+    {
+        var ground = string.Concat(Enumerable.Repeat("\n" + new string('#', 44), 4));
+        using var game = TestGame.InMap(
+            ".@.Ng...AAAAAAAAAAAAAAAAAAAAAAAA.........G.." + ground,
+            $"g: {{ kind: {guide}, size: [1, 8] }}\nA: {{ kind: arena, boss: {boss}, doors: true }}",
+            () => GameRecordUtil.SetRoleLevel(1, 3),
+            mission: 3
+        );
+        var (pilot, wasGuided) = (new Pilot(game), false);
+        pilot.Played += () => wasGuided |= DemoPanel.isInDemo();
+
+        // The pilot would dodge the first attack, which this guide replaces.
+        while (guide == "boss-attack-guide" && !wasGuided)
+        {
+            pilot.Frame(Boss01.self?.Node.Position.X < pilot.Place.X ? -1 : 1, game.Hero.dontmove ? Key.Enter : null);
+            pilot.Frame();
+        }
+        pilot.PlayLevel();
+
+        Assert.Equal((true, false, true), (wasGuided, DemoPanel.isInDemo(), pilot.HasWon));
+    }
+
+    [Theory]
     [InlineData("walk-guide")]
     [InlineData("move-guide")]
     [InlineData("boss-move-guide")]

@@ -23,6 +23,26 @@ public class MechanismTests
     }
 
     [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_rider_gets_past_too(string name)
+    {
+        var (map, legend) = MechanismMaps.ByName[name];
+        using var game = TestGame.InMap(
+            map,
+            legend,
+            () =>
+            {
+                GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, 2);
+                RideDataManager.Instance.CurRideID = RideDataManager.Dinosaur;
+            }
+        );
+
+        new Pilot(game).PlayLevel();
+
+        Assert.Equal((true, eGameState.mission_complete), (RiderManager.instance!.IsRidering, GameState.state));
+    }
+
+    [Theory]
     [InlineData("b", 2, false)]
     [InlineData("!", 5, true)]
     [InlineData("%", 0, false)]
@@ -80,6 +100,30 @@ public class MechanismTests
         game.Seconds(4);
 
         Assert.Equal((true, false, null), (box.Node.Active, box.isTriggered, box.delayFX));
+    }
+
+    [Theory]
+    [InlineData("spring", 6)]
+    [InlineData("spring, height: 10", 10)]
+    public void A_spring_throws_a_hero_who_walks_into_it_as_high_as_it_says(string kind, int cells)
+    {
+        using var game = TestGame.InMap("..@..J.....\n###########", $"J: {{ kind: {kind} }}");
+
+        game.HoldUntil(Key.Right, () => game.Hero.isBounce);
+        game.Until(() => !game.Hero.isBounce);
+
+        Assert.Equal(1 + cells, game.Hero.Node.Position.Y / Cell.Size, 0.4);
+    }
+
+    [Fact]
+    public void A_crow_leaves_as_the_hero_comes_and_returns_once_it_has_gone()
+    {
+        using var game = TestGame.InMap("..@......c...........\n#####################", "c: crow");
+        var crow = Scene.Find<Crow>()!;
+
+        game.HoldUntil(Key.Right, () => !crow.body.Active);
+
+        game.HoldUntil(Key.Right, () => crow.body.Active && crow.isFlyout);
     }
 
     [Fact]
