@@ -128,6 +128,21 @@ public class DeathTests
         game.Until(() => game.Shows(UIPanelNames.DieOverPanel2));
     }
 
+    [Fact]
+    public void A_level_with_its_own_panels_returns_from_the_store_to_the_game_over_panel()
+    {
+        var root = new Node("UI");
+        var (start, over) = (root.AddChild("start"), root.AddChild("over").Add(new GameOverPanel()));
+        var panels = root.Add(new PlayUIManager { gameStartPanel = start, storePanel = new("store", () => new()) });
+        using var game = TestGame.With(root);
+        Assert.Equal((true, false), (start.Active, over.Node.Active));
+
+        over.OnStore();
+        panels.OnBack();
+
+        Assert.Equal((3, true), (root.Children.Count, over.Node.Active));
+    }
+
     static TestGame AtLevel(int heroLevel) =>
         TestGame.InMap(".@......G.\n##########", prepare: () => GameRecordUtil.SetRoleLevel(1, heroLevel));
 

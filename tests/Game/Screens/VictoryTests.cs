@@ -145,6 +145,23 @@ public class VictoryTests
     }
 
     [Fact]
+    public void The_pet_screen_opens_over_the_results_and_the_back_key_leaves_one_at_a_time()
+    {
+        using var game = Flat(mission: 5);
+        GameDefine.isShowGift = true;
+        Win(game);
+
+        game.Click("宠物");
+        game.Seconds(1.5f);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.Equal((false, true), (game.Shows(UIPanelNames.PetPanel), game.Shows(UIPanelNames.CompletePanel)));
+        game.Press(Key.Escape);
+
+        game.Until(() => game.Shows(UIPanelNames.RolePanel));
+    }
+
+    [Fact]
     public void Each_award_is_drawn_with_its_own_weight() =>
         Assert.Equal(
             [25, 15, 15, 25, 10, 5, 5],

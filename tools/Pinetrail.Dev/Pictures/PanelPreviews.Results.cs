@@ -3,12 +3,16 @@ namespace Pinetrail.Dev;
 // The end of a run, and the offers of heroes.
 static partial class PanelPreviews
 {
-    /// <summary>A win with three stars that brings no new player level.</summary>
+    const int Lion = 4;
+
+    /// <summary>A win with three stars and a coin bonus that brings no new player level.</summary>
     static void Won(HeadlessGame game)
     {
         InLevel(game, UIPanelNames.RunningPanel);
         GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel);
         (TmpRecordMgr.Instance.Star, TmpRecordMgr.Instance.playerStat.Coin, GameDefine.isShowGift) = (3, 128, true);
+        TmpRecordMgr.Instance.CurrentMission = 1;
+        PetControl.instance!.ChangePet(Lion, 2);
         PlayPanel.self!.GameComplete();
     }
 

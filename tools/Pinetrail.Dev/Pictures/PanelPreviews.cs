@@ -76,7 +76,8 @@ static partial class PanelPreviews
     {
         game.EnterLevel(
             GameContent.Catalog.SceneNames.FirstOrDefault(scene => scene.StartsWith("guanka")) ?? "practice",
-            () => GameRecordUtil.SetRoleLevel(1, 4)
+            () => GameRecordUtil.SetRoleLevel(1, 4),
+            mission: 2
         );
         return Only(name);
     }

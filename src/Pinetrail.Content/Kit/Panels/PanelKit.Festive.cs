@@ -42,7 +42,7 @@ public static partial class PanelKit
                 ring.Picture(
                     picture,
                     Solids.Direction(360f * i / count) * radius * (i % 2 == 0 ? 1 : 0.7f),
-                    radius * 0.26f
+                    MathF.Min(radius * 0.26f, 56)
                 );
             var fade = Curve.Straight((0, 0), (0.05f, 1), (0.55f, 1), (1, 0));
             return ring.Enters(

@@ -11,6 +11,8 @@ static class DeathLayout
         dial.Picture("disc", default, 310).Tinted(Inks.Faint);
         var ring = dial.Picture("disc", default, 310).Tinted<Sprite>(0x6FD648);
         ring.FillKind = FillKind.Radial;
+        // Mirrored, so that it empties behind the pointer.
+        ring.Node.LocalScale = new(-1, 1, 1);
         dial.Picture("disc", default, 254).Tinted(Inks.Outline);
         dial.Picture("disc", default, 242).Tinted<Sprite>(0xBFE8FF);
         dial.Glow(default, 250);

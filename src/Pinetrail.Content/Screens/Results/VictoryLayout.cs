@@ -26,9 +26,7 @@ static class VictoryLayout
         var firstPass = FirstPass(center);
         var stars = Stars(board);
 
-        var buttons = root.Edge(0, -1)
-            .Group("Buttons", new(0, 72))
-            .With(new UiScale { From = new(0.4f), Ease = Ease.Overshoot });
+        var buttons = root.Group("Buttons", new(0, -288)).With(new UiScale { From = new(0.4f), Ease = Ease.Overshoot });
         var back = buttons.RoundButton("home", null, new(-76, 10), Hue.Blue, 92, "主菜单");
         var restart = buttons.RoundButton("restart", null, new(56, 10), Hue.Orange, 92, "重玩");
         var next = buttons.Beckoning("Next", new(346, 0)).MainButton("下一关", "next", null, Vector2.Zero, width: 320);

@@ -40,6 +40,8 @@ public sealed class DieOverPanel : Component
 
     protected override void Enabled()
     {
+        if (GuideControl.self is { isInDemo: true })
+            GuideControl.Leave();
         updatelab.Text = StrongerRouting.Caption(StrongerRouting.CanUpgrade);
         showTime = Clock.Time;
         ShowCountdown(0);
