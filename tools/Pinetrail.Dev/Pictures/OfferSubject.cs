@@ -16,8 +16,17 @@ sealed class OfferSubject(string name, string panel, Action<HeadlessGame> change
             Suggestion("coins", "20000金币"),
             Bought("costume-bought", UIPanelNames.Panel_JijiaGift),
             Bought("shop-bought", UIPanelNames.ToolsPanel),
-            new OfferSubject("magnets", UIPanelNames.CurrencyBuyPanel_2, _ => GameRecordUtil.BuyCurrency(UICurrencyType.Tools2_Magnet, 10)),
-            new OfferSubject("endless-nuts", UIPanelNames.NutPayPanel, _ => NutPayPanel.self!.setPayID(ChargeID.BulletGift)),
+            new OfferSubject(
+                "magnets",
+                UIPanelNames.CurrencyBuyPanel_2,
+                _ => GameRecordUtil.BuyCurrency(UICurrencyType.Tools2_Magnet, 10)
+            ),
+            new OfferSubject(
+                "endless-nuts",
+                UIPanelNames.NutPayPanel,
+                _ => NutPayPanel.self!.setPayID(ChargeID.BulletGift)
+            ),
+            new OfferSubject("flying-red-packet", UIPanelNames.RolePanel, FlyPacket),
             RedPacket("free-red-packet", openings: 1),
             RedPacket("paid-red-packet", openings: 2),
         ];
@@ -36,19 +45,34 @@ sealed class OfferSubject(string name, string panel, Action<HeadlessGame> change
         new($"suggested-{name}", UIPanelNames.SuggestPanel, game => game.Click(cell));
 
     static OfferSubject Bought(string name, string panel) =>
-        new(name, panel, _ =>
-        {
-            ChargeGoods.Grant(ChargeID.Gift_Tavi_JJ);
-            UIManager.instance.GetPanel(panel)!.Replay();
-        });
+        new(
+            name,
+            panel,
+            _ =>
+            {
+                ChargeGoods.Grant(ChargeID.Gift_Tavi_JJ);
+                UIManager.instance.GetPanel(panel)!.Replay();
+            }
+        );
+
+    static void FlyPacket(HeadlessGame game)
+    {
+        GameDefine.isShowGift = true;
+        var flights = RedPackets.Flying().Enter().Require<BezierHongBao>();
+        game.Until(() => flights.obj.LocalPosition.Y > 0, flights.hongBaoDeltaTime * 2);
+    }
 
     static OfferSubject RedPacket(string name, int openings) =>
-        new(name, UIPanelNames.ToolsPanel, _ =>
-        {
-            for (var i = 0; i < openings; i++)
+        new(
+            name,
+            UIPanelNames.ToolsPanel,
+            _ =>
             {
-                HongBaoDialog.Instance?.Node.DestroyNow();
-                RedPackets.Caught.Spawn();
+                for (var i = 0; i < openings; i++)
+                {
+                    HongBaoDialog.Instance?.Node.DestroyNow();
+                    RedPackets.Caught.Spawn();
+                }
             }
-        });
+        );
 }

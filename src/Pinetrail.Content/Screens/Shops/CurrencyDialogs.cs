@@ -16,6 +16,7 @@ static class CurrencyDialogs
             magnet.Sparkles(default, 110);
             var balance = window.Counter("8", new(190, -88), width: 190);
             window.Text("拥有", new(40, -88), 22, 60);
+            var lines = body.Well(new(0, -134), new(620, 146)).Cells(default, new(0, 54), columns: 1).Node;
             var buy = body.BuyButton();
             var panel = new CurrencyBuyPanel_2
             {
@@ -26,8 +27,8 @@ static class CurrencyDialogs
                 magnentObj = magnet,
                 CurCurrency = balance.Label,
                 buyCount = window.Text("", new(140, 20), 68, 280).Tinted(Inks.Gold),
-                HintUI = body.Note("", new(0, -90), 30, 610),
-                payCostDes = body.Well(new(0, -168), new(620, 72)).Note("", size: 28, width: 590).Tinted(Inks.Red),
+                HintUI = lines.Note("", size: 30, width: 590),
+                payCostDes = lines.Note("", size: 30, width: 590).Tinted(Inks.Red),
                 paycost = buy.Caption,
                 EffectObjCoin = body.Shower("coin", new(0, 80)),
                 EffectObjDiam = body.Shower("diamond", new(0, 80)),

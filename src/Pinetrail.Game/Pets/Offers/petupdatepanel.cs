@@ -76,10 +76,7 @@ public sealed class petupdatepanel : Component
         var opener = preWindow.IfAlive();
         preWindow = null;
         UIManager.instance.HidePanel(UIPanelNames.PetUpdatePanel);
-        if (opener != null && opener == UIManager.instance.GetPanel(UIPanelNames.DieOverPanel))
-            UIManager.instance.ShowPanel(UIPanelNames.DieOverPanel2);
-        else
-            opener?.Active = true;
+        ShopTools.ReturnTo(opener);
     }
 
     protected override void Begin() => live.Value = this;

@@ -56,8 +56,5 @@ public static class PetShop
         return false;
     }
 
-    public static void ShowAllPetsPack(int priority) =>
-        UIManager
-            .instance.ShowPanel<GiftBagPanel>(UIPanelNames.GiftBagPanel, priority)
-            ?.SetGiftType(GiftBagPanel.GiftType.PetAll);
+    public static void ShowAllPetsPack(int priority) => GiftBagPanel.Show(GiftBagPanel.GiftType.PetAll, priority);
 }

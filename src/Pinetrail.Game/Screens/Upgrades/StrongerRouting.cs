@@ -58,11 +58,7 @@ static class StrongerRouting
             panels.GetPanel(UIPanelNames.CurrencyBuyPanel_2)!.Require<CurrencyBuyPanel_2>().preWindow = panel;
         }
         else if (!hasFriends && (hasAllPets || Chance.Range(0, 100) < PackPercent))
-        {
-            var pack = panels.ShowPanel<GiftBagPanel>(UIPanelNames.GiftBagPanel, packPriority);
-            pack?.SetGiftType(GiftBagPanel.GiftType.BearAll);
-            pack?.preWindow = panel;
-        }
+            GiftBagPanel.Show(GiftBagPanel.GiftType.BearAll, packPriority)?.preWindow = panel;
         else
             panels.ShowPanel<petupdatepanel>(UIPanelNames.PetUpdatePanel, OfferPriority)?.preWindow = panel;
         return true;

@@ -80,6 +80,7 @@ public sealed class CurrencyBuyPanel_2 : Component
         Clock.Scale = 1;
         After(CelebrationSeconds, OnClose);
         EffectShowLogic(iscoin);
+        ShowBalance();
     }
 
     public void EffectShowLogic(bool iscoin) => (iscoin ? EffectObjCoin : EffectObjDiam).Replay();
@@ -113,7 +114,7 @@ public sealed class CurrencyBuyPanel_2 : Component
         EffectObjCoin.Active = EffectObjDiam.Active = false;
         (magnentObj.Active, CurrencyIcon2.Node.Active) = (SellsMagnets, !SellsMagnets);
         CurrencyIcon1.Picture = CurrencyIcon2.Picture = ShopTools.IconOf(Offer.Type);
-        CurCurrency.Text = $"x{ShopTools.Balance(Offer.Type)}";
+        ShowBalance();
         buyCount.Text = $"x{Offer.Count}";
         HintUI.Node.Active = !Offer.IsDirectBuy;
         if (SellsMagnets)
@@ -123,6 +124,8 @@ public sealed class CurrencyBuyPanel_2 : Component
         all.LocalScale = new(OpeningScale);
         all.GrowTo(Vector3.One, OpeningSeconds);
     }
+
+    void ShowBalance() => CurCurrency.Text = $"x{ShopTools.Balance(Offer.Type)}";
 
     void DescribeMagnets() =>
         (title.Text, HintUI.Text, paycost.Text, payCostDes.Text) = (
