@@ -7,13 +7,16 @@ public static class PetScreensContent
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddPanel(UIPanelNames.PetPanel, () => PetScreen.Build().With(new LogPage { pageId = 4 }));
-        catalog.AddPanel(UIPanelNames.LotteryPanel, () => PrizeWheel.Build().With(new LogPage { pageId = 7 }));
-        catalog.AddPanel(UIPanelNames.PetHatchPanel, FeedingPanels.Feeding);
-        catalog.AddPanel(UIPanelNames.ApplePayPanel, FeedingPanels.FruitPacks);
-        catalog.AddPanel(UIPanelNames.PetUpdatePanel, PetOffers.NextPet);
-        catalog.AddPanel(UIPanelNames.PetBuyPanel2, PetOffers.Devil);
-        catalog.AddPanel(UIPanelNames.PopPetPanel, PetOffers.FreedPet);
+        Add(UIPanelNames.PetPanel, page: 4, PetScreen.Build, Sounds.Swish);
+        Add(UIPanelNames.LotteryPanel, page: 7, PrizeWheel.Build, Sounds.Swish);
+        Add(UIPanelNames.PetHatchPanel, page: 30, FeedingPanels.Feeding, Sounds.Open);
+        Add(UIPanelNames.ApplePayPanel, page: 31, FeedingPanels.FruitPacks, Sounds.Open);
+        Add(UIPanelNames.PetUpdatePanel, page: 32, PetOffers.NextPet, Sounds.Open);
+        Add(UIPanelNames.PetBuyPanel2, page: 33, PetOffers.Devil, Sounds.Notice);
+        Add(UIPanelNames.PopPetPanel, page: 34, PetOffers.FreedPet, Sounds.Reward);
         catalog.AddPanel(CardName, () => PetCard.Build(pet: 1));
+
+        void Add(string name, int page, Func<Node> build, Sound opening) =>
+            catalog.AddPanel(name, () => build().With(new LogPage { pageId = page }).Sounding(opening));
     }
 }

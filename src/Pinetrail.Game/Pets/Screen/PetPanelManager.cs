@@ -116,13 +116,14 @@ public sealed partial class PetPanelManager : Component
 
     protected override void Frame()
     {
-        if (this.BackPressed() && !UIManager.instance.IsWindowPanel())
-            GoBack();
+        this.OnBackKey(static screen => screen.GoBack());
         RunDeferredAction();
     }
 
     void GoBack()
     {
+        if (UIManager.instance.IsWindowPanel())
+            return;
         if (UIManager.instance.IsPanelActive(UIPanelNames.GiftBagPanel))
             UIManager.instance.HidePanel(UIPanelNames.GiftBagPanel);
         else
