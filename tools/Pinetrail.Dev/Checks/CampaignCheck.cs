@@ -1,0 +1,81 @@
+namespace Pinetrail.Dev;
+
+/// <summary>Finds levels whose maps break the campaign's rules, and kinds of object that no level uses.</summary>
+/// <param name="content">The files to check, if not the shipped ones.</param>
+public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
+{
+    const int MostChests = 3,
+        MostColumnsBetweenCheckpoints = 130;
+
+    static readonly string[] Fruit = ["pineapple", "strawberry", "banana", "watermelon"];
+
+    public IEnumerable<string> Faults()
+    {
+        using var game = new HeadlessGame(options => options with { Content = content ?? options.Content });
+        game.Boot();
+        var missions = ConfigManager.Instance.levelConfigDict;
+        var faults = new List<string>();
+        var chapters = new List<HashSet<string>>([
+            [],
+        ]);
+        foreach (var (id, mission) in missions)
+        {
+            if (!game.App.Catalog.SceneNames.Contains(mission.scname))
+                continue;
+            var level = new Level(LevelFile.Read(mission.scname, ContentFiles.Current), game.App.Catalog);
+            faults.AddRange(Broken(mission.scname, LevelRules(level, ConfigManager.Instance.GetTaskConfig(id))));
+            chapters[^1].UnionWith(level.Spots.SelectMany(Kinds));
+            if (!level.OfKind("goal").Any())
+                chapters.Add([]);
+        }
+        return faults;
+    }
+
+    static IEnumerable<(bool, string)> LevelRules(Level level, TaskConfig? task)
+    {
+        int Count(params string[] kinds) => level.Spots.Count(spot => Kinds(spot).Any(kinds.Contains));
+        int Need(int type) => task?.type == type ? task.need : 0;
+
+        yield return (Count("star") == TmpRecordMgr.MaxStars, "it must hold three stars");
+        yield return (Count("chest") <= MostChests, "it holds too many chests");
+        yield return (Count("coin") > 0 && Count(Fruit) > 0, "it lacks coins or fruit");
+        yield return (Count("honey") >= Need(TaskConfig.GatherHoney), "it holds too little honey for its task");
+        yield return (Count("rescue-cage") >= Need(TaskConfig.RescuePets), "it holds too few cages for its task");
+        yield return (
+            Count("rescue-cage") == 0 || task?.type == TaskConfig.RescuePets,
+            "it has rescue cages, but no such task"
+        );
+        yield return (
+            Count("goal") == 1 != level.OfKind("arena").Any(arena => !arena.Values.Flag("doors")),
+            "it must end at a goal or with a boss"
+        );
+
+        var safePlaces = level
+            .Spots.Where(spot => spot.Kind.Name is LevelsContent.SpawnKind or "checkpoint" or "arena" or "goal")
+            .ToList();
+        foreach (var (from, to) in safePlaces.Zip(safePlaces.Skip(1)))
+            yield return (
+                to.Cell.Column - from.Cell.Column <= MostColumnsBetweenCheckpoints,
+                $"it is too far from the checkpoint at {from.Cell} to the next"
+            );
+
+        var firstNuts = level.Spots.FirstOrDefault(spot =>
+            Kinds(spot).Any(kind => kind is "nut" or "nuts" or "staff" or "helmet" or "costume")
+        );
+        var thrownAt = level
+            .Map.Route.Where(hint => hint.Text.StartsWith("throw "))
+            .Select(hint => hint.Text[^1])
+            .ToList();
+        foreach (
+            var spot in level.Spots.Where(spot => spot.Kind.Name == "attack-guide" || thrownAt.Contains(spot.Symbol))
+        )
+            yield return (firstNuts?.Cell.Column <= spot.Cell.Column, $"no nuts lie before the throw at {spot.Cell}");
+    }
+
+    /// <summary>What a spot is, and what it gives.</summary>
+    static IEnumerable<string> Kinds(Spot spot) =>
+        spot.Values.Texts("gives").Select(gift => gift.Text).Prepend(spot.Kind.Name);
+
+    static IEnumerable<string> Broken(string where, IEnumerable<(bool Holds, string Fault)> rules) =>
+        rules.Where(rule => !rule.Holds).Select(rule => $"{where}: {rule.Fault}");
+}
