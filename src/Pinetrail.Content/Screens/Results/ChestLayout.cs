@@ -133,8 +133,8 @@ static class ChestLayout
                 .Select(_ =>
                 {
                     var gift = gifts.Picture("coin", default, 124);
-                    gift.Node.Text("", new(0, -76), 46, 160);
                     gift.Node.Sparkles(default, 84, count: 4);
+                    gift.Node.Text("", new(0, -76), 46, 160);
                     return gift;
                 }),
         ];

@@ -55,6 +55,7 @@ static class HeroUpgradeLayout
             fillCostDes = [first.AllLevels.Description, later.AllLevels.Description],
             UpdateHintText = [first.OneLevel.Button.Caption, later.OneLevel.Button.Caption],
             updateBuyLabel = next.Caption,
+            topMark = TopMark(body),
             lockedCover = LockedCover(body),
             guideObj = body.UpgradeHint(new(OneLevelX, ButtonY)),
             VelmoraGiftObj = body.GiftButton("pack_mage", "星法师礼包", () => panel.OnVelmoraGift(), new(-412, 192)),
@@ -100,6 +101,15 @@ static class HeroUpgradeLayout
             card.Note(caption, new(-166, 2), 32, 110),
             new(card.IconRow("star", Levels, new(64, 30), 50, gap: 10), hearts)
         );
+    }
+
+    static Node TopMark(Node body)
+    {
+        var mark = body.Group("TopMark", new(226, -176)).PopsIn(0.1f);
+        mark.Rays(new(-150, 0), 190);
+        mark.Picture("trophy", new(-150, 0), 130);
+        mark.Text("已达最高等级！", new(76, 0), 40, 300).Tinted(Inks.Gold);
+        return mark;
     }
 
     static Node LockedCover(Node body)

@@ -37,6 +37,9 @@ public sealed partial class DieUpdatePanel
     /// <summary>Covers the rows while the hero is not owned.</summary>
     public required Node lockedCover { get; init; }
 
+    /// <summary>Takes the buttons' place at the top level.</summary>
+    public required Node topMark { get; init; }
+
     /// <summary>The heroes' cards, which <see cref="RoleUpCreator"/> supplies.</summary>
     public Node?[] Roles { get; set; } = [];
 
@@ -44,6 +47,7 @@ public sealed partial class DieUpdatePanel
     public void UpdateChangeData(int roleID, int level)
     {
         var isTop = level + 1 >= HeroLevels.Top;
+        topMark.Active = isTop;
         btn2.Active = !isTop && GameRecordUtil.IsHasRoleLevelMoreThan2();
         btn1.Active = !isTop && !btn2.Active;
         lockedCover.Active = !GameRecordUtil.IsRoleOpen(GameRecordUtil.RoleID);
