@@ -49,6 +49,7 @@ public class PetScreenTests
             game.Until(() => game.Texts.Any(text => text.StartsWith("恭喜您获得")));
             game.Click("back");
             Assert.Equal(PetGridStat.normal, Pet_Manager.GetGridStat(pet));
+            Assert.DoesNotContain("哇，发现好东西了。", game.Texts);
         }
 
         Assert.DoesNotContain("宠物礼包", game.Texts);

@@ -108,7 +108,7 @@ public sealed partial class Pet_Panel : Component
         if (cell.index != petShowIndex)
             return;
         UpdateUIButton();
-        if (SearchState == PetGridStat.searchFinish)
+        if (SearchState != PetGridStat.searching)
             UpdatePetDialog(cell.petData.petSay);
     }
 
