@@ -1,12 +1,15 @@
 namespace Pinetrail.Dev;
 
 /// <summary>Every scene and template can be built and run for a moment without a fault, a logged error or a bad widget.</summary>
-sealed class SubjectsRunCheck : ICheck
+/// <param name="subjects">What to check, if not all of the game.</param>
+public sealed class SubjectsRunCheck(IEnumerable<Subject>? subjects = null) : ICheck
 {
     readonly Lazy<WidgetInspector> inspector = new();
 
     public IEnumerable<string> Faults() =>
-        Subject.All().SelectMany(subject => FaultsOf(subject).Select(fault => $"{subject.Name}: {fault}"));
+        (subjects ?? Subject.All()).SelectMany(subject =>
+            FaultsOf(subject).Select(fault => $"{subject.Name}: {fault}")
+        );
 
     List<string> FaultsOf(Subject subject)
     {

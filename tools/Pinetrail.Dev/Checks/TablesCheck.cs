@@ -88,9 +88,14 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
             yield return (gift.price == $"{PriceOf(gift.payId)}元", $"gifts {id}: its price is not that of its charge");
         foreach (var (id, offer) in Tables.suggestsConfigDict)
             yield return Priced($"Suggests {id}", offer.payID);
-        var panels = typeof(UIPanelNames).GetFields().Select(field => field.GetValue(null)).ToHashSet();
         foreach (var (id, page) in Tables.pageConfigList)
-            yield return (panels.Contains(page.prefabName), $"PageConfigs {id}: no panel \"{page.prefabName}\"");
+        {
+            var panel = App.Current.Catalog.Template(UIManager.UIPrefabPath + page.prefabName)?.Build();
+            yield return (
+                panel?.Get<LogPage>()?.pageId == id,
+                $"PageConfigs {id}: no panel \"{page.prefabName}\" with this id"
+            );
+        }
     }
 
     static IEnumerable<(bool, string)> Wheels()
@@ -154,6 +159,8 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
             yield return (sprites.Has(name, catalog), $"The tables name a sprite \"{name}\" that does not exist");
         foreach (var model in Tables.heroConfigDict.Values.SelectMany(hero => new[] { hero.prefab, hero.uiPrefab }))
             yield return (catalog.Template($"prefab/chr/{model}") != null, $"Heros: no model \"{model}\"");
+        foreach (var model in Tables.petXmlDataDict.Values.Select(pet => pet.model))
+            yield return (catalog.Template($"prefab/pet/{model}") != null, $"Pet: no model \"{model}\"");
         foreach (var model in Tables.rideConfigList.Values.Select(ride => ride.prefab))
             yield return (
                 catalog.Template(RideDataManager.MenuModelFolder + model) != null,

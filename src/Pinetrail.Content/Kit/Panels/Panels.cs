@@ -6,6 +6,10 @@ public static class Panels
     public static Template AddPanel(this Catalog catalog, string name, Func<Node> build) =>
         catalog.Add(UIManager.UIPrefabPath + name, build);
 
+    /// <summary>Registers a panel whose showings are counted under its id in "PageConfigs".</summary>
+    public static Template AddPage(this Catalog catalog, int id, string name, Func<Node> build) =>
+        catalog.AddPanel(name, () => build().With(new LogPage { pageId = id }));
+
     /// <summary>A framed window that pops up over a dimmed screen. The body's origin is the frame's middle.</summary>
     public static Node Dialog(string title, Vector2 size, Func<Node, Component?> fill) =>
         Popup(root => fill(root.Frame(title, size, at: new(0, -10)).PopsIn()));

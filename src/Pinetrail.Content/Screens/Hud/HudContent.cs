@@ -7,11 +7,12 @@ static class HudContent
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddPanel(
+        catalog.AddPage(
+            16,
             UIPanelNames.RunningPanel,
             () => Panels.Overlay(HudLayout.Fill).OnLayer(PlayPanel.ControlLayer)
         );
-        catalog.AddPanel(UIPanelNames.PausePanel, Pause);
+        catalog.AddPage(9, UIPanelNames.PausePanel, Pause);
         catalog.AddPanel(UIPanelNames.StartPanel, StartBanner);
     }
 

@@ -8,13 +8,13 @@ static class MenusContent
         catalog.AddScene(UIManager.TitleScene, MenuScenes.Title);
         catalog.AddScene(UIManager.MenuScene, MenuScenes.Hub);
 
-        catalog.AddPanel(UIPanelNames.LogoPanel, () => Page(1, Panels.Overlay(TitleLayout.Fill)));
-        catalog.AddPanel(UIPanelNames.RolePanel, () => Page(2, Panels.Overlay(HubLayout.Fill)));
+        catalog.AddPage(1, UIPanelNames.LogoPanel, () => Panels.Overlay(TitleLayout.Fill));
+        catalog.AddPage(2, UIPanelNames.RolePanel, () => Panels.Overlay(HubLayout.Fill));
         catalog.AddPanel(UIPanelNames.PublicMenuPanel, () => Panels.Overlay(TopBarLayout.Fill, SheetKind.Bar));
-        catalog.AddPanel(UIPanelNames.RidePanel, () => Page(3, Panels.Screen(RideLayout.Fill, "chapter5")));
-        catalog.AddPanel(UIPanelNames.MissionPanel, () => Page(5, Panels.Overlay(LevelSelectLayout.Fill)));
-        catalog.AddPanel(UIPanelNames.LevelLockPanel, () => Page(14, UnlockDialog.Build()));
-        catalog.AddPanel(UIPanelNames.LoginRewardPanel, () => Page(15, TitleDialogs.DailyReward()));
+        catalog.AddPage(3, UIPanelNames.RidePanel, () => Panels.Screen(RideLayout.Fill, "chapter5"));
+        catalog.AddPage(5, UIPanelNames.MissionPanel, () => Panels.Overlay(LevelSelectLayout.Fill));
+        catalog.AddPage(14, UIPanelNames.LevelLockPanel, UnlockDialog.Build);
+        catalog.AddPage(15, UIPanelNames.LoginRewardPanel, TitleDialogs.DailyReward);
         catalog.AddPanel(UIPanelNames.UserProPriPanel, TitleDialogs.Consent);
         catalog.AddPanel(UIPanelNames.HintPane, TitleDialogs.Hint);
         catalog.AddPanel(UIPanelNames.HelpPanel, TitleDialogs.Help);
@@ -25,8 +25,4 @@ static class MenusContent
         ChapterPages.Register(catalog);
         RideShowcase.Register(catalog);
     }
-
-    /// <param name="id">The panel's row in "PageConfigs".</param>
-    /// <param name="panel">Its root.</param>
-    static Node Page(int id, Node panel) => panel.With(new LogPage { pageId = id });
 }

@@ -17,6 +17,6 @@ public static class PetScreensContent
         catalog.AddPanel(CardName, () => PetCard.Build(pet: 1));
 
         void Add(string name, int page, Func<Node> build, Sound opening) =>
-            catalog.AddPanel(name, () => build().With(new LogPage { pageId = page }).Sounding(opening));
+            catalog.AddPage(page, name, () => build().Sounding(opening));
     }
 }

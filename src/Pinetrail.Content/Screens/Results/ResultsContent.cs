@@ -5,12 +5,12 @@ static class ResultsContent
 {
     public static void Register(Catalog catalog)
     {
-        catalog.AddPanel(UIPanelNames.CompletePanel, () => Panels.Popup(VictoryLayout.Fill));
+        catalog.AddPage(10, UIPanelNames.CompletePanel, () => Panels.Popup(VictoryLayout.Fill));
         catalog.AddPanel(UIPanelNames.PlayerUpdatePanel, () => Panels.Popup(LevelUp));
         catalog.AddPanel(UIPanelNames.GameBoxOpenPanel, () => Panels.Overlay(ChestLayout.AfterLevel, SheetKind.Dialog));
-        catalog.AddPanel(UIPanelNames.BoxPanel, () => Panels.Overlay(ChestLayout.InMenu, SheetKind.Dialog));
-        catalog.AddPanel(UIPanelNames.DieOverPanel, () => Panels.Popup(DeathLayout.Countdown));
-        catalog.AddPanel(UIPanelNames.DieOverPanel2, () => Panels.Popup(DeathLayout.LastChance));
+        catalog.AddPage(8, UIPanelNames.BoxPanel, () => Panels.Overlay(ChestLayout.InMenu, SheetKind.Dialog));
+        catalog.AddPage(11, UIPanelNames.DieOverPanel, () => Panels.Popup(DeathLayout.Countdown));
+        catalog.AddPage(12, UIPanelNames.DieOverPanel2, () => Panels.Popup(DeathLayout.LastChance));
     }
 
     static PlayUpdatePanel LevelUp(Node root)

@@ -23,6 +23,6 @@ static class ShopsContent
     public static void Register(Catalog catalog)
     {
         foreach (var (name, page, build) in Pages)
-            catalog.AddPanel(name, () => build().With(new LogPage { pageId = page }).Sounding(Sounds.Open));
+            catalog.AddPage(page, name, () => build().Sounding(Sounds.Open));
     }
 }

@@ -7,7 +7,7 @@ static class UpgradesContent
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddPanel(UIPanelNames.DieUpdatePanel, () => Panels.Popup(HeroUpgradeLayout.Fill));
+        catalog.AddPage(13, UIPanelNames.DieUpdatePanel, () => Panels.Popup(HeroUpgradeLayout.Fill));
         catalog.AddPanel(UIPanelNames.StrongerTipsPanel, () => Panels.Popup(Advice));
         catalog.AddPanel(UIPanelNames.StrongerChoosePanel, () => Panels.Popup(Chooser));
         catalog.AddPanel(UIPanelNames.RoleStrongPanel, () => Panels.Popup(SmallOffer));
