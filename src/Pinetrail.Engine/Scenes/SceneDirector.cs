@@ -31,16 +31,16 @@ public sealed class SceneDirector
         return load;
     }
 
-    /// <summary>Replaces the scene at once; for hosts and tests, between frames.</summary>
-    public void Open(string name)
+    /// <summary>Replaces the scene at once; for hosts and tests, between frames. Says whether it could.</summary>
+    public bool Open(string name)
     {
         if (app.Catalog.TryGetScene(name, out var build))
-            Open(name, build);
-        else
-            Journal.Error($"There is no scene \"{name}\".");
+            return Open(name, build);
+        Journal.Error($"There is no scene \"{name}\".");
+        return false;
     }
 
-    public void Open(string name, Func<IEnumerable<Node>> build)
+    public bool Open(string name, Func<IEnumerable<Node>> build)
     {
         app.MakeCurrent();
         DestroyRoots(root => !root.KeptAcrossLoads);
@@ -49,10 +49,12 @@ public sealed class SceneDirector
         try
         {
             Root.AddChildren([.. build()]);
+            return true;
         }
         catch (Exception exception)
         {
             Journal.Fault($"Scene \"{name}\"", exception);
+            return false;
         }
     }
 
@@ -62,7 +64,7 @@ public sealed class SceneDirector
             return;
         load.Progress = MathF.Min(1, load.Progress + ProgressPerFrame);
         if (load.IsDone)
-            Open(loads.Dequeue().Name);
+            load.HasFailed = !Open(loads.Dequeue().Name);
     }
 
     internal void Doom(SceneItem item) => doomed.Enqueue(item);

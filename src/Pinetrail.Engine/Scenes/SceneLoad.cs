@@ -11,4 +11,7 @@ public sealed class SceneLoad
     public float Progress { get; internal set; }
 
     public bool IsDone => Progress >= 1;
+
+    /// <summary>Whether the load is done, but its scene does not exist or could not be built.</summary>
+    public bool HasFailed { get; internal set; }
 }

@@ -99,6 +99,22 @@ public class PanelManagerTests
     }
 
     [Fact]
+    public void A_level_that_does_not_load_leads_back_to_the_hub()
+    {
+        using var game = new TestGame();
+        game.ReachHub();
+        game.ReachLevelSelect();
+        ConfigManager.Instance.GetLevelConfig(1)!.scname = "nowhere";
+
+        game.ClickLevel(1);
+        game.Until(() => game.Texts.Contains("关卡加载失败"));
+
+        ConfigManager.Instance.GetLevelConfig(1)!.scname = "practice";
+        game.ReachLevelSelect();
+        game.PickLevel(1);
+    }
+
+    [Fact]
     public void A_toast_shows_and_goes()
     {
         using var game = TestGame.Booted();

@@ -70,10 +70,19 @@ public sealed class LoadingPanel : Component
             return;
         if (!asy.IsDone)
             setPercent(asy.Progress * ScenePerent);
+        else if (asy.HasFailed && NextPanel == UIPanelNames.StartPanel)
+            GiveUpLevel();
         else if (DoRecord.Instance?.GetRemainCount() is null or 0 && ConfigManager.Instance.IsLoaded)
             Finish();
         else
             AwaitTheRest();
+    }
+
+    static void GiveUpLevel()
+    {
+        UIManager.instance.HideAllPanel();
+        UIManager.instance.LoadScene(UIManager.MenuScene, UIPanelNames.RolePanel);
+        UITipsShow.self.showAlertTip("关卡加载失败");
     }
 
     void AwaitTheRest()
