@@ -63,6 +63,33 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void A_device_id_that_could_not_be_kept_at_first_costs_no_progress()
+    {
+        using var game = TestGame.Booted();
+        StoredSettings.SetString(DataUtil.Entry, DataUtil.Encrypt("""{"secret key": "pinecone", "LoginDay": "3"}"""));
+
+        game.Restart();
+
+        Assert.Equal((3, Device.Id), (DataUtil.GetInt("LoginDay"), DataUtil.GetString("secret key")));
+    }
+
+    [Fact]
+    public void An_update_turns_passed_worlds_into_pets_once()
+    {
+        using var game = TestGame.Booted();
+        Pet_Manager.SetPetLevel(1, 4);
+        SetPassWorld(0, true);
+        SetPassWorld(2, true);
+
+        UIManager.instance.fixVisionData();
+        SetPassWorld(3, true);
+        UIManager.instance.fixVisionData();
+
+        Assert.Equal([4, 0, 1, 0], Pet_Manager.PetIds.Take(4).Select(Pet_Manager.GetPetLevel));
+        Assert.Equal([3], Enumerable.Range(0, 8).Where(GetPassWorld));
+    }
+
+    [Fact]
     public void The_cipher_key_is_a_setting()
     {
         string secret;

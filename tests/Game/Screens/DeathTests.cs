@@ -81,6 +81,30 @@ public class DeathTests
         Assert.Equal((1, 0), (StoredSettings.GetInt(RecordID.IsFreeRelive), TmpRecordMgr.Instance.ReliveCount));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_revive_for_money_goes_on_with_the_run_if_paid_and_to_the_level_select_if_not(bool isPaid)
+    {
+        using var game = AtLevel(1);
+        Die(game);
+
+        Scene.Find<DieOverPanel2>()!.OnContinue();
+        if (isPaid)
+        {
+            game.Pay();
+            AwaitRevival(game);
+        }
+        else
+        {
+            game.CancelPayment();
+            game.Until(() => Scene.Name == UIManager.MenuScene);
+            game.PickLevel(1);
+        }
+
+        Assert.Equal((false, 1), (game.Shows(UIPanelNames.DieOverPanel2), Clock.Scale));
+    }
+
     [Fact]
     public void An_upgrade_after_a_death_is_free_first_then_paid_and_leads_back_to_the_last_screen()
     {

@@ -25,6 +25,35 @@ public sealed class CurrencyDialogTests
     }
 
     [Theory]
+    [InlineData("quiet", 120, true, true, UIPanelNames.CurrencyBuyPanel_2)]
+    [InlineData("operator", 120, true, true, UIPanelNames.CurrShopPanel)]
+    [InlineData("operator", 120, true, false, UIPanelNames.SureBuyCurrPanel)]
+    [InlineData("special", 120, false, false, UIPanelNames.SpecialUserPanel)]
+    [InlineData("quiet", 120, false, false, "PaymentSheet")]
+    [InlineData("quiet", 100, false, false, null)]
+    public void A_wish_for_diamonds_opens_the_window_of_its_channel(
+        string profile,
+        int count,
+        bool popsUp,
+        bool isDirect,
+        string? window
+    )
+    {
+        using var game = TestGame.WithPublisher(profile);
+        string[] windows =
+        [
+            UIPanelNames.CurrencyBuyPanel_2,
+            UIPanelNames.CurrShopPanel,
+            UIPanelNames.SureBuyCurrPanel,
+            UIPanelNames.SpecialUserPanel,
+        ];
+
+        GameRecordUtil.BuyCurrency(UICurrencyType.Diamond, count, popsUp, isDirectBuy: isDirect);
+
+        Assert.Equal(window, game.PhonePage ?? windows.SingleOrDefault(game.Shows));
+    }
+
+    [Theory]
     [InlineData("quiet", "Buy")]
     [InlineData("special", "确定")]
     [InlineData("operator", "前往商城")]

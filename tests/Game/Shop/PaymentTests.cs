@@ -27,6 +27,7 @@ public class PaymentTests
         Assert.Equal((0.5f, true, null), (Clock.Scale, game.App.HasFocus, game.PhonePage));
         Assert.Equal(6, PayStatistics.Instance.TotalPrice);
         Assert.Contains("event 3 ChargeId=2 ChargeMoney=6 ChargeLevel=-9999", game.PublisherEvents);
+        Assert.DoesNotContain(game.Journal, entry => entry is { Severity: > Severity.Info, IsRoutine: false });
 
         game.FromJava("JavaInterface", "handleResult", "1");
         game.Restart();

@@ -27,6 +27,9 @@ public static class Log
 
     public static void Error(string? format, params object?[] args) => Error(Format(format, args));
 
+    /// <summary>Logs a line that tells of nothing wrong at the level of an error, so that no level hides it.</summary>
+    public static void Loud(string msg) => Write(LogType.Error, msg, Journal.Loud);
+
     /// <summary>Logs an exception that its caller has dealt with.</summary>
     public static void Exception(Exception? e) => Write(LogType.Exception, e?.ToString(), Journal.Error);
 

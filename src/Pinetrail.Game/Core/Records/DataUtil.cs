@@ -96,7 +96,12 @@ public static class DataUtil
     {
         var id = Device.Id is { Length: > 0 } known ? known : UnknownDevice;
         WDebug.WLog("device uniqueIdentifier = " + id);
-        if (table.Value.TryAdd(Binding, id) || table.Value[Binding] == id)
+        var owner = table.Value.GetValueOrDefault(Binding, UnknownDevice);
+        if (owner == UnknownDevice)
+            table.Value[Binding] = owner = id;
+
+        // The id is unknown only while the disk fails, which is no reason to drop progress, then or afterwards.
+        if (owner == id || id == UnknownDevice)
             return;
         SetEntryAside();
         ClearData();

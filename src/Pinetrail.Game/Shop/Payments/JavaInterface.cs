@@ -6,7 +6,7 @@ public sealed class JavaInterface : LastingComponent
     [Receiver]
     public void handleResult(string result)
     {
-        Log.Error("JavaInterface___result = {0}", result);
+        Log.Loud($"JavaInterface___result = {result}");
         PaymentManager.Instance.onPaymentResult(Wire.IntegerOr(result, PaymentResultCode.PAYMENT_FAILED));
     }
 

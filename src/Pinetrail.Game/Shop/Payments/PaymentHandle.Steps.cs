@@ -43,6 +43,7 @@ public static partial class PaymentHandle
         Open<RoleRelatePanel>([.. Upgrades, .. AllPets], Hub, p => p.UpdateAll()),
         Open<RoleRelatePanel>([.. Upgrades, .. AllPets], Hub, p => p.CheckRoleGIft()),
         Open<RoleRelatePanel>(Heroes, Hub, p => p.OnPaymentResult()),
+        Open<ToolsRelatePanel>(AllHeroes, Shop, p => p.AllRolesBuyCallback(true)),
         Open<ShopCreator>([.. Upgrades, .. AllPets, .. AllHeroes], Shop, p => p.curShopFocus?.OnCallBack()),
         Open<GiftBagPanel>([.. Upgrades, .. AllPets, .. AllHeroes], UIPanelNames.GiftBagPanel, CloseBoughtPack),
         Open<StrongerChoosePanel>([.. Upgrades, .. Heroes], StrongerChoice, p => p.UpdateAllDatas()),
@@ -52,8 +53,7 @@ public static partial class PaymentHandle
         Pooled<PetPanelManager>(AllPets, UIPanelNames.PetPanel, _ => ExpectAllPets()),
         Pooled<PetPanelManager>([.. Upgrades, .. AllPets], UIPanelNames.PetPanel, p => p.UpdateCurry()),
         Pooled<SuperGiftPanel>([ChargeID.SuperGift], UIPanelNames.SuperPayPanel, p => p.PaySuccess()),
-        // All heroes: the shop, or else every other screen.
-        Open<ToolsRelatePanel>(AllHeroes, Shop, p => p.AllRolesBuyCallback(true)),
+        // All heroes, unless they were bought in the shop.
         Open<RoleRelatePanel>(AllHeroes, Hub, p => p.RoleTo()).UnlessOpen(Shop),
         Open<RoleRelatePanel>(AllHeroes, Hub, p => p.CheckRoleGIft()).UnlessOpen(Shop),
         Open<MissionPanel>(AllHeroes, UIPanelNames.MissionPanel, p => p.AllRolesBuyCallback()).UnlessOpen(Shop),
@@ -100,6 +100,7 @@ public static partial class PaymentHandle
     static void Revive()
     {
         UIManager.instance.HidePanel(UIPanelNames.DieOverPanel);
+        UIManager.instance.GetPanel(UIPanelNames.DieOverPanel2)?.Active = false;
         PlayerControl.self?.Resurrect();
     }
 
