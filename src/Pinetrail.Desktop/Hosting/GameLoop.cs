@@ -6,6 +6,7 @@ namespace Pinetrail.Desktop;
 /// <summary>Plays a run in a window until the player, the game or the system ends it.</summary>
 sealed class GameLoop(Window window, App app, Mixer? mixer)
 {
+    readonly InputReader reader = new();
     volatile bool interrupted;
     bool wasMinimised;
 
@@ -16,7 +17,7 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
         while (!interrupted && !app.QuitRequested && !Raylib.WindowShouldClose())
         {
             ReportWindow();
-            InputReader.Report(app.Input, app.ScreenSize);
+            reader.Report(app.Input, app.ScreenSize);
             if (!wasMinimised)
                 app.Advance(Raylib.GetFrameTime());
             mixer?.Follow();
