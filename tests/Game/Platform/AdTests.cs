@@ -131,6 +131,21 @@ public class AdTests
         Assert.NotNull(disk.Read("configs/__sdk_ads.conf"));
     }
 
+    [Fact]
+    public void A_first_run_marks_its_day_and_saves_what_was_held_back()
+    {
+        using var game = TestGame.WithPublisher();
+        string Stored() => game.App.Options.Data.Read(DataHelper.SAVER_PATH) ?? "";
+        DataHelper.SaveNow();
+        DataHelper.SetInt("late", 1);
+        Assert.DoesNotContain("late", Stored());
+
+        game.Seconds(31);
+
+        Assert.Contains("late", Stored());
+        Assert.Equal(AdHelper.GetDayKey(), StoredSettings.GetString("ads__last_day"));
+    }
+
     static JsonArray Json(string text) => Wire.Parse(text)!.AsArray();
 
     static void PassSeconds(TestGame game, int seconds)

@@ -16,7 +16,8 @@ public readonly record struct PlacedGlyph(char Character, Rgba? Color, Vector2 A
 /// <summary>A label's text broken into lines and placed. It is worked out again only when the label has changed.</summary>
 public sealed partial class TextLayout
 {
-    const float LineHeight = 1.3f;
+    public const float LineHeight = 1.3f;
+
     const float SmallestShare = 0.6f;
     const string NeverFirstOnALine = "，。！？、；：”）》,.!?";
 

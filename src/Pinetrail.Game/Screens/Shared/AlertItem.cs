@@ -13,16 +13,25 @@ public sealed class AlertItem : Component
 
     IEnumerable<Wait> startAnim(string tipStr)
     {
-        tipLabel.Text = tipStr;
-        var plate = Node.Require<Widget>();
-        var width = MathF.Min(tipLabel.PlainText.Length * tipLabel.FontSize, tipLabel.Size.X);
-        (plate.Size, plate.Alpha) = (plate.Size with { X = width + Padding }, 0);
+        tipLabel.Text = tipStr.TrimEnd('\n');
+        FitPlate();
         Node.LocalPosition = new(0, 100, 0);
         Float(toHeight: 250, alpha: 1);
         yield return Wait.Seconds(StaySeconds);
         Float(toHeight: 400, alpha: 0);
         yield return Wait.Seconds(MoveSeconds);
         Node.Destroy();
+    }
+
+    /// <summary>A list of rewards has a line for each.</summary>
+    void FitPlate()
+    {
+        var lines = tipLabel.PlainText.Split('\n');
+        var width = MathF.Min(lines.Max(line => line.Length) * tipLabel.FontSize, tipLabel.Size.X);
+        var more = (lines.Length - 1) * tipLabel.FontSize * TextLayout.LineHeight;
+        var plate = Node.Require<Widget>();
+        tipLabel.Size += new Vector2(0, more);
+        (plate.Size, plate.Alpha) = (new(width + Padding, plate.Size.Y + more), 0);
     }
 
     void Float(float toHeight, float alpha)
