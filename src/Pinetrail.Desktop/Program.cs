@@ -27,12 +27,15 @@ var publisher = new Option<string>("--publisher")
     DefaultValueFactory = _ => PublisherProfile.DefaultName,
 };
 
-var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level, publisher };
+var untilTitle = new Option<bool>(Launch.UntilTitleOption) { Hidden = true };
+
+var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level, publisher, untilTitle };
 play.SetAction(line =>
     new Launch(
         Path.GetFullPath(line.GetRequiredValue(data)),
         line.GetValue(level),
-        line.GetRequiredValue(publisher)
+        line.GetRequiredValue(publisher),
+        line.GetValue(untilTitle)
     ).Play()
 );
 return CommandLine.Run(play, args);

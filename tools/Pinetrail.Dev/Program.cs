@@ -7,4 +7,6 @@ dev.Subcommands.Add(new ShotCommand());
 dev.Subcommands.Add(new MapCommand());
 dev.Subcommands.Add(new PilotCommand());
 dev.Subcommands.Add(new MonkeyCommand());
+dev.Subcommands.Add(new KillCommand());
+dev.Subcommands.Add(new BenchCommand());
 return CommandLine.Run(dev, args);

@@ -11,10 +11,15 @@ public static class LevelStart
     {
         app.Scenes.Open(BootContent.SceneName);
         UIManager.instance.OpensTitle = false;
-        var config = ConfigManager.Instance;
-        config.FinishLoading();
+        ConfigManager.Instance.FinishLoading();
         prepare?.Invoke();
-        mission ??= config.levelConfigDict.FirstOrDefault(row => row.Value.scname == scene).Key;
+        Load(scene, mission);
+    }
+
+    /// <summary>Starts a run of a level in a game that has booted.</summary>
+    public static void Load(string scene, int? mission = null)
+    {
+        mission ??= ConfigManager.Instance.levelConfigDict.FirstOrDefault(row => row.Value.scname == scene).Key;
         TmpRecordMgr.Instance.Reset(Math.Max(1, mission.Value));
         UIManager.instance.LoadScene(scene, UIPanelNames.StartPanel);
     }

@@ -10,11 +10,11 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
     volatile bool interrupted;
     bool wasMinimised;
 
-    public void Run()
+    public void Run(Func<bool> until)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
-        while (!interrupted && !app.QuitRequested && !Raylib.WindowShouldClose())
+        while (!interrupted && !app.QuitRequested && !Raylib.WindowShouldClose() && !until())
         {
             ReportWindow();
             reader.Report(app.Input, app.ScreenSize);

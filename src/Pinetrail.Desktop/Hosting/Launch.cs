@@ -1,4 +1,5 @@
 using Pinetrail.Content;
+using Pinetrail.Game;
 using Pinetrail.Publisher;
 using Raylib_cs;
 using SkiaSharp;
@@ -7,8 +8,11 @@ namespace Pinetrail.Desktop;
 
 /// <summary>One start of the game, as the command line asked for it.</summary>
 /// <param name="Level">A scene to go straight to.</param>
-sealed record Launch(string DataPath, string? Level, string Publisher)
+/// <param name="UntilTitle">Ends as soon as the title has been drawn, for timing the start.</param>
+public sealed record Launch(string DataPath, string? Level, string Publisher, bool UntilTitle)
 {
+    public const string UntilTitleOption = "--until-title";
+
     const int SoftwareFrameRate = 60;
 
     /// <summary>Holds only where the driver ignores the request to wait for the screen.</summary>
@@ -32,7 +36,9 @@ sealed record Launch(string DataPath, string? Level, string Publisher)
             LevelStart.Open(app, Level);
         else
             app.Scenes.Open(BootContent.SceneName);
-        new GameLoop(window, app, sound?.Mixer).Run();
+        new GameLoop(window, app, sound?.Mixer).Run(until: () =>
+            UntilTitle && UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel)
+        );
     }
 
     DiskFolder OpenData() =>

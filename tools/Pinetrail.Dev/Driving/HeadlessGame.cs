@@ -29,7 +29,8 @@ public partial class HeadlessGame : IDisposable
     public IReadOnlyList<JournalEntry> Journal => journal;
     public float FrameLength { get; set; } = Clock.StepLength;
 
-    /// <summary>Raised after every frame.</summary>
+    /// <summary>Raised before and after every frame.</summary>
+    public event Action? Advancing;
     public event Action? Advanced;
 
     public void Frames(int count = 1)
@@ -38,6 +39,7 @@ public partial class HeadlessGame : IDisposable
         {
             App.MakeCurrent();
             Time.Advance(TimeSpan.FromSeconds(FrameLength));
+            Advancing?.Invoke();
             App.Advance(FrameLength);
             ThrowOnFault();
             Advanced?.Invoke();

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Pinetrail.Dev;
+
+/// <summary>Times the game's own frames and counts what they allocate, leaving out whoever drives it.</summary>
+sealed class FrameMeter
+{
+    readonly List<double> times = new(capacity: 40_000);
+    long startedAt,
+        allocatedAtStart,
+        bytes;
+
+    public FrameMeter(HeadlessGame game)
+    {
+        game.Advancing += () =>
+            (allocatedAtStart, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        game.Advanced += () =>
+        {
+            LastMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+            if (LoadingPanel.Instance != null || GameState.state == eGameState.init)
+                return;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+            times.Add(LastMs);
+        };
+    }
+
+    public double LastMs { get; private set; }
+
+    /// <summary>These count the frames of play only, not those of loading.</summary>
+    public double MeanMs => times.Average();
+    public double SlowMs => times.Order().ElementAt(times.Count * 99 / 100);
+    public double BytesPerFrame => (double)bytes / times.Count;
+}
