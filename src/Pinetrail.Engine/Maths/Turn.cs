@@ -27,7 +27,8 @@ public static class Turn
     }
 
     /// <summary>Faces a direction, with its top as near to <paramref name="up"/> as can be.</summary>
-    public static Quaternion Facing(Vector3 direction, Vector3 up) => Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -direction, up));
+    public static Quaternion Facing(Vector3 direction, Vector3 up) =>
+        Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -direction, up));
 
     /// <summary>Pitch, yaw and roll, each from 0 to 360.</summary>
     public static Vector3 ToAngles(this Quaternion rotation)

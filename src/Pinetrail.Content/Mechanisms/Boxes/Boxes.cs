@@ -11,15 +11,24 @@ static class Boxes
 
     static readonly Curve UpAndDown = Curve.Smooth((0, 0), (0.4f, 1), (1, 0));
 
-    static readonly Effect Reach = new("blast reach", () =>
-        [
-            new(Ring(1, 0.022f, 32).Turned(pitch: 90).Glowing().Mesh)
-            {
-                Burst = 1, Rate = 2, Life = 0.6f, Size = WoodBlast, Variety = 0, Colors = [0xFF4A2A], Blend = Blend.Translucent,
-                SizeOverLife = Curve.Smooth((0, 0.5f), (0.4f, 1)),
-                OpacityOverLife = Curve.Straight((0.6f, 1), (1, 0)),
-            },
-        ]);
+    static readonly Effect Reach = new(
+        "blast reach",
+        () =>
+            [
+                new(Ring(1, 0.022f, 32).Turned(pitch: 90).Glowing().Mesh)
+                {
+                    Burst = 1,
+                    Rate = 2,
+                    Life = 0.6f,
+                    Size = WoodBlast,
+                    Variety = 0,
+                    Colors = [0xFF4A2A],
+                    Blend = Blend.Translucent,
+                    SizeOverLife = Curve.Smooth((0, 0.5f), (0.4f, 1)),
+                    OpacityOverLife = Curve.Straight((0.6f, 1), (1, 0)),
+                },
+            ]
+    );
 
     static readonly Figure Sphere = new(() => Ball(0.5f, 16).Paint(Rgba.White.Faded(0.4f)), Blend.Translucent);
 
@@ -42,43 +51,81 @@ static class Boxes
         new Node(spot.Kind.Name) { Layer = Layer.groundIndex, LocalPosition = spot.Middle }.With(
             new Visual(figure.Mesh),
             Fittings.Solid(BoxModels.Side, BoxModels.Side),
-            new UiMove { Curve = UpAndDown, Duration = 0.18f, RealTime = false, IsEnabled = false }
+            new UiMove
+            {
+                Curve = UpAndDown,
+                Duration = 0.18f,
+                RealTime = false,
+                IsEnabled = false,
+            }
         );
 
     /// <summary>A ball tells only what has a body.</summary>
     static Node Struck(Spot spot, Figure figure) => Cube(spot, figure).With(new Body { IsKinematic = true });
 
     static Node Crate(Spot spot) =>
-        Cube(spot, BoxModels.Crate).With(new Box { type = BoxType.breakableBox, explodeFx = Effects.WoodChips, directSound = Sounds.BoxBreak, prop = Gifts(spot, ("coin", 2)) });
+        Cube(spot, BoxModels.Crate)
+            .With(
+                new Box
+                {
+                    type = BoxType.breakableBox,
+                    explodeFx = Effects.WoodChips,
+                    directSound = Sounds.BoxBreak,
+                    prop = Gifts(spot, ("coin", 2)),
+                }
+            );
 
     static Node Prize(Spot spot) =>
-        Struck(spot, BoxModels.Prize).With(new Box { type = BoxType.randomBox, explodeFx = Effects.WoodChips, directSound = Sounds.BoxPrize, prop = Gifts(spot, ("coin", 6), ("nuts", 1), ("heart", 1)) });
+        Struck(spot, BoxModels.Prize)
+            .With(
+                new Box
+                {
+                    type = BoxType.randomBox,
+                    explodeFx = Effects.WoodChips,
+                    directSound = Sounds.BoxPrize,
+                    prop = Gifts(spot, ("coin", 6), ("nuts", 1), ("heart", 1)),
+                }
+            );
 
     static Node StoneBox(Spot spot) =>
-        Struck(spot, BoxModels.Stone.For(spot)).With(new Box { type = BoxType.stone, explodeFx = Effects.StoneChips, directSound = Sounds.StoneBreak });
+        Struck(spot, BoxModels.Stone.For(spot))
+            .With(
+                new Box
+                {
+                    type = BoxType.stone,
+                    explodeFx = Effects.StoneChips,
+                    directSound = Sounds.StoneBreak,
+                }
+            );
 
     static Node CoinStone(Spot spot)
     {
         var box = Struck(spot, BoxModels.Spent.For(spot));
-        return box.With(new Box
-        {
-            type = BoxType.headOnlyStone,
-            hideObject = box.AddChild(BoxModels.Gilding.Build()),
-            directSound = Sounds.BoxPrize,
-            prop = Gifts(spot, ("coin", 5)),
-            propMovement = new(0, BoxModels.Side + 0.6f, 0),
-        });
+        return box.With(
+            new Box
+            {
+                type = BoxType.headOnlyStone,
+                hideObject = box.AddChild(BoxModels.Gilding.Build()),
+                directSound = Sounds.BoxPrize,
+                prop = Gifts(spot, ("coin", 5)),
+                propMovement = new(0, BoxModels.Side + 0.6f, 0),
+            }
+        );
     }
 
     static Node Explosive(Spot spot)
     {
         var box = Cube(spot, BoxModels.Explosive);
-        box.AddChild(BoxModels.Countdown[^1].Build()).Add(new AnimateTexture { cells = Array.ConvertAll(BoxModels.Countdown, digit => digit.Mesh) });
-        return box.With(Charge(BoxType.explodableBox, ExplodeType.woodExplode, WoodBlast, box.AddChild(BoxModels.Label.Build())));
+        box.AddChild(BoxModels.Countdown[^1].Build())
+            .Add(new AnimateTexture { cells = Array.ConvertAll(BoxModels.Countdown, digit => digit.Mesh) });
+        return box.With(
+            Charge(BoxType.explodableBox, ExplodeType.woodExplode, WoodBlast, box.AddChild(BoxModels.Label.Build()))
+        );
     }
 
     static Node BombStone(Spot spot) =>
-        Struck(spot, BoxModels.BombStone.For(spot)).With(Charge(BoxType.bombStone, ExplodeType.stoneExplode, StoneBlast, cover: null));
+        Struck(spot, BoxModels.BombStone.For(spot))
+            .With(Charge(BoxType.bombStone, ExplodeType.stoneExplode, StoneBlast, cover: null));
 
     static Box Charge(BoxType type, ExplodeType blast, float radius, Node? cover) =>
         new()
@@ -91,7 +138,20 @@ static class Boxes
             hideObject = cover,
             countdownSound = Sounds.Fuse,
             // The blast's sound goes with its picture, since a box itself sounds only after a short fuse.
-            explodeFx = new("blast", () => Effects.Explosion.Template.Build().With(new Speaker { Sound = Sounds.Explosion, Volume = GameRecordUtil.EffectVolumn, PlaysWhenEnabled = true })),
+            explodeFx = new(
+                "blast",
+                () =>
+                    Effects
+                        .Explosion.Template.Build()
+                        .With(
+                            new Speaker
+                            {
+                                Sound = Sounds.Explosion,
+                                Volume = GameRecordUtil.EffectVolumn,
+                                PlaysWhenEnabled = true,
+                            }
+                        )
+            ),
             directSound = Sounds.BoxBreak,
         };
 
@@ -100,7 +160,13 @@ static class Boxes
             new Visual(BoxModels.Sack.Mesh),
             new Body(),
             Fittings.Solid(4, 4.4f),
-            new Bag { fxPrefab = Effects.Poof, sound = Sounds.Pop, prop = Gifts(spot, ("coin", 10)), propMovement = Vector3.UnitY }
+            new Bag
+            {
+                fxPrefab = Effects.Poof,
+                sound = Sounds.Pop,
+                prop = Gifts(spot, ("coin", 10)),
+                propMovement = Vector3.UnitY,
+            }
         );
 
     /// <summary>"gives" names a pick-up or several to choose from, and "count" says how many.</summary>
@@ -108,7 +174,10 @@ static class Boxes
     {
         Prop Gift(string name, int count) =>
             Pickups.All.FirstOrDefault(pickup => pickup.Name == name) is { } pickup
-                ? new(name.EndsWith("coin") && name != "lucky-coin" ? TossedCoin.Of(pickup) : pickup, spot.Values.Whole("count", count))
+                ? new(
+                    name.EndsWith("coin") && name != "lucky-coin" ? TossedCoin.Of(pickup) : pickup,
+                    spot.Values.Whole("count", count)
+                )
                 : throw spot.Values.Error("gives", $"\"{name}\" is no pick-up.");
         return spot.Values.Has("gives")
             ? [.. spot.Values.Texts("gives").Select(item => Gift(item.Text, 1))]

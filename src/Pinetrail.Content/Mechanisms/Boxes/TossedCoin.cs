@@ -5,7 +5,8 @@ sealed class TossedCoin : Component
 {
     const float Leap = 0.4f;
 
-    public static Template Of(Template coin) => new(coin.Name, () => coin.Build().With(new Body { Mass = 0.1f }, new TossedCoin()));
+    public static Template Of(Template coin) =>
+        new(coin.Name, () => coin.Build().With(new Body { Mass = 0.1f }, new TossedCoin()));
 
     protected override void Wake()
     {

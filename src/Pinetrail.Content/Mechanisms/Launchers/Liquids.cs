@@ -18,14 +18,30 @@ static class Liquids
         var (rise, level) = (spot.Values.Number("rise", 0) * Cell.Size, spot.Size.Y - Freeboard);
         var pool = new Node("water") { LocalPosition = new(0, level, 0) };
         var surface = pool.HeroZone(Fittings.Sensor(spot.Size.X, 2, -1), new WaterSurface { bounce = Skip });
-        var body = surface.AddChild(Body(spot, level, ((Rgba)0x1F78D8).Faded(0.8f), ((Rgba)0x5FD8FF).Faded(0.65f)).Glowing(0.4f).ToNode("body", Blend.Translucent));
+        var body = surface.AddChild(
+            Body(spot, level, ((Rgba)0x1F78D8).Faded(0.8f), ((Rgba)0x5FD8FF).Faded(0.65f))
+                .Glowing(0.4f)
+                .ToNode("body", Blend.Translucent)
+        );
         surface.AddChild(Ripples(spot, 0xEAFBFF));
         surface.Add(new Splashes());
         if (rise <= 0)
             return pool;
 
-        var flood = surface.Add(new UiMove { To = new(0, rise, 0), Duration = rise / spot.Speed(1.2f), Ease = Ease.Linear, RealTime = false, IsEnabled = false });
-        surface.With(new WaterPoolTrigger { tweenPosition = flood }, new Course(spot.Feet + pool.LocalPosition, Polyline.Evened([default, flood.To], Cell.Size)));
+        var flood = surface.Add(
+            new UiMove
+            {
+                To = new(0, rise, 0),
+                Duration = rise / spot.Speed(1.2f),
+                Ease = Ease.Linear,
+                RealTime = false,
+                IsEnabled = false,
+            }
+        );
+        surface.With(
+            new WaterPoolTrigger { tweenPosition = flood },
+            new Course(spot.Feet + pool.LocalPosition, Polyline.Evened([default, flood.To], Cell.Size))
+        );
         body.Add(new Filling(level));
         return pool;
     }
@@ -34,20 +50,57 @@ static class Liquids
     {
         var level = spot.Size.Y - Freeboard;
         var lava = new Node("lava") { LocalPosition = new(0, level, 0) };
-        lava.HeroZone(Fittings.Sensor(spot.Size.X, level - 0.5f, -level / 2 - 0.25f), new DeadTrigger { directDead = true });
+        lava.HeroZone(
+            Fittings.Sensor(spot.Size.X, level - 0.5f, -level / 2 - 0.25f),
+            new DeadTrigger { directDead = true }
+        );
         lava.AddChild(Body(spot, level + (spot.Cell.Row == 0 ? 40 : 0), 0xD8281A, 0xFF8A1F).Glowing().ToNode("body"));
         lava.AddChild(Ripples(spot, 0xFFD84A));
-        return lava.With(new Emitter(new(Specks.Drop) { Rate = spot.Size.X / 6, Life = 1, Size = 0.5f, Speed = 9, Spread = 15, Lift = -14, Area = new(spot.Size.X / 2, 0, 3), Colors = [0xFFD23F, 0xFF8A1F] }));
+        return lava.With(
+            new Emitter(
+                new(Specks.Drop)
+                {
+                    Rate = spot.Size.X / 6,
+                    Life = 1,
+                    Size = 0.5f,
+                    Speed = 9,
+                    Spread = 15,
+                    Lift = -14,
+                    Area = new(spot.Size.X / 2, 0, 3),
+                    Colors = [0xFFD23F, 0xFF8A1F],
+                }
+            )
+        );
     }
 
     /// <summary>Hangs from the surface.</summary>
     static Shape Body(Spot spot, float height, Rgba deep, Rgba top) =>
-        Block(spot.Size.X + 1, height, Depth, 0).Paint(deep, top).At(0, -height / 2, TerrainMesher.Front + 0.6f + Depth / 2);
+        Block(spot.Size.X + 1, height, Depth, 0)
+            .Paint(deep, top)
+            .At(0, -height / 2, TerrainMesher.Front + 0.6f + Depth / 2);
 
     static Node Ripples(Spot spot, Rgba color) =>
-        Shape.Many((int)(spot.Size.X / 2.5f), i => Ball(1.5f, 0.35f, 0.7f, 6).At(1.25f + 2.5f * i - spot.Size.X / 2, 0, TerrainMesher.Front + 0.8f + i % 2 * (i % 7)))
-            .Paint(color).Glowing(0.8f).ToNode("ripples")
-            .With(new UiMove { From = new(-0.5f, -0.1f, 0), To = new(0.5f, 0.1f, 0), Duration = 1.3f, Ease = Ease.InOut, Repeat = UiRepeat.BackAndForth, RealTime = false });
+        Shape
+            .Many(
+                (int)(spot.Size.X / 2.5f),
+                i =>
+                    Ball(1.5f, 0.35f, 0.7f, 6)
+                        .At(1.25f + 2.5f * i - spot.Size.X / 2, 0, TerrainMesher.Front + 0.8f + i % 2 * (i % 7))
+            )
+            .Paint(color)
+            .Glowing(0.8f)
+            .ToNode("ripples")
+            .With(
+                new UiMove
+                {
+                    From = new(-0.5f, -0.1f, 0),
+                    To = new(0.5f, 0.1f, 0),
+                    Duration = 1.3f,
+                    Ease = Ease.InOut,
+                    Repeat = UiRepeat.BackAndForth,
+                    RealTime = false,
+                }
+            );
 
     sealed class Splashes : Component
     {

@@ -20,7 +20,11 @@ static class FoldingRows
             moveTime = spot.Positive("time", 2.4f),
             stagnationTime = spot.Positive("time", 2.4f) * 0.7f,
         };
-        return row.With(spot.Tripwire(5), rule, new Watcher(() => rule.IsMoving, _ => GameTools.PlayUISound(Sounds.Door)));
+        return row.With(
+            spot.Tripwire(5),
+            rule,
+            new Watcher(() => rule.IsMoving, _ => GameTools.PlayUISound(Sounds.Door))
+        );
     }
 
     static Node Box(Spot spot) =>

@@ -6,7 +6,11 @@ static class GuideKinds
     public static void Register(Catalog catalog)
     {
         void Add(string name, GuideControl.GuideType type, Func<GuideOverlay, Node[]> pieces) =>
-            catalog.AddKind(name, spot => spot.Zone().With(new GuideControl { type = type, uiObjects = pieces(spot.Level.Guides) }), extent: Extent.Area);
+            catalog.AddKind(
+                name,
+                spot => spot.Zone().With(new GuideControl { type = type, uiObjects = pieces(spot.Level.Guides) }),
+                extent: Extent.Area
+            );
 
         Add("jump-guide", GuideControl.GuideType.DoubleJump, overlay => [overlay.Dimmer, overlay.Jump]);
         Add("attack-guide", GuideControl.GuideType.Attack, overlay => [overlay.Dimmer, overlay.Attack]);
@@ -18,5 +22,8 @@ static class GuideKinds
     }
 
     static Node Stomp(Spot spot) =>
-        spot.Zone().With(new GuideJumpHit { walkTime = spot.Values.Number("walk", 0.5f), fingerObj = [spot.Level.Guides.Stomp] });
+        spot.Zone()
+            .With(
+                new GuideJumpHit { walkTime = spot.Values.Number("walk", 0.5f), fingerObj = [spot.Level.Guides.Stomp] }
+            );
 }

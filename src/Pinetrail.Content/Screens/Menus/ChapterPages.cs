@@ -14,7 +14,8 @@ static class ChapterPages
     static readonly string[] Bosses = ["boar", "beetle", "mole", "guardian", "scorpion", "walrus", "owl", "salamander"];
 
     /// <summary>The pictures of the chapters' places, in order.</summary>
-    public static IReadOnlyList<string> Places { get; } = [.. Enumerable.Range(1, Bosses.Length).Select(chapter => $"chapter{chapter}")];
+    public static IReadOnlyList<string> Places { get; } =
+    [.. Enumerable.Range(1, Bosses.Length).Select(chapter => $"chapter{chapter}")];
 
     public static void Register(Catalog catalog)
     {
@@ -41,14 +42,24 @@ static class ChapterPages
                 transRoot6 = Trail(page, cells: 6, gap: 180),
             }
         );
-        return page.With(new BigLevelCreatorGrid { levelName = name, subobject = cells, Icon = thumbnail, rewardObj = Egg(page) });
+        return page.With(
+            new BigLevelCreatorGrid
+            {
+                levelName = name,
+                subobject = cells,
+                Icon = thumbnail,
+                rewardObj = Egg(page),
+            }
+        );
     }
 
     static Node Trail(Node page, int cells, int gap)
     {
         var trail = page.Group($"Trail of {cells}", new(-gap * (cells - 1) / 2f, TrailHeight)).Hidden();
         for (var i = 0; i < cells - 1; i++)
-            trail.Picture(i % 2 == 0 ? "trail-up" : "trail-down", new((i + 0.5f) * gap, 0), new Vector2(BendWidth, 204)).Node.LocalScale = new(gap / BendWidth, 1, 1);
+            trail
+                .Picture(i % 2 == 0 ? "trail-up" : "trail-down", new((i + 0.5f) * gap, 0), new Vector2(BendWidth, 204))
+                .Node.LocalScale = new(gap / BendWidth, 1, 1);
         return trail.With(new LevelItemGrid_gap { itemGap = gap, swing = Swing });
     }
 

@@ -7,7 +7,11 @@ static class MenuKit
     {
         /// <summary>The two balances, ending at the origin of a group in the upper right corner.</summary>
         public GoodsShow Balances(Action moreDiamonds, Action moreCoins) =>
-            new(parent.Counter("diamond", new(-350, -50), 180, moreDiamonds).Label, parent.Counter("coin", new(-124, -50), 200, moreCoins).Label, null);
+            new(
+                parent.Counter("diamond", new(-350, -50), 180, moreDiamonds).Label,
+                parent.Counter("coin", new(-124, -50), 200, moreCoins).Label,
+                null
+            );
 
         /// <summary>A big icon in a glow, for an offer.</summary>
         public Button OfferButton(string icon, string caption, Action? click, Vector2 at = default)
@@ -26,7 +30,11 @@ static class MenuKit
             var width = text.Length * (Size + 1);
             var link = parent.Group(text, at, new(width, 44));
             link.Picture("white", new(0, -17), new Vector2(width, 2)).Tinted(color);
-            (outlined ? link.Text(text, size: Size, width: width + 20) : link.Note(text, size: Size, width: width + 20)).Tinted(color);
+            (
+                outlined
+                    ? link.Text(text, size: Size, width: width + 20)
+                    : link.Note(text, size: Size, width: width + 20)
+            ).Tinted(color);
             return link.Clickable();
         }
 

@@ -9,7 +9,10 @@ static class TopBarLayout
         var top = root.Edge(1, 1).SlidesIn(from: new(0, 160));
         var menus = root.Edge(-1, -1).SlidesIn(from: new(0, -160));
         var corner = root.Edge(1, -1).SlidesIn(from: new(0, -160));
-        var start = corner.Group("Start", new(-156, 70)).Pulses(1.04f).Button("开始游戏", "play", null, default, width: 280, height: 96);
+        var start = corner
+            .Group("Start", new(-156, 70))
+            .Pulses(1.04f)
+            .Button("开始游戏", "play", null, default, width: 280, height: 96);
         bar = new()
         {
             ShowCurrency = top.Balances(() => bar.ClickBuyDiam(), () => bar.ClickBuyCoin()),

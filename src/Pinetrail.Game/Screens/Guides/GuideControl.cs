@@ -3,7 +3,15 @@ namespace Pinetrail.Game;
 /// <summary>A tutorial that starts at a place in a level: it shuts the HUD's controls out and shows a button of its own.</summary>
 public sealed class GuideControl : Component
 {
-    public enum GuideType { DoubleJump, Attack, Walk, BossAttack, BossMove, move }
+    public enum GuideType
+    {
+        DoubleJump,
+        Attack,
+        Walk,
+        BossAttack,
+        BossMove,
+        move,
+    }
 
     const float LeadIn = 0.3f;
     const int Controls = 1 << PlayPanel.ControlLayer;
@@ -35,7 +43,8 @@ public sealed class GuideControl : Component
     /// <summary>Closes the running guide.</summary>
     public static void Leave() => GetInDemoControl()?.Close();
 
-    public static GuideControl? GetInDemoControl() => mListControls.Value.Find(static guide => guide.isInTrigger && guide.isInDemo);
+    public static GuideControl? GetInDemoControl() =>
+        mListControls.Value.Find(static guide => guide.isInTrigger && guide.isInDemo);
 
     public static GuideControl? GetUnStartFixedTypeDemo(GuideType subType) =>
         mListControls.Value.Find(guide => guide.isInTrigger && !guide.isInDemo && guide.type == subType);

@@ -93,7 +93,11 @@ public sealed partial class Box
     {
         if (prop.Length > 0 && tweenPosition is { } hop)
         {
-            (hop.From, hop.To, hasHopped) = (Node.LocalPosition, Node.LocalPosition + Vector3.UnitY * tweenDistance, true);
+            (hop.From, hop.To, hasHopped) = (
+                Node.LocalPosition,
+                Node.LocalPosition + Vector3.UnitY * tweenDistance,
+                true
+            );
             hop.Play();
         }
         return Prop.Drop(prop, item => item.Spawn(Node.Position + propMovement, Quaternion.Identity));

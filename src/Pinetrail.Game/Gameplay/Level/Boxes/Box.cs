@@ -40,7 +40,8 @@ public sealed partial class Box : Component, IHeadBumpable, IGroundable, IExplod
     public Body? mRigidbody { get; private set; }
 
     /// <summary>Whether a landing would set it off.</summary>
-    public bool YieldsToFeet => !isTriggered && type is (BoxType.breakableBox or BoxType.explodableBox or BoxType.randomBox);
+    public bool YieldsToFeet =>
+        !isTriggered && type is (BoxType.breakableBox or BoxType.explodableBox or BoxType.randomBox);
 
     public void OnHead(Vector3 point)
     {

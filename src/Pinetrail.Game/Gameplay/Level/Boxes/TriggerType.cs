@@ -1,4 +1,11 @@
 namespace Pinetrail.Game;
 
 /// <summary>What set a box off.</summary>
-public enum TriggerType { roundBall, spinBall, head, step, explode }
+public enum TriggerType
+{
+    roundBall,
+    spinBall,
+    head,
+    step,
+    explode,
+}

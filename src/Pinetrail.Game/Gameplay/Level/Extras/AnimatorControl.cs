@@ -12,7 +12,8 @@ public sealed class AnimatorControl : Component
 
     public void attack() { }
 
-    protected override void Wake() => (animator, keepsPosition) = (Node.Require<Animator>(), Node.Name.Contains("monster04"));
+    protected override void Wake() =>
+        (animator, keepsPosition) = (Node.Require<Animator>(), Node.Name.Contains("monster04"));
 
     protected override void LateFrame()
     {

@@ -12,6 +12,9 @@ public sealed class ParticleMirror : Component
     protected override void LateFrame()
     {
         if (Camera.Main is { } camera)
-            (_Position, _Scale) = (camera.Node.ToLocal(Node.Root.Position), (isUseParentScale ? Node.Parent ?? Node : Node).WorldScale);
+            (_Position, _Scale) = (
+                camera.Node.ToLocal(Node.Root.Position),
+                (isUseParentScale ? Node.Parent ?? Node : Node).WorldScale
+            );
     }
 }

@@ -43,7 +43,8 @@ public class Bounce : Component, IGroundable, IStandable, IResettable
 
     public void ResetState() => (Node.Position, canBounce) = (startPosition, true);
 
-    protected override void Wake() => (animator, itemRigid, startPosition) = (Node.Get<Animator>(), Node.Get<Body>(), Node.Position);
+    protected override void Wake() =>
+        (animator, itemRigid, startPosition) = (Node.Get<Animator>(), Node.Get<Body>(), Node.Position);
 
     protected override void TriggerEntered(Collider other)
     {

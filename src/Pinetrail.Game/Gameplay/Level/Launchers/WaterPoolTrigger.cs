@@ -6,7 +6,8 @@ public sealed class WaterPoolTrigger : Component, IResettable
     public required UiMove tweenPosition { get; init; }
     public bool isActive { get; private set; }
 
-    public void ResetState() => (isActive, tweenPosition.IsEnabled, tweenPosition.Node.LocalPosition) = (false, false, tweenPosition.From);
+    public void ResetState() =>
+        (isActive, tweenPosition.IsEnabled, tweenPosition.Node.LocalPosition) = (false, false, tweenPosition.From);
 
     protected override void TriggerEntered(Collider other)
     {

@@ -32,5 +32,8 @@ public sealed class SplineController : Component
     Quaternion RotationAt(int c) =>
         OrientationMode == eOrientationMode.NODE || (c == mTransforms.Length - 1 && !AutoClose)
             ? mTransforms[c].Rotation
-            : Turn.Facing(mTransforms[(c + 1) % mTransforms.Length].Position - mTransforms[c].Position, mTransforms[c].Up);
+            : Turn.Facing(
+                mTransforms[(c + 1) % mTransforms.Length].Position - mTransforms[c].Position,
+                mTransforms[c].Up
+            );
 }

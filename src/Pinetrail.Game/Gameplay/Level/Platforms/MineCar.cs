@@ -33,7 +33,9 @@ public sealed class MineCar : Component, IResettable
             return;
         Node.Position = new(Node.Position.X + speed * Clock.Delta, track.Point.Y + Clearance, 0);
         var wanted = Turn.Facing(Node.Forward, track.Normal);
-        var degrees = float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Node.Rotation, wanted)))));
+        var degrees = float.RadiansToDegrees(
+            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Node.Rotation, wanted))))
+        );
         if (degrees > 0)
             Node.Rotation = Maths.Lerp(Node.Rotation, wanted, rotateSpeed * Clock.Delta / degrees);
     }

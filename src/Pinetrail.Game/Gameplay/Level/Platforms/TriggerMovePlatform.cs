@@ -29,6 +29,10 @@ public sealed class TriggerMovePlatform : Component, IResettable
         if (!isTriggered)
             return;
         time += Clock.Delta * speed;
-        target.Position = Maths.Lerp(start.Position, end.Position, pingpong ? 1 - MathF.Abs(Maths.Wrap(time, 2) - 1) : time);
+        target.Position = Maths.Lerp(
+            start.Position,
+            end.Position,
+            pingpong ? 1 - MathF.Abs(Maths.Wrap(time, 2) - 1) : time
+        );
     }
 }

@@ -74,10 +74,16 @@ public sealed class Ball : Component, IResettable
 
     protected override void TriggerEntered(Collider other)
     {
-        if (type == BallType.spinBall && PlayerControl.Is(other) && PlayerControl.self is { invincibleStopTime: < 0 } hero)
+        if (
+            type == BallType.spinBall
+            && PlayerControl.Is(other)
+            && PlayerControl.self is { invincibleStopTime: < 0 } hero
+        )
             hero.OnHurt(0, false);
         else if (other.Node.Get<Body>() != null)
-            other.Node.Send<IBallTarget>(type == BallType.spinBall ? static target => target.OnSpinBall() : static target => target.OnRoundBall());
+            other.Node.Send<IBallTarget>(
+                type == BallType.spinBall ? static target => target.OnSpinBall() : static target => target.OnRoundBall()
+            );
     }
 
     protected override void Frame()

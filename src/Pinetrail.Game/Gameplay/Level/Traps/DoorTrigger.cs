@@ -35,7 +35,8 @@ public sealed class DoorTrigger : Component
         triggered &= holdTime >= 0;
     }
 
-    static bool IsLoad(Collider other) => other.Node.Get<Body>() is not { Mass: < LightestLoad } && other.Node.Name != "weaponTrigger";
+    static bool IsLoad(Collider other) =>
+        other.Node.Get<Body>() is not { Mass: < LightestLoad } && other.Node.Name != "weaponTrigger";
 
     void MoveDoor(Vector3 goal)
     {

@@ -8,7 +8,8 @@ public abstract class FanRotate(Vector3 axis) : Component
     /// <summary>Degrees a second.</summary>
     public float m_Speed { get; set; } = 10;
     public bool m_isHasMeshRender => visual != null;
-    public bool m_isInScreen => visual?.WorldBounds is { } bounds && Camera.Main?.Sees(bounds.Center, bounds.Size.Length() / 2) == true;
+    public bool m_isInScreen =>
+        visual?.WorldBounds is { } bounds && Camera.Main?.Sees(bounds.Center, bounds.Size.Length() / 2) == true;
 
     protected override void Wake() => visual = Node.Get<Visual>();
 

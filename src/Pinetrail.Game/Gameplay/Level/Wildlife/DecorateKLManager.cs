@@ -73,7 +73,11 @@ public sealed class DecorateKLManager : Component
     {
         latest.Value = this;
         WDebug.WLog("初始化控制龙");
-        (tweenPath, DecorateKLAnimator, oldPosition) = (Node.Require<PathTween>(), Node.Require<Animator>(), Node.LocalPosition);
+        (tweenPath, DecorateKLAnimator, oldPosition) = (
+            Node.Require<PathTween>(),
+            Node.Require<Animator>(),
+            Node.LocalPosition
+        );
     }
 
     void EndPass()

@@ -14,6 +14,13 @@ public sealed class Forg : Component
     protected override void Frame()
     {
         if (!animation.IsPlaying())
-            animation.Play(Chance.Range(1, 15) switch { <= 4 => ani1, >= 7 and <= 9 => ani2, _ => ani3 });
+            animation.Play(
+                Chance.Range(1, 15) switch
+                {
+                    <= 4 => ani1,
+                    >= 7 and <= 9 => ani2,
+                    _ => ani3,
+                }
+            );
     }
 }
