@@ -10,6 +10,19 @@ sealed class Landform(LevelMap map)
 
     public bool IsSolid(int x, int y) => this[x, y] is Tile.Solid or Tile.Rise or Tile.Fall;
 
+    /// <summary>Whether a point lies in the ground; here a slope counts only up to its diagonal.</summary>
+    public bool Covers(float x, float y)
+    {
+        var (column, row) = ((int)MathF.Floor(x / Cell.Size), (int)MathF.Floor(y / Cell.Size));
+        var (across, up) = (x / Cell.Size - column, y / Cell.Size - row);
+        return this[column, row] switch
+        {
+            Tile.Rise => up < across,
+            Tile.Fall => up < 1 - across,
+            var tile => tile == Tile.Solid,
+        };
+    }
+
     /// <summary>Whether a cell is solid, with room above it.</summary>
     public bool IsSurface(int x, int y) => IsSolid(x, y) && !IsSolid(x, y + 1);
 

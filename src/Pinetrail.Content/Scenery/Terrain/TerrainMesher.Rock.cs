@@ -8,7 +8,7 @@ sealed partial class TerrainMesher
     const int Columns = 2;
     const int Rows = 3;
     const int DarkestDepth = 4;
-    const float FringeReach = 2;
+    const float FringeReach = 3;
 
     Shape Rock(int x, int y, Func<Vector3, Vector3>? cut = null)
     {
@@ -88,10 +88,7 @@ sealed partial class TerrainMesher
         if (style.IsMasonry)
             return point with { Z = Front + 0.7f };
         // Just under the turf the face stays flat, or it would poke through the fringe.
-        var isUnderTurf = !land.IsSolid(
-            (int)MathF.Floor(point.X / Cell.Size),
-            (int)MathF.Floor((point.Y + FringeReach) / Cell.Size)
-        );
+        var isUnderTurf = !land.Covers(point.X, point.Y + FringeReach);
         var swell = MathF.Sin(point.X * 0.21f + j * 0.5f) * 0.45f;
         return point
             + new Vector3(dice.Around(0.7f), swell + dice.Around(0.3f), isUnderTurf ? 0 : -dice.Range(0, style.Relief));

@@ -52,13 +52,7 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
     {
         var highEnd = (land[x, y] == Tile.Rise ? x + 1 : x) * Cell.Size;
         float Drop(Vector3 point) => MathF.Abs(point.X - highEnd);
-        Vector3 Cut(Vector3 point)
-        {
-            var limit = (y + 1) * Cell.Size - Drop(point) - 0.2f;
-            return point.Y < limit - FringeReach
-                ? point
-                : new(point.X, MathF.Min(point.Y, limit), MathF.Max(point.Z, Front));
-        }
+        Vector3 Cut(Vector3 point) => point with { Y = MathF.Min(point.Y, (y + 1) * Cell.Size - Drop(point) - 0.2f) };
         return Rock(x, y, Cut) + Turf(x, y).Warped(point => point with { Y = point.Y - Drop(point) });
     }
 
