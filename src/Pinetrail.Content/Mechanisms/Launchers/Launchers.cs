@@ -127,11 +127,13 @@ static class Launchers
         )
             throw spot.Error("The pad's flight runs into the ground, where the hero would hang for ever.");
 
+        var next = spot.Level.OfKind("pad").FirstOrDefault(other => other.Cell == Cell.At(spot.Feet + way))?.Node;
+        var onward = next?.Require<Course>().Places.Select(place => place - spot.Feet) ?? [];
         var pad = new Node("pad").With(
             new Visual(PadModel.Mesh),
             Fittings.Sensor(3, 0.5f, 0.35f),
             new Speaker(),
-            new Course(spot.Feet, flight)
+            new Course(spot.Feet, [.. flight, .. onward])
         );
         var heading = Turn.Roll(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
         var trail = Polyline
@@ -161,7 +163,7 @@ static class Launchers
                 Radius = EndRadius + 0.5f,
                 Center = beyond,
             },
-            new CloseWeightlessnessBounceTrigger()
+            new CloseWeightlessnessBounceTrigger { NextPad = next?.Require<WeightlessnessBounce>() }
         );
         end.AddChild(Portal.Build()).LocalPosition = new(0, 3, 2.5f);
         return pad.With(

@@ -3,6 +3,8 @@ namespace Pinetrail.Game;
 /// <summary>Ends the weightless flight of the hero or of a round ball.</summary>
 public sealed class CloseWeightlessnessBounceTrigger : Component
 {
+    /// <summary>A pad right here, which takes the hero over at once: falling on it is too easy to miss.</summary>
+    public WeightlessnessBounce? NextPad { get; init; }
     public bool isPlayerTriggered { get; private set; }
     public bool isBallTriggered { get; private set; }
 
@@ -11,7 +13,7 @@ public sealed class CloseWeightlessnessBounceTrigger : Component
         switch (Classify(other))
         {
             case CloseBounceType.Player:
-                PlayerControl.self!.OnCloseWeightlessnessBounce();
+                Receive(PlayerControl.self!);
                 isPlayerTriggered = true;
                 break;
             case CloseBounceType.RoundBall:
@@ -22,6 +24,17 @@ public sealed class CloseWeightlessnessBounceTrigger : Component
     }
 
     protected override void TriggerExited(Collider other) => isPlayerTriggered = isBallTriggered = false;
+
+    /// <summary>Lets a hero pass who is flying somewhere else.</summary>
+    void Receive(PlayerControl hero)
+    {
+        if (!hero.isWeightlessnessBounce || hero.weightlessnessEndPoit != Node.Position)
+            return;
+        if (NextPad == null)
+            hero.OnCloseWeightlessnessBounce();
+        else
+            NextPad.OnGrounded();
+    }
 
     static CloseBounceType Classify(Collider other) =>
         PlayerControl.Is(other) ? CloseBounceType.Player

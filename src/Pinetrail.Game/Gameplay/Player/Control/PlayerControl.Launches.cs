@@ -7,7 +7,6 @@ public sealed partial class PlayerControl : IPassenger
 
     Vector3 WeightlessnessBounceSpeed;
     Curve? mWeightlessnessSpeedCurve;
-    Vector3 weightlessnessEndPoit;
     float weightlessnessDis;
     float parentPreX;
 
@@ -15,6 +14,7 @@ public sealed partial class PlayerControl : IPassenger
     public bool isBounceFixed { get; private set; }
     public Vector3 bounceSpeed { get; private set; }
     public bool isWeightlessnessBounce { get; set; }
+    public Vector3 weightlessnessEndPoit { get; private set; }
 
     /// <summary>What is left of a slide; negative for one to the left.</summary>
     public float slideStopTime { get; set; }
