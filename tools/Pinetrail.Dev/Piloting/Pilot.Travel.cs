@@ -78,8 +78,12 @@ public sealed partial class Pilot
         var step = 0;
         do
         {
+            var wasFalling = Stance.Of(Hero).Rise < 0;
             Frame(move.Steer(step, Stance.Of(Hero)), move.JumpsAt(step) ? Key.Space : null);
             step++;
+            // A bounce ends a move as a landing does; on water the same skip would otherwise hold for ever.
+            if (wasFalling && Stance.Of(Hero) is { IsLaunched: true, Rise: > 0 })
+                return null;
         } while (move.JumpsAt(step - 1) || (step < StepsBetweenLooks && (wasGrounded || !Stance.Of(Hero).IsGrounded)));
         return plan == null ? null : plan with { Move = move.After(step) };
     }
