@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Pinetrail.Game;
 using Raylib_cs;
 
 namespace Pinetrail.Desktop;
@@ -6,6 +8,8 @@ namespace Pinetrail.Desktop;
 /// <summary>Plays a run in a window until the player, the game or the system ends it.</summary>
 sealed class GameLoop(Window window, App app, Mixer? mixer)
 {
+    static readonly TimeSpan LoadingPerPicture = TimeSpan.FromMilliseconds(10);
+
     readonly InputReader reader = new();
     volatile bool interrupted;
     bool wasMinimised;
@@ -19,10 +23,26 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
             ReportWindow();
             reader.Report(app.Input, app.ScreenSize);
             if (!wasMinimised)
-                app.Advance(Raylib.GetFrameTime());
+                AdvanceForPicture(app, Raylib.GetFrameTime());
             mixer?.Follow();
             window.Show(app);
         }
+    }
+
+    /// <summary>
+    /// Runs the frame for one picture. Loading does a small piece of work in each frame, so while it lasts, further frames
+    /// that stand for no time fill the wait for the screen.
+    /// </summary>
+    public static void AdvanceForPicture(App app, float seconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        app.Advance(seconds);
+        while (
+            LoadingPanel.Instance != null
+            && !app.Scenes.IsLoading
+            && Stopwatch.GetElapsedTime(start) < LoadingPerPicture
+        )
+            app.Advance(0);
     }
 
     void ReportWindow()

@@ -51,6 +51,11 @@ static class GraphicsProbe
             Path.GetFileNameWithoutExtension(host) == "dotnet"
                 ? [typeof(GraphicsProbe).Assembly.Location, Argument]
                 : [Argument];
-        return new(host, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        return new(host, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        };
     }
 }

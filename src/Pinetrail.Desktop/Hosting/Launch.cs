@@ -9,7 +9,7 @@ namespace Pinetrail.Desktop;
 /// <summary>One start of the game, as the command line asked for it.</summary>
 /// <param name="Level">A scene to go straight to.</param>
 /// <param name="UntilTitle">Ends as soon as the title has been drawn, for timing the start.</param>
-public sealed record Launch(string DataPath, string? Level, string Publisher, bool UntilTitle)
+sealed record Launch(string DataPath, string? Level, string Publisher, bool UntilTitle)
 {
     public const string UntilTitleOption = "--until-title";
 
@@ -20,12 +20,14 @@ public sealed record Launch(string DataPath, string? Level, string Publisher, bo
 
     public void Play()
     {
+        var probe = Task.Run(GraphicsProbe.FindsGraphicsCard);
+        Rehearsal.Start();
         if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
             throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
         RequireChineseFont();
         using var data = OpenData();
         var options = WithPublisher(Options(data));
-        var hasCard = GraphicsProbe.FindsGraphicsCard();
+        var hasCard = probe.GetAwaiter().GetResult();
 
         using var window = new Window(1280, 720, hasCard);
         Raylib.SetWindowMinSize(480, 270);

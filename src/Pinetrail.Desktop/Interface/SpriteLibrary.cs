@@ -14,6 +14,10 @@ public sealed class SpriteLibrary
         )
         .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<Artwork>(() => Load(path)));
 
+    SpriteLibrary() { }
+
+    public static SpriteLibrary Shipped { get; } = new();
+
     public IEnumerable<string> Names => drawings.Keys;
 
     /// <summary>The name that a picture's name stands for in a catalogue.</summary>

@@ -7,22 +7,12 @@ sealed class SpritePainter
 {
     const int LargestSide = 4096;
 
+    /// <summary>A colour matrix's row that gives a pixel's brightness.</summary>
+    static readonly float[] Brightness = [0.3f, 0.59f, 0.11f, 0, 0];
     static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
-        .3f,
-        .59f,
-        .11f,
-        0,
-        0,
-        .3f,
-        .59f,
-        .11f,
-        0,
-        0,
-        .3f,
-        .59f,
-        .11f,
-        0,
-        0,
+        .. Brightness,
+        .. Brightness,
+        .. Brightness,
         0,
         0,
         0,
@@ -32,15 +22,11 @@ sealed class SpritePainter
 
     readonly Atlas atlas;
     readonly PortraitCamera portraits;
-    readonly SpriteLibrary library = new();
+    readonly SpriteLibrary library = SpriteLibrary.Shipped;
     readonly Dictionary<string, Artwork?> artworks = [];
     readonly Dictionary<(string, int, int, bool), Patch> patches = [];
 
-    public SpritePainter(Atlas atlas, PortraitCamera portraits)
-    {
-        (this.atlas, this.portraits) = (atlas, portraits);
-        _ = Task.Run(library.Preload);
-    }
+    public SpritePainter(Atlas atlas, PortraitCamera portraits) => (this.atlas, this.portraits) = (atlas, portraits);
 
     public void Forget() => patches.Clear();
 

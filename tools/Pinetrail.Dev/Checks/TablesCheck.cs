@@ -144,7 +144,7 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
 
     static IEnumerable<(bool, string)> Pictures(Catalog catalog)
     {
-        var sprites = new SpriteLibrary();
+        var sprites = SpriteLibrary.Shipped;
         IEnumerable<string> names =
         [
             .. Tables.heroConfigDict.Values.Select(row => row.headImage),

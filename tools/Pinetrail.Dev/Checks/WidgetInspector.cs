@@ -3,7 +3,7 @@ namespace Pinetrail.Dev;
 /// <summary>Finds the missing pictures, missing glyphs and overflowing texts of a game's widgets, shown or hidden.</summary>
 sealed class WidgetInspector
 {
-    readonly SpriteLibrary sprites = new();
+    readonly SpriteLibrary sprites = SpriteLibrary.Shipped;
     readonly Typeface typeface = new();
 
     public IEnumerable<string> FaultsIn(App app) =>

@@ -109,15 +109,16 @@ sealed class Bench(TextWriter notes)
     void MeasureLoads(Window window, List<string> levels)
     {
         using var game = new HeadlessGame();
-        var meter = new FrameMeter(game);
         game.Boot();
         var loads = levels.ConvertAll(level =>
         {
             var ms = 0.0;
             for (BeginLoad(level); LoadingPanel.Instance != null; )
             {
-                game.Frames();
-                ms += Math.Max(FrameMs, meter.LastMs + Show(window, game));
+                var start = Stopwatch.GetTimestamp();
+                GameLoop.AdvanceForPicture(game.App, Clock.StepLength);
+                window.Show(game.App);
+                ms += Math.Max(FrameMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
             return (Level: level, Seconds: ms / 1000);
         });

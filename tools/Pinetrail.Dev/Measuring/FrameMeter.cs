@@ -16,15 +16,13 @@ sealed class FrameMeter
             (allocatedAtStart, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.Advanced += () =>
         {
-            LastMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+            var ms = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
             if (LoadingPanel.Instance != null || GameState.state == eGameState.init)
                 return;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
-            times.Add(LastMs);
+            times.Add(ms);
         };
     }
-
-    public double LastMs { get; private set; }
 
     /// <summary>These count the frames of play only, not those of loading.</summary>
     public double MeanMs => times.Average();

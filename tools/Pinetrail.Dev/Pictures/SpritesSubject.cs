@@ -12,7 +12,7 @@ sealed class SpritesSubject() : Subject("sprites")
     static Component? Fill(Node root)
     {
         var portraits = GameContent.Catalog.All<Portrait>().Select(entry => entry.Path[Sprite.Folder.Length..]);
-        List<string> names = [.. new SpriteLibrary().Names.Order(), .. portraits];
+        List<string> names = [.. SpriteLibrary.Shipped.Names.Order(), .. portraits];
         var columns = (int)MathF.Ceiling(MathF.Sqrt(names.Count * 2.2f));
         var side = UiSpace.Design.X / columns;
         var cells = root.Cells(default, new(side, side * 1.1f), columns).Node;
