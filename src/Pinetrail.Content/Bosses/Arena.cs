@@ -15,8 +15,8 @@ sealed class Arena(Spot spot, Catalog catalog)
             i =>
                 Lathe(8, (1.5f, 0), (1.5f, GateHeight - 3), (0, GateHeight))
                     .Paint(0x8A5528, 0xD49A58)
-                    .At(0, 0, 2.7f * i - 4)
-        ) + Shape.Many(4, i => Block(3.5f, 1.3f, 11.6f).Shaded(0x5A6480).Shiny().At(0, 5 + 9 * i))
+                    .At(0, 0, 2.2f * i - 1.7f)
+        ) + Shape.Many(4, i => Block(3.5f, 1.3f, 10).Shaded(0x5A6480).Shiny().At(0, 5 + 9 * i, 1.6f))
     );
 
     static readonly Figure Sill = new(() =>

@@ -26,6 +26,15 @@ sealed class Landform(LevelMap map)
     /// <summary>Whether a cell is solid, with room above it.</summary>
     public bool IsSurface(int x, int y) => IsSolid(x, y) && !IsSolid(x, y + 1);
 
+    /// <summary>Whether ground hangs somewhere over a cell.</summary>
+    public bool IsRoofed(int x, int y)
+    {
+        for (var row = y + 1; row < Height; row++)
+            if (IsSolid(x, row) && !IsSolid(x, row - 1))
+                return true;
+        return false;
+    }
+
     public bool IsFlatSurface(int x, int y) => IsSurface(x, y) && this[x, y] == Tile.Solid;
 
     /// <summary>The usual height of the lowest floor within some distance of a place along the level.</summary>

@@ -73,16 +73,7 @@ sealed partial class TerrainMesher
     {
         var dice = DiceAt(i, j, 3);
         var point = new Vector3(i * Cell.Size / Columns, j * Cell.Size / Rows, Front);
-        var (solidCorners, inwards) = (0, Vector2.Zero);
-        foreach (var side in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
-            if (
-                land.IsSolid(
-                    (int)MathF.Floor((point.X + side.X * 0.1f) / Cell.Size),
-                    (int)MathF.Floor((point.Y + side.Y * 0.1f) / Cell.Size)
-                )
-            )
-                (solidCorners, inwards) = (solidCorners + 1, inwards + side);
-
+        var (solidCorners, inwards) = SolidAround(new(point.X, point.Y));
         if (solidCorners < 4)
             return point + new Vector3(inwards * (solidCorners == 1 ? 0.5f : dice.Range(0.08f, 0.16f)), 0.7f);
         if (style.IsMasonry)
@@ -92,6 +83,21 @@ sealed partial class TerrainMesher
         var swell = MathF.Sin(point.X * 0.21f + j * 0.5f) * 0.45f;
         return point
             + new Vector3(dice.Around(0.7f), swell + dice.Around(0.3f), isUnderTurf ? 0 : -dice.Range(0, style.Relief));
+    }
+
+    /// <summary>How many of a point's four corners lie in solid cells, and which way those are.</summary>
+    (int Corners, Vector2 Inwards) SolidAround(Vector2 point)
+    {
+        var (solidCorners, inwards) = (0, Vector2.Zero);
+        foreach (var side in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+            if (
+                land.IsSolid(
+                    (int)MathF.Floor((point.X + side.X * 0.1f) / Cell.Size),
+                    (int)MathF.Floor((point.Y + side.Y * 0.1f) / Cell.Size)
+                )
+            )
+                (solidCorners, inwards) = (solidCorners + 1, inwards + side);
+        return (solidCorners, inwards);
     }
 
     /// <summary>How many cells a cell's lower left corner lies from the open air.</summary>

@@ -38,7 +38,9 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
 
     static Dice DiceAt(int x, int y, int purpose) => new(x * 7919 + y * 104729 + purpose * 15485863);
 
-    Shape CellShape(int x, int y) =>
+    Shape CellShape(int x, int y) => TileShape(x, y) + Backing(x, y);
+
+    Shape TileShape(int x, int y) =>
         land[x, y] switch
         {
             Tile.Solid => Shape.Join(Rock(x, y), Turf(x, y), Trimmings(x, y)),

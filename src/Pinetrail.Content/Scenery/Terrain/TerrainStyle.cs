@@ -26,6 +26,9 @@ public sealed record TerrainStyle
     /// <summary>Whether the face is laid with stone blocks.</summary>
     public bool IsMasonry { get; init; }
 
+    /// <summary>Whether a wall of earth closes the view under a roof.</summary>
+    public bool BacksOverhangs { get; init; }
+
     /// <summary>Something small that grows on the turf.</summary>
     public required Func<Dice, Shape> Tuft { get; init; }
 

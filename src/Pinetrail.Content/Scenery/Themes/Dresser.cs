@@ -41,6 +41,7 @@ sealed class Dresser(Theme theme, Landform land)
                 !land.IsFlatSurface(x - 1, y)
                 || !land.IsFlatSurface(x, y)
                 || !land.IsFlatSurface(x + 1, y)
+                || (theme.Terrain.BacksOverhangs && land.IsRoofed(x, y))
                 || dice.Next() < 0.3f
             )
                 continue;

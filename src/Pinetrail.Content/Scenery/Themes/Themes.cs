@@ -24,6 +24,7 @@ public static class Themes
             Terrain = new()
             {
                 Turf = 0x7FD23C,
+                BacksOverhangs = true,
                 Trail = 0xC8D868,
                 Strata = [0xC98546, 0xC47F42, 0xB8733C, 0xC98546, 0xD29252],
                 Deep = 0x6A3C2A,
@@ -68,6 +69,7 @@ public static class Themes
             Terrain = new()
             {
                 Turf = 0x62BE46,
+                BacksOverhangs = true,
                 Trail = 0xB0A858,
                 Strata = [0x96643E, 0x8A5A3A, 0x7E5238, 0x96643E],
                 Deep = 0x38282A,

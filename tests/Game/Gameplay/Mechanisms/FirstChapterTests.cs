@@ -1,0 +1,46 @@
+namespace Pinetrail.Tests;
+
+public class FirstChapterTests
+{
+    [Theory]
+    [InlineData("guanka01", GuideControl.GuideType.DoubleJump, GuideControl.GuideType.Attack)]
+    [InlineData("guanka02", GuideControl.GuideType.Walk)]
+    public void The_way_leads_through_the_guides(string scene, params GuideControl.GuideType[] guides)
+    {
+        using var game = new TestGame();
+        var met = new List<GuideControl.GuideType>();
+
+        PilotRun.Play(game, scene, _ => Note(met));
+
+        Assert.Equal(guides, met);
+    }
+
+    [Fact]
+    public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on()
+    {
+        using var game = TestGame.InLevel("guanka03");
+        var (pilot, met) = (new Pilot(game), new List<GuideControl.GuideType>());
+        var (toad, hearts) = (Boss01.self!, game.Hero.curHp);
+        game.Hero.Node.Position = game.Level.OfKind("checkpoint").Last().Feet;
+        pilot.Played += () => Note(met);
+
+        while (met.Count == 0 && pilot.Seconds < 60)
+        {
+            pilot.Frame(arrow: 1, game.Hero.dontmove ? Key.Enter : null);
+            pilot.Frame(arrow: 1);
+        }
+        game.Until(() => Clock.Scale == 0);
+        game.Press(Key.X);
+        game.Until(() => toad.att.hp < toad.att.maxHP);
+        Assert.Equal(hearts, game.Hero.curHp);
+        pilot.Reach(Aim.At("the goal", game.Level.OfKind("goal").Single().Center) with { IsMet = () => pilot.HasWon });
+
+        Assert.Equal([GuideControl.GuideType.BossAttack, GuideControl.GuideType.move], met);
+    }
+
+    static void Note(List<GuideControl.GuideType> met)
+    {
+        if (GuideControl.GetInDemoControl() is { } guide && !met.Contains(guide.type))
+            met.Add(guide.type);
+    }
+}
