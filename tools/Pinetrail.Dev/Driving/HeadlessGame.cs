@@ -58,7 +58,9 @@ public partial class HeadlessGame : IDisposable
         for (var waited = 0f; !condition(); waited += FrameLength)
         {
             if (waited > seconds)
-                throw new TimeoutException($"Not within {seconds} s: {what}");
+                throw new TimeoutException(
+                    $"Not within {seconds} s: {what}\nIn \"{Scene.Name}\", showing: {string.Join(" ", Texts)}"
+                );
             Frames();
         }
     }
