@@ -36,8 +36,11 @@ public sealed class GuideJumpHit : Component
 
     protected override void Frame()
     {
-        if (self == this)
-            totalTime += Clock.Delta;
+        if (self != this)
+            return;
+        totalTime += Clock.Delta;
+        if (GameState.state == eGameState.dead)
+            Close();
     }
 
     // A level that is left in mid-tutorial must not leave the next one's monsters standing.

@@ -15,6 +15,26 @@ public class FirstChapterTests
         Assert.Equal(guides, met);
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(2.4f)]
+    [InlineData(1.8f)]
+    public void A_player_who_keeps_the_arrow_down_is_stopped_short_of_the_first_beetle_and_lands_on_it(float dawdles)
+    {
+        using var game = TestGame.InLevel("guanka01");
+        var (beetle, hearts) = (game.Level.OfKind("beetle").First().Node.Require<Monster>(), game.Hero.curHp);
+        game.Hero.Node.Position = game.Level.OfKind("stomp-guide").Single().Feet - new Vector3(3 * Cell.Size, 0, 0);
+        game.Seconds(dawdles);
+
+        game.Hold(Key.Right);
+        game.Until(DemoPanel.isInDemo);
+        game.Seconds(3);
+        game.Press(Key.Space);
+        game.Seconds(1.2f);
+
+        Assert.Equal((0, hearts), (beetle.hp, game.Hero.curHp));
+    }
+
     [Fact]
     public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on()
     {

@@ -78,7 +78,8 @@ public sealed partial class MoveController : Component
         if (PlayerControl.self is not { slideStopTime: 0 } hero)
             return false;
         CloseGuideWalk(hero, sign);
-        if (!MaySteer(hero, isBusy: hero.isTongueAttack) || sign == 0)
+        // An arrow that is still held must not carry the hero on into the stomp guide's monster.
+        if (!MaySteer(hero, isBusy: hero.isTongueAttack) || sign == 0 || GuideJumpHit.self != null)
             return false;
         hero.speed = sign;
         return true;
