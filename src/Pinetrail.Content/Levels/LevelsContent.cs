@@ -12,7 +12,7 @@ public static class LevelsContent
         catalog.AddKind("checkpoint", Checkpoints.Flagged, 'P');
         catalog.AddKind("turn", _ => TurnMarkers.Marker(), '|');
         catalog.AddKind("marker", _ => new Node("marker"));
-        catalog.AddKind("flight-end", spot => spot.Zone().With(new FlightOver()), extent: Extent.Area);
+        catalog.AddKind("flight-end", Flights.End, extent: Extent.Area);
         catalog.AddKind(
             "camera-take",
             spot => CameraZone(spot).With(new CameraChangeStart { target = spot.Other("target").Node }),

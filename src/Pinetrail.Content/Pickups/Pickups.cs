@@ -62,7 +62,7 @@ public static class Pickups
         Prop("chest", eProp.Chest, new(Treasures.Chest), Sounds.Chest, precious: true),
         Prop("boss-chest", eProp.baoxiangBoss, new(Treasures.RoyalChest), Sounds.Chest, precious: true),
         Prop("magnet", eProp.magnet, new(Treasures.Magnet), Sounds.Magnet, precious: true),
-        Prop("flight", eProp.flight, new(Treasures.WingedBubble), Sounds.Bubble, precious: true),
+        Prop(Flights.Kind, eProp.flight, new(Treasures.WingedBubble), Sounds.Bubble, precious: true),
         Prop("red-packet", eProp.hongbao, new(Treasures.RedPacket), Sounds.Reward, precious: true),
         Prop("hammer", eProp.hammer, new(Treasures.Hammer), Sounds.PowerUp, precious: true),
         Prop("ride", eProp.坐骑, new(Treasures.RideEgg), Sounds.PowerUp, precious: true),
@@ -95,7 +95,7 @@ public static class Pickups
 
     static Node Placed(Template template, Spot spot)
     {
-        var pickup = template.Build();
+        var pickup = template.Name == Flights.Kind ? Flights.Source(template) : template.Build();
         pickup.LocalPosition = spot.Middle + new Vector3(0, Lift, 0);
         return pickup;
     }

@@ -18,7 +18,7 @@ public static class LevelScene
             FollowCamera(map, hero),
             new Node("Level").With(level),
             level.Guides.Root,
-            TerrainColliders.Build(map),
+            TerrainColliders.Build(map, hasLid: level.OfKind(Flights.Kind).Any()),
             .. Dress(map),
         ];
         List<Node> objects = [.. level.Spots.Select(spot => spot.Node)];

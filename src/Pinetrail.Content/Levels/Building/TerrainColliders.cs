@@ -13,7 +13,8 @@ static class TerrainColliders
 
     const float DeadlyBelow = -3;
 
-    public static Node Build(LevelMap map)
+    /// <summary>A lid along the map's top keeps a flying hero from passing over everything.</summary>
+    public static Node Build(LevelMap map, bool hasLid)
     {
         var terrain = new Node("Terrain");
         foreach (var piece in Blocks(map).Concat(Ledges(map)).Concat(Slopes(map)))
@@ -22,6 +23,8 @@ static class TerrainColliders
         terrain.AddChild(
             Box("right end", Layer.CannotThroughIndex, new(map.Size.X, -Beyond), map.Size + new Vector2(Beyond))
         );
+        if (hasLid)
+            terrain.AddChild(Box("lid", Layer.groundIndex, new(0, map.Size.Y), map.Size + new Vector2(0, Beyond)));
         var abyss = terrain.AddChild(Box("abyss", Layer.HeroZoneIndex, new(0, -Beyond), new(map.Size.X, DeadlyBelow)));
         abyss.With(new DeadTrigger { directDead = true }).Require<Collider>().IsTrigger = true;
         return terrain;

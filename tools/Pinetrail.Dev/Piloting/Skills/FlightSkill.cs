@@ -1,42 +1,87 @@
 namespace Pinetrail.Dev;
 
-/// <summary>Flies the bubble: towards the aim, at whichever height keeps clear for longest.</summary>
+/// <summary>Flies the bubble a stride at a time, along the shortest clear way to the aim or to the curtain before it.</summary>
 sealed class FlightSkill : IPilotSkill
 {
-    const int Foresight = 70;
-    const int StepsBetweenLooks = 4;
-    const float Clearance = 0.8f;
+    const int Stride = 8;
+    const int MostPlaces = 6000;
+
+    /// <summary>For how many steps what moves is expected to keep its pace.</summary>
+    const int Foresight = 56;
+
+    const float Clearance = 2;
+    const float CostOfHarm = 40;
+    const float CostOfScraping = 2;
 
     public bool TakeOver(Pilot pilot)
     {
         if (!pilot.Hero.flight.flightEnable)
             return false;
-        var aim = pilot.Aim!.Shape.Center - Vector3.UnitY * pilot.Hero.playerCollider.Center.Y;
-        var pieces = pilot.Look().FindAll(piece => piece.Bounds.Overlaps(pilot.Hero.playerCollider.Bounds.Grown(45)));
-        var height = Enumerable
-            .Range(-12, 25)
-            .Select(offset => pilot.Place.Y + offset * 2.5f)
-            .Append(aim.Y)
-            .MinBy(y => MathF.Abs(y - aim.Y) - 100 * StepsClear(pilot.Hero, pieces, aim with { Y = y }));
-        for (var step = 0; step < StepsBetweenLooks; step++)
-            pilot.Frame(Arrow(pilot.Place, aim), pilot.Place.Y < height ? Key.Space : null);
+        var stride = new Vector3(pilot.Hero.force, -pilot.Hero.flight.flightGravity, 0) * Stride * Clock.StepLength;
+        var (arrow, rise) = FirstMove(pilot, stride);
+        var height = pilot.Place.Y + rise * stride.Y;
+        for (var step = 0; step < Stride && pilot.Hero.flight.flightEnable; step++)
+            pilot.Frame(arrow, pilot.Place.Y < height ? Key.Space : null);
         return true;
     }
 
-    static int Arrow(Vector3 place, Vector3 aim) => MathF.Abs(aim.X - place.X) < 1 ? 0 : MathF.Sign(aim.X - place.X);
-
-    static int StepsClear(PlayerControl hero, List<Piece> pieces, Vector3 aim)
+    static (int Arrow, int Rise) FirstMove(Pilot pilot, Vector3 stride)
     {
-        var place = hero.Node.Position;
-        for (var step = 0; step < Foresight; step++)
+        var (hero, aim, pieces) = (pilot.Hero.playerCollider.Hull, pilot.Aim!, pilot.Look());
+        var curtain = pilot
+            .Game.Level.OfKind("flight-end")
+            .FirstOrDefault(end => end.Feet.X > hero.Center.X && end.Feet.X < aim.Shape.Center.X);
+        var seen = new HashSet<(int, int)>();
+        var open = new PriorityQueue<Leg, float>([(new(0, 0, 0, 0, (1, 0)), 0)]);
+        while (seen.Count < MostPlaces && open.TryDequeue(out var leg, out _))
         {
-            var rise = place.Y < aim.Y ? hero.flight.flightForce : hero.flight.flightGravity;
-            place += new Vector3(Arrow(place, aim) * hero.force, rise, 0) * Clock.StepLength;
-            var shape = hero.playerCollider.Hull.Shifted(place - hero.Node.Position);
-            foreach (var piece in pieces)
-                if (shape.GapTo(piece.Hull.Shifted(piece.Pace * step)).Distance < (piece.Bears ? 0 : Clearance))
-                    return step;
+            if (!seen.Add((leg.X, leg.Y)))
+                continue;
+            var here = hero.Shifted(stride * new Vector3(leg.X, leg.Y, 0));
+            if (leg.Strides > 0 && (curtain == null ? aim.IsTouchedBy(here) : here.Center.X > curtain.Feet.X))
+                return leg.First;
+            for (var move = 0; move < 9; move++)
+            {
+                var (arrow, rise) = (move / 3 - 1, move % 3 - 1);
+                if (seen.Contains((leg.X + arrow, leg.Y + rise)))
+                    continue;
+                var there = here.Shifted(stride * new Vector3(arrow, rise, 0));
+                if (Toll(there, pieces, (leg.Strides + 1) * Stride) is not { } toll)
+                    continue;
+                var cost = leg.Cost + 1 + 0.1f * Math.Abs(rise) + toll;
+                var left = Vector3.Abs(aim.Shape.Center - there.Center);
+                open.Enqueue(
+                    new(
+                        leg.X + arrow,
+                        leg.Y + rise,
+                        leg.Strides + 1,
+                        cost,
+                        leg.Strides == 0 ? (arrow, rise) : leg.First
+                    ),
+                    cost + MathF.Max(left.X / stride.X, curtain == null ? left.Y / stride.Y : 0)
+                );
+            }
         }
-        return Foresight;
+        return (0, 1);
     }
+
+    /// <returns>What it costs to be there in so many steps, or null inside the ground.</returns>
+    static float? Toll(Hull hero, List<Piece> pieces, int steps)
+    {
+        var (toll, around) = (0f, hero.Bounds.Grown(Clearance));
+        foreach (var piece in pieces)
+        {
+            if (piece.Pace == default && !piece.Bounds.Overlaps(around))
+                continue;
+            var gap = hero.GapTo(piece.Hull.Shifted(piece.Pace * Math.Min(steps, Foresight))).Distance;
+            if (piece.Bears && gap < -0.2f)
+                return null;
+            if (gap < (piece.Bears ? Clearance / 2 : Clearance))
+                toll += piece.Bears ? CostOfScraping : CostOfHarm * (Clearance - gap);
+        }
+        return toll;
+    }
+
+    /// <summary>A place, in strides from the hero, and how the way there begins.</summary>
+    readonly record struct Leg(int X, int Y, int Strides, float Cost, (int Arrow, int Rise) First);
 }

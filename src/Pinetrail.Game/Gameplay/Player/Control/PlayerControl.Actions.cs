@@ -124,7 +124,8 @@ public sealed partial class PlayerControl
     {
         if (!flight.flightEnable)
             return;
-        flight.flightEnable = false;
+        // The HUD reports the button's release only during a flight.
+        flight.flightEnable = flight.isFlightPressed = false;
         if (!IsRiding)
         {
             animator.Set(isFlight, false);

@@ -32,6 +32,7 @@ public sealed partial class PlayerControl
     {
         WDebug.WLog("PlayerDead");
         isMunroDead = true;
+        FlightOver();
         setSuitVisible(true);
         roleSkin.Active = true;
         roleHead?.Active = false;
