@@ -13,7 +13,7 @@ public static class HeroContent
     static readonly Figure Bubble = new(
         () =>
             Ball(BubbleRadius, sides: 20)
-                .Paint((_, normal) => Rgba.Mix(0x2FB4FF, 0xFF8AE0, normal.Y / 2 + 0.5f).Faded(0.3f))
+                .Paint((_, normal) => Rgba.Mix(0x2FB4FF, 0xFF8AE0, normal.Y / 2 + 0.5f).Faded(0.2f))
                 .Shiny(1)
                 .Glowing(0.5f),
         Blend.Translucent

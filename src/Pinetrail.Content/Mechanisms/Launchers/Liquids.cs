@@ -54,8 +54,8 @@ static class Liquids
             Fittings.Sensor(spot.Size.X, level - 0.5f, -level / 2 - 0.25f),
             new DeadTrigger { directDead = true }
         );
-        lava.AddChild(Body(spot, level + (spot.Cell.Row == 0 ? 40 : 0), 0xD8281A, 0xFF8A1F).Glowing().ToNode("body"));
-        lava.AddChild(Ripples(spot, 0xFFD84A));
+        lava.AddChild(Body(spot, level + (spot.Cell.Row == 0 ? 40 : 0), 0xE8401A, 0xFFB02A).Glowing().ToNode("body"));
+        lava.AddChild(Ripples(spot, 0xFFF0A0));
         return lava.With(
             new Emitter(
                 new(Specks.Drop)
