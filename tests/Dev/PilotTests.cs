@@ -59,7 +59,7 @@ public class PilotTests
         game.Level.OfKind("marker")
             .Single()
             .Node.OnLayer(Layer.platformIndex)
-            .With(new BoxCollider { Size = new(12, 2, 10) }, new Ferry(new(45, 32, 0), new(0, 24, 0)));
+            .With(new ColliderBox { Size = new(12, 2, 10) }, new Ferry(new(45, 32, 0), new(0, 24, 0)));
 
         new Pilot(game).PlayLevel();
 
@@ -74,7 +74,7 @@ public class PilotTests
         game.Level.OfKind("marker")
             .Single()
             .Node.OnLayer(Layer.groundIndex)
-            .With(new BoxCollider { Size = new(5, 5, 10) }, spring);
+            .With(new ColliderBox { Size = new(5, 5, 10) }, spring);
 
         new Pilot(game, spring).PlayLevel();
 
@@ -86,7 +86,7 @@ public class PilotTests
     {
         using var game = TestGame.InMap(".@..............................G.\n#####........................#####");
         new Node { Layer = Layer.groundIndex }
-            .With(new BoxCollider { Size = new(15, 2, 10) }, new Ferry(new(85, 4, 0), new(45, 0, 0)))
+            .With(new ColliderBox { Size = new(15, 2, 10) }, new Ferry(new(85, 4, 0), new(45, 0, 0)))
             .Enter();
 
         new Pilot(game).PlayLevel();

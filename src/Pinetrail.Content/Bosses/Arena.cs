@@ -118,7 +118,7 @@ sealed class Arena(Spot spot, Catalog catalog)
             var at = new Vector3(side * (Half - Cell.Size / 2), 0, 0);
             root.AddChild(Sill.Build()).LocalPosition = at;
             var leaf = root.AddChild(new Node("gate") { Layer = Layer.CannotThroughIndex, LocalPosition = at });
-            leaf.With(new BoxCollider { Size = new(3, GateHeight, Spot.Depth), Center = new(0, GateHeight / 2, 0) })
+            leaf.With(new ColliderBox { Size = new(3, GateHeight, Spot.Depth), Center = new(0, GateHeight / 2, 0) })
                 .AddChild(Gate.Build());
             return leaf;
         }
@@ -149,7 +149,7 @@ sealed class Arena(Spot spot, Catalog catalog)
         position.AddChild(Effects.Confetti.Build());
     }
 
-    static BoxCollider Upright(float width, bool isTrigger = false) =>
+    static ColliderBox Upright(float width, bool isTrigger = false) =>
         new()
         {
             IsTrigger = isTrigger,

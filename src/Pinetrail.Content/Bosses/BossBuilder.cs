@@ -22,7 +22,7 @@ static class BossBuilder
                 Friction = 0,
                 IsKinematic = breed.Style == BossStyle.Swooper,
             },
-            new CapsuleCollider
+            new ColliderCapsule
             {
                 Radius = Radius,
                 Height = breed.Height,
@@ -144,11 +144,11 @@ static class BossBuilder
         boss.effect = boss.Node.AddChild(Effects.Confetti.Build(active: false));
     }
 
-    static BoxCollider Zone(Node parent, int layer, Vector3 size, params ReadOnlySpan<Component> rules) =>
+    static ColliderBox Zone(Node parent, int layer, Vector3 size, params ReadOnlySpan<Component> rules) =>
         parent
             .AddChild(new Node("zone") { Layer = layer }.With(rules))
             .Add(
-                new BoxCollider
+                new ColliderBox
                 {
                     IsTrigger = true,
                     Size = size,

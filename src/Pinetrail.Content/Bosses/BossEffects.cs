@@ -117,7 +117,7 @@ static class BossEffects
             {
                 var ball = new Node { Layer = Layer.HeroZoneIndex }.With(
                     new Body { UsesGravity = false },
-                    new SphereCollider { IsTrigger = true, Radius = 1.5f },
+                    new ColliderSphere { IsTrigger = true, Radius = 1.5f },
                     new DeadTrigger(),
                     new Emitter(Wake(wake)),
                     new ClipPlayer(("roll", Roll)),

@@ -16,7 +16,7 @@ static class FallingHazards
         () =>
         {
             var rock = new Node { Layer = Layer.HeroZoneIndex }.With(
-                new SphereCollider { IsTrigger = true, Radius = 2.1f },
+                new ColliderSphere { IsTrigger = true, Radius = 2.1f },
                 new Emitter(BossEffects.Wake(0xFFD23F, 0xFF5A26, 0x6B6068) with { Size = 1.6f }),
                 new Boss04Meteorite
                 {
@@ -74,7 +74,7 @@ static class FallingHazards
         var spike = new Node("spike") { Layer = Layer.HeroZoneIndex }.With(
             control,
             new DeadTrigger(),
-            new BoxCollider
+            new ColliderBox
             {
                 IsTrigger = true,
                 Size = new(3.4f, 14, Spot.Depth),

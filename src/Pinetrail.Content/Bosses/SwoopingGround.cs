@@ -49,7 +49,7 @@ public sealed class SwoopingGround(Boss07Platform platform, IReadOnlyList<Boss07
                 }
             );
             node.With(
-                    new BoxCollider
+                    new ColliderBox
                     {
                         IsTrigger = true,
                         Size = new(5, 14, Content.Spot.Depth),

@@ -37,7 +37,7 @@ public static class HeroContent
         hero.AddChild(Shots.WeaponReach());
         return hero.With(
             new Body { UsesGravity = false },
-            new CapsuleCollider
+            new ColliderCapsule
             {
                 Radius = Radius,
                 Height = Height,

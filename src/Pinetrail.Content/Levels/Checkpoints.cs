@@ -53,7 +53,7 @@ static class Checkpoints
                 .TakeWhile(rows => spot.Level.Map[spot.Cell.Moved(0, rows)] != Tile.Solid)
                 .Count();
         return new Node("checkpoint") { Layer = Layer.HeroZoneIndex }.With(
-            new BoxCollider
+            new ColliderBox
             {
                 IsTrigger = true,
                 Size = new(Cell.Size, height, Spot.Depth),

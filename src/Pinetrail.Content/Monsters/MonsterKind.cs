@@ -32,7 +32,7 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
         var middle = root.AddChild("middle", new(0, 2.4f, 0));
         return root.With(
             new Body { UsesGravity = Gait == Gait.Walks },
-            new SphereCollider { Radius = BodyRadius, Center = new(0, BodyRadius, 0) },
+            new ColliderSphere { Radius = BodyRadius, Center = new(0, BodyRadius, 0) },
             new Speaker { Range = 70 },
             new AdsorbedItem(),
             new Monster
@@ -93,7 +93,7 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
         root.AddChild(new Node(role.GetType().Name) { Layer = layer })
             .With(role)
             .Add(
-                new BoxCollider
+                new ColliderBox
                 {
                     Size = new(width, height, width),
                     Center = new(0, height / 2, 0),

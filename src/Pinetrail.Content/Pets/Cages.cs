@@ -22,7 +22,7 @@ static class Cages
             new Node("animal") { LocalPosition = new(0, Floor, 0), LocalAngles = new(0, 190, 0) }
         );
         return cage.With(
-            new BoxCollider
+            new ColliderBox
             {
                 IsTrigger = true,
                 Size = new(2 * Radius + 1, Height + 3, Spot.Depth),

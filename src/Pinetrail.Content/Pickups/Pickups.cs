@@ -107,7 +107,7 @@ public static class Pickups
             name,
             () =>
                 new Node { Layer = Layer.coinIndex }.With(
-                    new BoxCollider { Size = new(isBig ? 5 : 3.4f), IsTrigger = true },
+                    new ColliderBox { Size = new(isBig ? 5 : 3.4f), IsTrigger = true },
                     new Floating(figure.Mesh) { Spin = CoinSpin, Bob = 0.15f },
                     new CoinControl
                     {
@@ -126,7 +126,7 @@ public static class Pickups
             () =>
             {
                 var prop = new Node { Layer = Layer.PropIndex }.With(
-                    new SphereCollider { Radius = Reach, IsTrigger = true },
+                    new ColliderSphere { Radius = Reach, IsTrigger = true },
                     new Floating(figure.Mesh),
                     new PropTrigger
                     {

@@ -80,7 +80,7 @@ public static class Shots
     /// <summary>The zone in front of a hero in which a monster makes the throw button pulse; a child of the hero.</summary>
     public static Node WeaponReach() =>
         new Node("weaponTrigger") { Layer = Layer.MonsterZoneIndex }.With(
-            new BoxCollider
+            new ColliderBox
             {
                 Size = new(6, 10, 28),
                 Center = new(0, 4, 16),
@@ -96,7 +96,7 @@ public static class Shots
                 Flying(figure, Tumble, Layer.HeroShotIndex)
                     .With(
                         new Body { Bounciness = 0.45f, Friction = 0.35f },
-                        new SphereCollider { Radius = 1.1f },
+                        new ColliderSphere { Radius = 1.1f },
                         new ThrowItem
                         {
                             destroyTime = fuse,
@@ -168,7 +168,7 @@ public static class Shots
 
     static Node Bullet(Figure figure, Clip motion, int layer, float radius) =>
         Flying(figure, motion, layer)
-            .With(new Body { IsKinematic = true }, new SphereCollider { Radius = radius, IsTrigger = true });
+            .With(new Body { IsKinematic = true }, new ColliderSphere { Radius = radius, IsTrigger = true });
 
     static Node Flying(Figure figure, Clip motion, int layer) =>
         figure.Build().Enter(new Node { Layer = layer }).Parent!.With(new ClipPlayer(("fly", motion)));

@@ -33,7 +33,7 @@ public static class Goal
         goal.AddChild("emblem", new(0, PostHeight + 4.6f, Depth - 1.6f)).Add(new Floating(Emblem.Mesh));
         var waiting = goal.AddChild(Companion(HeroClips.Greet));
         return goal.With(
-            new BoxCollider
+            new ColliderBox
             {
                 Size = new(2, 200, 8),
                 Center = new(0, 98, 0),

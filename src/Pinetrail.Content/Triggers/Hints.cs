@@ -38,7 +38,7 @@ public static class Hints
         };
         sign.AddChild(new Node("zone") { Layer = Layer.HeroZoneIndex, LocalPosition = new(0, BubbleHeight, 0) })
             .With(
-                new BoxCollider { IsTrigger = true, Size = new(4 * Cell.Size, 2 * BubbleHeight, Spot.Depth) },
+                new ColliderBox { IsTrigger = true, Size = new(4 * Cell.Size, 2 * BubbleHeight, Spot.Depth) },
                 trigger
             );
         return sign;

@@ -23,7 +23,7 @@ static class Spikes
     public static Node Build(Spot spot)
     {
         var row = new Node("spikes") { Layer = Layer.HeroZoneIndex }.With(
-            new BoxCollider
+            new ColliderBox
             {
                 IsTrigger = true,
                 Size = spot.Size with { X = spot.Size.X - 2 * Mercy, Y = Height - Mercy },

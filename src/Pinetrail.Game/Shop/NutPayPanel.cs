@@ -35,7 +35,8 @@ public sealed class NutPayPanel : Component
 
     public ChargeID payID { get; private set; } = ChargeID.None;
 
-    UiTween[] OpeningTweens => [center.Require<UiTurn>(), center.Require<UiScale>(), backGrand.Require<UiFade>()];
+    Tween[] OpeningTweens =>
+        [center.Require<TurnTween>(), center.Require<ScaleTween>(), backGrand.Require<FadeTween>()];
 
     public void setPayID(ChargeID id)
     {
@@ -63,9 +64,9 @@ public sealed class NutPayPanel : Component
 
     public void setTweenValue()
     {
-        center.Require<UiTurn>().From = rotationFrom;
-        center.Require<UiScale>().From = scaleFrom;
-        backGrand.Require<UiFade>().From = alphaFrom;
+        center.Require<TurnTween>().From = rotationFrom;
+        center.Require<ScaleTween>().From = scaleFrom;
+        backGrand.Require<FadeTween>().From = alphaFrom;
         foreach (var tween in OpeningTweens)
             tween.Duration = duration;
     }
@@ -79,7 +80,7 @@ public sealed class NutPayPanel : Component
     public void showButton()
     {
         buttonBuy.Active = true;
-        buttonBuy.Require<UiScale>().Play();
+        buttonBuy.Require<ScaleTween>().Play();
     }
 
     public void resetButton() => buttonBuy.LocalScale = Vector3.One;

@@ -18,13 +18,13 @@ public class PhysicsTests
 
     static Node Box(float x, float y, float width, float height, float roll = 0) =>
         new Node("box") { LocalPosition = new(x, y, 0), LocalRotation = Turn.Roll(roll) }.With(
-            new BoxCollider { Size = new(width, height, 10) }
+            new ColliderBox { Size = new(width, height, 10) }
         );
 
     static Node Walker(float x, float y) =>
         new Node("walker") { LocalPosition = new(x, y, 0) }.With(
             new Body(),
-            new CapsuleCollider
+            new ColliderCapsule
             {
                 Radius = 2,
                 Height = 7,
@@ -36,7 +36,7 @@ public class PhysicsTests
     static Node Ball(float x, float y) =>
         new Node("ball") { LocalPosition = new(x, y, 0) }.With(
             new Body { Tumbles = true },
-            new SphereCollider { Radius = 3 }
+            new ColliderSphere { Radius = 3 }
         );
 
     [Theory]

@@ -55,7 +55,7 @@ public class HeroFateTests
         using var game = WithThreeHearts();
 
         new Node { Layer = layer, LocalPosition = game.Hero.Node.Position + new Vector3(0, 8.5f, 0) }
-            .With(new BoxCollider { Size = new(4) })
+            .With(new ColliderBox { Size = new(4) })
             .Enter();
         game.Frames(5);
 

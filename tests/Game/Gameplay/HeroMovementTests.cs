@@ -189,7 +189,7 @@ public class HeroMovementTests
     {
         using var game = TestGame.InMap(Plain);
         var lift = new Node("lift") { Layer = Layer.groundIndex, LocalPosition = game.Hero.Node.Position }
-            .With(new BoxCollider { Size = new(10, 1, 10) })
+            .With(new ColliderBox { Size = new(10, 1, 10) })
             .Enter();
         game.Seconds(0.2f);
         game.Hero.OnParent(lift);

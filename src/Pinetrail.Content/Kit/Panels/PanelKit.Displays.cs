@@ -93,12 +93,12 @@ public static partial class PanelKit
                     .Picture("sparkle", new Vector2(x, y) * radius * (0.6f + 0.2f * (i % 3)), 34)
                     .Tinted(Inks.Sunlight);
                 sparkle.Node.Add(
-                    new UiScale
+                    new ScaleTween
                     {
                         From = Vector3.Zero,
                         Duration = 0.5f + 0.09f * i,
                         Ease = Ease.InOut,
-                        Repeat = UiRepeat.BackAndForth,
+                        Repeat = TweenRepeat.BackAndForth,
                     }
                 );
             }

@@ -19,14 +19,14 @@ public static partial class PanelKit
                 var scrap = shower.Picture("white", default, new Vector2(dice.Range(10, 15), dice.Range(18, 26)));
                 scrap.Tinted(PartyColors[i % PartyColors.Length]).Node.Spins(dice.Range(1.1f, 2.6f));
                 scrap.Node.Enters(
-                    new UiMove
+                    new MoveTween
                     {
                         From = start,
                         To = start + new Vector3(dice.Around(140), -Fall, 0),
                         Duration = dice.Range(2.6f, 5),
                         Delay = dice.Range(0, 2.4f),
                         Ease = Ease.Linear,
-                        Repeat = UiRepeat.Loop,
+                        Repeat = TweenRepeat.Loop,
                     }
                 );
             }
@@ -46,7 +46,7 @@ public static partial class PanelKit
                 );
             var fade = Curve.Straight((0, 0), (0.05f, 1), (0.55f, 1), (1, 0));
             return ring.Enters(
-                    new UiScale
+                    new ScaleTween
                     {
                         From = new(0.2f),
                         Duration = Seconds,
@@ -54,7 +54,7 @@ public static partial class PanelKit
                     }
                 )
                 .Enters(
-                    new UiFade
+                    new FadeTween
                     {
                         Curve = fade,
                         Duration = Seconds,
@@ -70,7 +70,7 @@ public static partial class PanelKit
     /// <summary>Gives a body the way in that a <see cref="SlidingPanel"/> plays.</summary>
     public static Node DropsIn(this Node body) =>
         body.With(
-            new UiMove
+            new MoveTween
             {
                 From = body.LocalPosition + new Vector3(0, 760, 0),
                 To = body.LocalPosition,

@@ -7,7 +7,7 @@ public static partial class PanelKit
         /// <summary>Springs up whenever it is shown.</summary>
         public Node PopsIn(float delay = 0) =>
             node.Enters(
-                new UiScale
+                new ScaleTween
                 {
                     From = new(delay > 0 ? 0.01f : 0.7f),
                     Duration = 0.28f,
@@ -19,7 +19,7 @@ public static partial class PanelKit
         /// <summary>Slides to its place from an offset whenever it is shown.</summary>
         public Node SlidesIn(Vector2 from, float delay = 0) =>
             node.Enters(
-                new UiMove
+                new MoveTween
                 {
                     From = node.LocalPosition + new Vector3(from, 0),
                     To = node.LocalPosition,
@@ -29,43 +29,43 @@ public static partial class PanelKit
                 }
             );
 
-        public Node FadesIn(float delay = 0) => node.Enters(new UiFade { Duration = 0.18f, Delay = delay });
+        public Node FadesIn(float delay = 0) => node.Enters(new FadeTween { Duration = 0.18f, Delay = delay });
 
         public Node Pulses(float scale = 1.07f) =>
             node.With(
-                new UiScale
+                new ScaleTween
                 {
                     To = new(scale),
                     Duration = 0.55f,
                     Ease = Ease.InOut,
-                    Repeat = UiRepeat.BackAndForth,
+                    Repeat = TweenRepeat.BackAndForth,
                 }
             );
 
         public Node Bobs(float height = 10, float seconds = 0.8f) =>
             node.With(
-                new UiMove
+                new MoveTween
                 {
                     From = node.LocalPosition,
                     To = node.LocalPosition + Vector3.UnitY * height,
                     Duration = seconds,
                     Ease = Ease.InOut,
-                    Repeat = UiRepeat.BackAndForth,
+                    Repeat = TweenRepeat.BackAndForth,
                 }
             );
 
         public Node Spins(float seconds) =>
             node.With(
-                new UiTurn
+                new TurnTween
                 {
                     To = new(0, 0, -360),
                     Duration = seconds,
                     Ease = Ease.Linear,
-                    Repeat = UiRepeat.Loop,
+                    Repeat = TweenRepeat.Loop,
                 }
             );
 
         /// <summary>Plays a tween afresh whenever the node is shown.</summary>
-        public Node Enters(UiTween tween) => node.With(tween, new Entrance(tween));
+        public Node Enters(Tween tween) => node.With(tween, new Entrance(tween));
     }
 }

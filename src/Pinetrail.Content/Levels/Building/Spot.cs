@@ -50,7 +50,7 @@ public sealed class Spot
     /// <summary>A node with a trigger that fills the spot.</summary>
     public Node Zone(int layer = Layer.HeroZoneIndex) =>
         new Node(Kind.Name) { Layer = layer }.With(
-            new BoxCollider
+            new ColliderBox
             {
                 IsTrigger = true,
                 Size = Size,

@@ -75,6 +75,6 @@ static class TerrainColliders
 
     static Node Box(string name, int layer, Vector2 low, Vector2 high) =>
         new Node(name) { Layer = layer }.With(
-            new BoxCollider { Center = new((low + high) / 2, 0), Size = new(high - low, Spot.Depth) }
+            new ColliderBox { Center = new((low + high) / 2, 0), Size = new(high - low, Spot.Depth) }
         );
 }

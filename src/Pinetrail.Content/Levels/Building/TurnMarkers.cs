@@ -7,7 +7,7 @@ static class TurnMarkers
 
     public static Node Marker(Vector3 feet = default) =>
         new Node("turn") { Layer = Layer.TurnTriggerIndex, LocalPosition = feet }.With(
-            new BoxCollider
+            new ColliderBox
             {
                 IsTrigger = true,
                 Size = new(1, Cell.Size - 1, Spot.Depth),

@@ -51,7 +51,7 @@ static class Boxes
         new Node(spot.Kind.Name) { Layer = Layer.groundIndex, LocalPosition = spot.Middle }.With(
             new Visual(figure.Mesh),
             Fittings.Solid(BoxModels.Side, BoxModels.Side),
-            new UiMove
+            new MoveTween
             {
                 Curve = UpAndDown,
                 Duration = 0.18f,

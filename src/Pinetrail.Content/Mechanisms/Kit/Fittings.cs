@@ -20,10 +20,10 @@ static class Fittings
 
     public static Speaker NewSpeaker() => new() { Range = Earshot };
 
-    public static BoxCollider Solid(float width, float height, float middle = 0) =>
+    public static ColliderBox Solid(float width, float height, float middle = 0) =>
         new() { Size = new(width, height, Cell.Size), Center = new(0, middle, 0) };
 
-    public static BoxCollider Sensor(float width, float height, float middle = 0) =>
+    public static ColliderBox Sensor(float width, float height, float middle = 0) =>
         new()
         {
             Size = new(width, height, Cell.Size),
@@ -40,7 +40,7 @@ static class Fittings
         new Node("deck") { Layer = Layer.platformIndex }.With(solid, new PlatformControl(), new MoveCollider());
 
     /// <summary>A tween that goes to and fro for ever, and rests at both ends.</summary>
-    public static UiMove Shuttle(Spot spot, Vector3 from, Vector3 way) =>
+    public static MoveTween Shuttle(Spot spot, Vector3 from, Vector3 way) =>
         new()
         {
             From = from,
@@ -48,7 +48,7 @@ static class Fittings
             Duration = way.Length() / spot.Speed(2.5f) / 0.8f,
             Delay = -spot.Values.Number("ahead", 0),
             Curve = Curve.Smooth((0.07f, 0), (0.25f, 0.18f), (0.75f, 0.82f), (0.93f, 1)),
-            Repeat = UiRepeat.BackAndForth,
+            Repeat = TweenRepeat.BackAndForth,
             RealTime = false,
         };
 
@@ -81,7 +81,7 @@ static class Fittings
                 : [default, spot.Way(right, up)];
 
         /// <summary>A trigger from "lead" cells before the spot up to it; a negative lead lies after it.</summary>
-        public BoxCollider Tripwire(float lead)
+        public ColliderBox Tripwire(float lead)
         {
             var reach = spot.Values.Number("lead", lead) * Cell.Size;
             return new()

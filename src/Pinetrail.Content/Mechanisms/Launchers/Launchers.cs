@@ -142,12 +142,12 @@ static class Launchers
             .Select(place => Chevron.Root.Shape!.Turned(heading).At(place + new Vector3(0, 3, 2.5f)));
         pad.AddChild(Shape.Join(trail).ToNode("trail"))
             .Add(
-                new UiMove
+                new MoveTween
                 {
                     To = way.Normalized() * 2,
                     Duration = 0.5f,
                     Ease = Ease.InOut,
-                    Repeat = UiRepeat.BackAndForth,
+                    Repeat = TweenRepeat.BackAndForth,
                     RealTime = false,
                 }
             );
@@ -157,7 +157,7 @@ static class Launchers
         var end = pad.AddChild(WeightlessnessBounce.EndName, way);
         var beyond = way.Normalized() * (EndRadius + 0.5f) + Vector3.UnitY * (way.Y > MathF.Abs(way.X) ? 5 : 3);
         end.With(
-            new SphereCollider
+            new ColliderSphere
             {
                 IsTrigger = true,
                 Radius = EndRadius + 0.5f,

@@ -29,7 +29,7 @@ static class Liquids
             return pool;
 
         var flood = surface.Add(
-            new UiMove
+            new MoveTween
             {
                 To = new(0, rise, 0),
                 Duration = rise / spot.Speed(1.2f),
@@ -91,13 +91,13 @@ static class Liquids
             .Glowing(0.8f)
             .ToNode("ripples")
             .With(
-                new UiMove
+                new MoveTween
                 {
                     From = new(-0.5f, -0.1f, 0),
                     To = new(0.5f, 0.1f, 0),
                     Duration = 1.3f,
                     Ease = Ease.InOut,
-                    Repeat = UiRepeat.BackAndForth,
+                    Repeat = TweenRepeat.BackAndForth,
                     RealTime = false,
                 }
             );

@@ -86,14 +86,14 @@ static class Platforms
         var arm = swing.AddChild(pole.At(0, 0, 3).ToNode("arm"));
         (arm.LocalPosition, arm.LocalAngles) = (new(0, length, 0), new(0, 0, -SwingDegrees));
         arm.Add(
-            new UiTurn
+            new TurnTween
             {
                 From = new(0, 0, -SwingDegrees),
                 To = new(0, 0, SwingDegrees),
                 Duration = spot.Positive("period", 5) / 2,
                 Delay = -spot.Values.Number("ahead", 0),
                 Ease = Ease.InOut,
-                Repeat = UiRepeat.BackAndForth,
+                Repeat = TweenRepeat.BackAndForth,
                 RealTime = false,
             }
         );

@@ -71,8 +71,8 @@ static class Balls
                 Mass = 2,
                 Friction = 0.8f,
             },
-            new SphereCollider { Radius = Radius },
-            new SphereCollider { Radius = Radius + 0.7f, IsTrigger = true },
+            new ColliderSphere { Radius = Radius },
+            new ColliderSphere { Radius = Radius + 0.7f, IsTrigger = true },
             Fittings.NewSpeaker(),
             rule,
             new Watcher(

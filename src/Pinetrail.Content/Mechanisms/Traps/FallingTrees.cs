@@ -22,7 +22,7 @@ static class FallingTrees
         var tree = new Node("tree");
         tree.AddChild(Cone(2.8f, 1.9f, 1, 7).Shaded(0xE5B06A).At(0, -0.6f).ToNode("stump"));
 
-        var fall = new UiTurn
+        var fall = new TurnTween
         {
             To = new(0, 0, -90),
             Duration = 1.1f,
@@ -57,7 +57,7 @@ static class FallingTrees
                     .At(0, 4 * i)
         ) + Cone(radius * 0.8f, radius * 0.8f, length + 0.2f, 9).Paint(0xF0CC8A).At(0, -0.1f);
 
-    sealed class Feller(UiTurn fall) : Component
+    sealed class Feller(TurnTween fall) : Component
     {
         protected override void TriggerEntered(Collider other)
         {

@@ -141,7 +141,7 @@ static class Rocks
         var trap = new Node("meteor");
         var stone = Dropped(trap, spot, Ember, MeteorSky, default, lead: 9);
         var heat = stone.Node.HeroZone(
-            new SphereCollider { IsTrigger = true, Radius = Boulder * 0.7f },
+            new ColliderSphere { IsTrigger = true, Radius = Boulder * 0.7f },
             new DeadTrigger(),
             new(0, Boulder / 2, 0)
         );
@@ -164,13 +164,13 @@ static class Rocks
     {
         var (trap, rise) = (new Node("crusher"), spot.Positive("rise", 4) * Cell.Size);
         var rule = new UpDownStone { sound = Sounds.Thud };
-        var pound = new UiMove
+        var pound = new MoveTween
         {
             To = new(0, rise, 0),
             Curve = Pounding,
             Duration = spot.Positive("period", 3.6f),
             Delay = -spot.Values.Number("ahead", 0),
-            Repeat = UiRepeat.Loop,
+            Repeat = TweenRepeat.Loop,
             RealTime = false,
         };
         var stone = trap.AddChild(new Node("stone") { Layer = Layer.obstacleIndex });

@@ -67,7 +67,7 @@ static class Rotors
     {
         var root = new Node("fan") { LocalPosition = spot.Middle };
         var fan = root.HeroZone(
-            new SphereCollider { IsTrigger = true, Radius = BladeLength - 0.8f },
+            new ColliderSphere { IsTrigger = true, Radius = BladeLength - 0.8f },
             new DeadTrigger()
         );
         fan.AddChild(Cage.Build());

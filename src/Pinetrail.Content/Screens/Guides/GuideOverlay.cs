@@ -109,12 +109,12 @@ public sealed class GuideOverlay
         var hand = Root.Group("Walk hint").Hidden();
         hand.Picture("hand", new(18, -34), 90)
             .Node.Add(
-                new UiMove
+                new MoveTween
                 {
                     From = new(-6, -34, 0),
                     To = new(64, -34, 0),
                     Duration = 0.9f,
-                    Repeat = UiRepeat.Loop,
+                    Repeat = TweenRepeat.Loop,
                 }
             );
         Say(hand, "按住 → 向前走", height: 108, side: 1);

@@ -48,7 +48,7 @@ static class HudContent
             banner.Picture("flag", new(-132, 30), 104).Node.Bobs(8, 0.25f);
             banner.Sparkles(default, 200);
             banner.Enters(
-                new UiMove
+                new MoveTween
                 {
                     From = new(-1500, 130, 0),
                     To = new(1500, 130, 0),
@@ -58,7 +58,7 @@ static class HudContent
                     Finished = panel.OnStartOver,
                 }
             );
-            root.Enters(new UiFade { RealTime = false, Finished = () => GameTools.PlayUISound(Sounds.Go) });
+            root.Enters(new FadeTween { RealTime = false, Finished = () => GameTools.PlayUISound(Sounds.Go) });
             return panel;
         });
 }

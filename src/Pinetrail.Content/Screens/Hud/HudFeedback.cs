@@ -33,7 +33,7 @@ static class HudFeedback
     {
         var burst = new Node().With(
             new Widget(),
-            new UiFade
+            new FadeTween
             {
                 From = 1,
                 To = 0,
@@ -46,7 +46,7 @@ static class HudFeedback
             var (y, x) = MathF.SinCos(i * MathF.Tau / Shards);
             burst
                 .Picture("heart", default, 24)
-                .Node.Add(new UiMove { To = new Vector3(x, y, 0) * 64, Duration = BurstSeconds });
+                .Node.Add(new MoveTween { To = new Vector3(x, y, 0) * 64, Duration = BurstSeconds });
         }
         return burst;
     }
@@ -58,7 +58,7 @@ static class HudFeedback
         var score = node.Add(new ScoreLabel { label = label });
         label
             .Node.Enters(
-                new UiMove
+                new MoveTween
                 {
                     From = new(0, 20, 0),
                     To = new(0, 100, 0),
@@ -66,7 +66,7 @@ static class HudFeedback
                 }
             )
             .Enters(
-                new UiFade
+                new FadeTween
                 {
                     From = 1,
                     To = 0,

@@ -52,11 +52,11 @@ static class HudLayout
             AttackCD = cooldown,
             attackEffect = attack.Node.Sparkles(default, 66).Hidden(),
             tsAttack = attack.Icon.Node.Add(
-                new UiScale
+                new ScaleTween
                 {
                     To = new(1.25f),
                     Duration = 0.2f,
-                    Repeat = UiRepeat.BackAndForth,
+                    Repeat = TweenRepeat.BackAndForth,
                     IsEnabled = false,
                 }
             ),
@@ -138,7 +138,7 @@ static class HudLayout
 
     static Label Count(Button button) => button.Node.Text("", button.Box.Size * 0.36f, 28, 64);
 
-    static UiScale Throb(float scale, float seconds) =>
+    static ScaleTween Throb(float scale, float seconds) =>
         new()
         {
             To = new(scale),

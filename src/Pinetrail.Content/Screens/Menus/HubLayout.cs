@@ -98,11 +98,11 @@ static class HubLayout
     static Node Cell()
     {
         var cell = new Node().With(
-            new UiMove { Duration = StepSeconds, IsEnabled = false },
-            new UiScale { Duration = StepSeconds, IsEnabled = false }
+            new MoveTween { Duration = StepSeconds, IsEnabled = false },
+            new ScaleTween { Duration = StepSeconds, IsEnabled = false }
         );
         var glow = cell.Glow(new(0, 130), 400);
-        glow.Node.Add(new UiFade { Duration = StepSeconds, IsEnabled = false });
+        glow.Node.Add(new FadeTween { Duration = StepSeconds, IsEnabled = false });
         var stump = cell.Picture("stump", new(0, -18), 300).Node;
         return cell.With(
             new RoleCreateGrid

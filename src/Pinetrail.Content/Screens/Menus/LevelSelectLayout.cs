@@ -90,7 +90,7 @@ static class LevelSelectLayout
     static Label Prize(Node root)
     {
         var badge = root.Group("Prize", new(0, 46)).Sounding(Sounds.Reward).Hidden();
-        badge.Add(new UiScale { From = new(0.01f), Ease = Ease.Overshoot });
+        badge.Add(new ScaleTween { From = new(0.01f), Ease = Ease.Overshoot });
         badge.Rays(default, 560);
         badge.Picture("egg", new(-120, -10), 170).Node.LocalRotation = Turn.Roll(18);
         badge.Picture("diamonds", new(30, -14), 220);

@@ -178,7 +178,11 @@ static class TitleDialogs
             shower
                 .Picture(icon, default, 54)
                 .Node.Enters(
-                    new UiMove { To = new(Solids.Direction(360f * i / Count) * (150 + i % 2 * 60), 0), Duration = 0.7f }
+                    new MoveTween
+                    {
+                        To = new(Solids.Direction(360f * i / Count) * (150 + i % 2 * 60), 0),
+                        Duration = 0.7f,
+                    }
                 );
         return shower;
     }

@@ -70,7 +70,7 @@ static class FeedingPanels
             {
                 panel = [.. PetFood.All.Select(food => Pack(body, food))],
                 buttonBuy = buy.Node.With(
-                    new UiScale
+                    new ScaleTween
                     {
                         From = new(0.3f),
                         Duration = 0.2f,

@@ -56,7 +56,7 @@ static class PetPieces
 
     /// <summary>A frame that the rules swing in, with a bounce.</summary>
     public static Node SwingingFrame(this Node root, string title, Vector2 size) =>
-        root.Frame(title, size, new(0, -10)).With(new UiScale { Ease = Ease.Overshoot });
+        root.Frame(title, size, new(0, -10)).With(new ScaleTween { Ease = Ease.Overshoot });
 
     static Template Figure(int pet, int form) =>
         new($"pet{pet}-{form}", () => PetModels.Build(pet, form).With(new StandsAgain()));

@@ -34,7 +34,7 @@ static class PrizeWheel
                 var needle = wheel.Picture("wheel-needle", default, Diameter).Node;
                 Node[] slots = [.. Enumerable.Range(0, Slots).Select(index => Slot(wheel, index))];
                 var start = center.Picture("round-red", default, 164).Named("start").Node;
-                start.Add(new UiScale { Ease = Ease.Overshoot });
+                start.Add(new ScaleTween { Ease = Ease.Overshoot });
 
                 var kinds = Kinds.Select((kind, row) => KindCard(root, row)).ToArray();
                 var (coins, diamonds) = (

@@ -113,13 +113,13 @@ static class ChestLayout
             .Hidden()
             .Sounding(Sounds.Reward)
             .With(
-                new UiMove
+                new MoveTween
                 {
                     From = new(0, 130, 0),
                     To = new(0, 318, 0),
                     Duration = Seconds,
                 },
-                new UiScale
+                new ScaleTween
                 {
                     From = new(0.1f),
                     Duration = Seconds,

@@ -40,7 +40,7 @@ static class ResultsKit
                 {
                     fingerClickEffect1 = hint.Glow(tip, 90)
                         .Node.With(
-                            new UiFade
+                            new FadeTween
                             {
                                 From = 1,
                                 To = 0,
@@ -49,13 +49,13 @@ static class ResultsKit
                         ),
                     fingerClickEffect2 = hint.Picture("disc", tip, 30)
                         .Node.With(
-                            new UiFade
+                            new FadeTween
                             {
                                 From = 0.8f,
                                 To = 0,
                                 Duration = 0.45f,
                             },
-                            new UiScale
+                            new ScaleTween
                             {
                                 From = Vector3.One,
                                 To = new(3),

@@ -26,7 +26,8 @@ static class VictoryLayout
         var firstPass = FirstPass(center);
         var stars = Stars(board);
 
-        var buttons = root.Group("Buttons", new(0, -288)).With(new UiScale { From = new(0.4f), Ease = Ease.Overshoot });
+        var buttons = root.Group("Buttons", new(0, -288))
+            .With(new ScaleTween { From = new(0.4f), Ease = Ease.Overshoot });
         var back = buttons.RoundButton("home", null, new(-76, 10), Hue.Blue, 92, "主菜单");
         var restart = buttons.RoundButton("restart", null, new(56, 10), Hue.Orange, 92, "重玩");
         var next = buttons.Beckoning("Next", new(346, 0)).MainButton("下一关", "next", null, Vector2.Zero, width: 320);
@@ -111,7 +112,7 @@ static class VictoryLayout
         var swell = Curve.Smooth((0, 0), (0.35f, 1.7f), (0.86f, 1.95f), (1, 1));
         star.Picture("star", default, place.Size)
             .Node.Enters(
-                new UiScale
+                new ScaleTween
                 {
                     From = Vector3.Zero,
                     Curve = swell,
@@ -119,7 +120,7 @@ static class VictoryLayout
                 }
             )
             .Enters(
-                new UiTurn
+                new TurnTween
                 {
                     From = new(0, 0, place.Roll + 360),
                     To = new(0, 0, place.Roll),

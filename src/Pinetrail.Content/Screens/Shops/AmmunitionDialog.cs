@@ -11,14 +11,14 @@ static class AmmunitionDialog
             {
                 var dimmer = root.Dimmer().Node;
                 var body = root.Frame("", new(820, 590), at: new(0, -6));
-                body.With(new UiTurn { Ease = Ease.Overshoot }, new UiScale { Ease = Ease.Overshoot });
+                body.With(new TurnTween { Ease = Ease.Overshoot }, new ScaleTween { Ease = Ease.Overshoot });
                 var (first, regular) = (body.Group("First"), body.Group("Regular"));
                 var effect = body.Sparkles(new(Column, 80), 140);
                 var (firstPrice, firstHint) = FirstOffer(first);
                 var refill = RegularOffer(regular);
                 var buy = body.BuyButton(new(Column, -205));
                 buy.Node.Add(
-                    new UiScale
+                    new ScaleTween
                     {
                         From = new(0.5f),
                         Duration = 0.4f,

@@ -50,8 +50,8 @@ static class PackPictures
                     return picture
                         .Perk($"head_{hero}", name, new(x, -10), size: 108)
                         .With(
-                            new UiMove { Curve = CardStep, IsEnabled = false },
-                            new UiFade { Curve = CardStep, IsEnabled = false }
+                            new MoveTween { Curve = CardStep, IsEnabled = false },
+                            new FadeTween { Curve = CardStep, IsEnabled = false }
                         );
                 }
             ),

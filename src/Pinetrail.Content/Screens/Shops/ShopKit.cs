@@ -39,9 +39,9 @@ static class ShopKit
                 var to = new Vector3(x, y, 0) * radius * (i % 2 == 0 ? 1 : 0.62f);
                 shower
                     .Picture(picture, default, 52 + 12 * (i % 3))
-                    .Node.Enters(new UiMove { To = to, Duration = Seconds })
+                    .Node.Enters(new MoveTween { To = to, Duration = Seconds })
                     .Enters(
-                        new UiFade
+                        new FadeTween
                         {
                             From = 1,
                             To = 0,

@@ -131,7 +131,7 @@ static class ShopLayouts
     static Node Cell(Node card, ShopCreatorGrid cell)
     {
         cell.Icon.Node.Add(
-            new UiScale
+            new ScaleTween
             {
                 From = new(0.2f),
                 Duration = 0.7f,

@@ -90,7 +90,7 @@ static class HeroUpgradeLayout
         var hearts = card.IconRow("heart", Levels, new(64, -24), 50, gap: 10);
         foreach (var heart in hearts)
             heart.Node.Add(
-                new UiScale
+                new ScaleTween
                 {
                     From = new(1.8f),
                     Duration = 0.5f,

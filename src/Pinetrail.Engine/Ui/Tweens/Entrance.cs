@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>Plays some tweens afresh whenever its node is shown.</summary>
-public sealed class Entrance(params UiTween[] tweens) : Component
+public sealed class Entrance(params Tween[] tweens) : Component
 {
     protected override void Enabled()
     {

@@ -85,7 +85,7 @@ public sealed partial class pet_Item
             GameRecordUtil.AddCurrency(currency, count);
         (rewardSprite.Picture, rewardSprite.Size, rewardNumLabel.Text) = (picture ?? "", size, $"x{count}");
         rewardContent.Active = true;
-        rewardSprite.Node.Parent?.Get<UiScale>()?.Play();
+        rewardSprite.Node.Parent?.Get<ScaleTween>()?.Play();
         DataUtil.SetBool($"haveReward{petIndex}", false);
         (searchLabel.Text, getRewardButton.Active, buttonSearch.Active) = (SearchCaption, false, true);
     }

@@ -54,7 +54,7 @@ public sealed class pet_BuyApple : Component
     public void showButton()
     {
         buttonBuy.Active = true;
-        buttonBuy.Get<UiScale>()?.Play();
+        buttonBuy.Get<ScaleTween>()?.Play();
     }
 
     public void resetButton() => buttonBuy.LocalScale = Vector3.One;

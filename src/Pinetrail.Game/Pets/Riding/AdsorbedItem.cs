@@ -41,7 +41,7 @@ public sealed class AdsorbedItem : Component
     protected override void Wake()
     {
         mMonster = mType == AdsorbedItemType.Monster ? Node.Get<Monster>() : null;
-        if (Node.Get<CapsuleCollider>() is { } capsule)
+        if (Node.Get<ColliderCapsule>() is { } capsule)
             (adsorbedOffset_X, adsorbedOffset_Y) = (capsule.Radius, capsule.Height);
     }
 

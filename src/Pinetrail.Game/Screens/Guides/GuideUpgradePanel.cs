@@ -19,9 +19,9 @@ public sealed class GuideUpgradePanel : Component
         (fingerNormal.Active, fingerClick.Active) = (isInNormal, !isInNormal);
         if (isInNormal)
             return;
-        fingerClickEffect1.Require<UiFade>().Play();
-        fingerClickEffect2.Require<UiFade>().Play();
-        fingerClickEffect2.Require<UiScale>().Play();
+        fingerClickEffect1.Require<FadeTween>().Play();
+        fingerClickEffect2.Require<FadeTween>().Play();
+        fingerClickEffect2.Require<ScaleTween>().Play();
     }
 
     public void DoGuide()

@@ -17,8 +17,8 @@ public sealed class RoleCreator : Component
 
     /// <summary>The cells by hero id.</summary>
     public Dictionary<int, RoleCreateGrid> Roles { get; } = [];
-    public Dictionary<int, UiScale> RolesScale { get; } = [];
-    public Dictionary<int, UiMove> RolesPos { get; } = [];
+    public Dictionary<int, ScaleTween> RolesScale { get; } = [];
+    public Dictionary<int, MoveTween> RolesPos { get; } = [];
     public int curFocusID { get; private set; }
     public Vector3 scaleCur { get; init; } = Vector3.One;
     public Vector3 scaleNext { get; init; } = new(0.75f);
@@ -83,7 +83,7 @@ public sealed class RoleCreator : Component
         var cell = Roles[hero.heroId] = node.Get<RoleCreateGrid>() ?? node.Add(new RoleCreateGrid());
         cell.CreateGridData(hero);
         node.Name = $"role{hero.heroId}";
-        (RolesPos[hero.heroId], RolesScale[hero.heroId]) = (node.Require<UiMove>(), node.Require<UiScale>());
+        (RolesPos[hero.heroId], RolesScale[hero.heroId]) = (node.Require<MoveTween>(), node.Require<ScaleTween>());
         return node.Enter(Node);
     }
 
@@ -109,7 +109,7 @@ public sealed class RoleCreator : Component
         fade.Play();
     }
 
-    UiFade? FadeOf(int heroId) => Roles[heroId].bg?.Node.Get<UiFade>();
+    FadeTween? FadeOf(int heroId) => Roles[heroId].bg?.Node.Get<FadeTween>();
 
     Vector3 PositionAt(int place) => place == 0 ? posCur : (place > 0 ? posLeft : posRight) * Math.Abs(place);
 

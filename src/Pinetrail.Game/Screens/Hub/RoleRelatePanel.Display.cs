@@ -77,6 +77,6 @@ public sealed partial class RoleRelatePanel
         (paybtns.BuyRole.Node.Active, paybtns.LevelAdd.Node.Active) = (!isOwned, isOwned);
         paybtns.LevelFull.Node.Active = Morelevel.Node.Parent!.Active = canGrow;
         var pulse = paybtns.LevelAdd.Node.Parent!;
-        (pulse.Require<UiScale>().IsEnabled, pulse.LocalScale) = (canGrow, Vector3.One);
+        (pulse.Require<ScaleTween>().IsEnabled, pulse.LocalScale) = (canGrow, Vector3.One);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class RoleRelatePanel
         AppearConEff.left.LocalPosition = AppearEff.left.from;
         AppearConEff.right.LocalPosition = AppearEff.right.from;
         AppearConEff.Title.LocalAngles = AppearEff.Title.from;
-        AppearConEff.Title.Get<UiTurn>()?.IsEnabled = false;
+        AppearConEff.Title.Get<TurnTween>()?.IsEnabled = false;
     }
 
     void Swing(int index, float seconds, Action? finished = null)

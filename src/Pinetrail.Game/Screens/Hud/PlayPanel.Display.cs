@@ -33,7 +33,7 @@ public sealed partial class PlayPanel
 
     /// <summary>Shows that a monster is within the weapon's reach.</summary>
     public required Node attackEffect { get; init; }
-    public required UiScale tsAttack { get; init; }
+    public required ScaleTween tsAttack { get; init; }
 
     public float flashTime { get; init; } = 0.5f;
     public Rgba flashColor { get; init; } = new(1, 0.922f, 0.016f);
@@ -44,7 +44,7 @@ public sealed partial class PlayPanel
     public void UpdateUI()
     {
         if (isCoinUp)
-            coinSprite.Require<UiScale>().Play();
+            coinSprite.Require<ScaleTween>().Play();
         isCoinUp = false;
         coinLabel.Text = $"X {GameRecordUtil.GetCurrency(UICurrencyType.Coin)}";
         var nuts = TmpRecordMgr.Instance.playerStat.NutCount;
@@ -134,7 +134,7 @@ public sealed partial class PlayPanel
 
     IEnumerable<Wait> UpdateEffect(Node changeHeart)
     {
-        changeHeart.Require<UiScale>().Play();
+        changeHeart.Require<ScaleTween>().Play();
         yield return Wait.Seconds(HeartPulseSeconds);
         if (Hero is null or { isMunroDead: true })
             yield break;

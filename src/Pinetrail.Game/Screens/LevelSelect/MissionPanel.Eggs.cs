@@ -77,7 +77,7 @@ public sealed partial class MissionPanel
         EffOPenGiftCount.Text = $"{DiamontCount[levelID]}";
         eggs[levelID].Active = PetOpen[levelID].Active = EffOPenGetbtn.Active = false;
         CountBadge.Active = EffOPenBg.Active = true;
-        var pop = CountBadge.Require<UiScale>();
+        var pop = CountBadge.Require<ScaleTween>();
         (pop.Duration, pop.Finished) = (EggMoveTime, OpenEggsEff);
         pop.Play();
         NextPage(getEggID = levelID);

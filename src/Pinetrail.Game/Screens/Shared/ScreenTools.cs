@@ -20,7 +20,7 @@ public static class ScreenTools
     }
 
     /// <summary>Slides a node in, unless the way has no length.</summary>
-    public static UiMove? SlideIn(this Node node, TweenP way, float seconds, Action? finished = null)
+    public static MoveTween? SlideIn(this Node node, TweenP way, float seconds, Action? finished = null)
     {
         if (way.from == way.to)
             return null;
@@ -28,10 +28,10 @@ public static class ScreenTools
         return node.SlideTo(way.to, seconds, finished);
     }
 
-    public static UiTurn? SwingIn(this Node node, TweenR way, float seconds, Action? finished = null) =>
+    public static TurnTween? SwingIn(this Node node, TweenR way, float seconds, Action? finished = null) =>
         way.from == way.to ? null : node.SwingTo(way.from, way.to, seconds, finished);
 
-    public static UiScale? GrowIn(this Node node, TweenS way, float seconds, Action? finished = null)
+    public static ScaleTween? GrowIn(this Node node, TweenS way, float seconds, Action? finished = null)
     {
         if (way.from == way.to)
             return null;
@@ -46,7 +46,7 @@ public static class ScreenTools
         node.GrowTo(Vector3.One, seconds);
     }
 
-    public static UiFade? FadeIn(this Node node, TweenA way, float seconds, Action? finished = null)
+    public static FadeTween? FadeIn(this Node node, TweenA way, float seconds, Action? finished = null)
     {
         if (way.from == way.to)
             return null;

@@ -14,7 +14,7 @@ public abstract class SlidingPanel : Component
 
     protected override void Wake()
     {
-        var way = all.Require<UiMove>();
+        var way = all.Require<MoveTween>();
         (curves, prePos, toPos) = (way.Curve, way.From, way.To);
     }
 

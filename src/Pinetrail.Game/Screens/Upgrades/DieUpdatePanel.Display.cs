@@ -132,6 +132,6 @@ public sealed partial class DieUpdatePanel
     void LightHeart(Node heart)
     {
         After(HeartEffectSeconds, hurtEffect.Spawn(heart).Destroy);
-        heart.Require<UiScale>().Play();
+        heart.Require<ScaleTween>().Play();
     }
 }

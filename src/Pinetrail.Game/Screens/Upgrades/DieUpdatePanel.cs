@@ -9,7 +9,7 @@ public sealed partial class DieUpdatePanel : SlidingPanel
     static readonly PerRun<DieUpdatePanel?> live = new();
 
     int openedWith;
-    UiScale? closePulse;
+    ScaleTween? closePulse;
 
     public static DieUpdatePanel? self => live.Value;
 
@@ -135,7 +135,7 @@ public sealed partial class DieUpdatePanel : SlidingPanel
     {
         guideObj.Active = false;
         closePulse = closeObj.GrowTo(new(1.2f, 1.2f, 1), PulseSeconds);
-        closePulse.Repeat = UiRepeat.BackAndForth;
+        closePulse.Repeat = TweenRepeat.BackAndForth;
     }
 
     void Browse(int step)

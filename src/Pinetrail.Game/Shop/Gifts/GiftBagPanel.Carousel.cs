@@ -39,8 +39,8 @@ public sealed partial class GiftBagPanel
         BaoZhao.Active = false;
         foreach (var card in roleCardList)
         {
-            card.Get<UiMove>()?.IsEnabled = false;
-            card.Get<UiFade>()?.IsEnabled = false;
+            card.Get<MoveTween>()?.IsEnabled = false;
+            card.Get<FadeTween>()?.IsEnabled = false;
             card.Require<Widget>().Alpha = 1;
         }
     }

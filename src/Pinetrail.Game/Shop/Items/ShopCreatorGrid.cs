@@ -72,7 +72,7 @@ public sealed class ShopCreatorGrid : Component
 
     protected override void Enabled()
     {
-        Icon.Node.Require<UiScale>().Play();
+        Icon.Node.Require<ScaleTween>().Play();
         OnCallBack();
     }
 

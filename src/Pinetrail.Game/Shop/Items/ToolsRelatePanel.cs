@@ -102,7 +102,7 @@ public sealed class ToolsRelatePanel : Component
 
     static void Park(Node piece, TweenP way)
     {
-        piece.Get<UiMove>()?.IsEnabled = false;
+        piece.Get<MoveTween>()?.IsEnabled = false;
         piece.LocalPosition = way.from;
     }
 

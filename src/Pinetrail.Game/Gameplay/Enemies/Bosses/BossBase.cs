@@ -50,7 +50,7 @@ public abstract partial class BossBase : Component
 
     protected Node animatorTrans => animator.Node;
     protected Body mRigidbody { get; private set; } = null!;
-    protected CapsuleCollider? bossCollider { get; private set; }
+    protected ColliderCapsule? bossCollider { get; private set; }
     protected Boss01Weapon? weapon { get; private set; }
     protected Speaker Speaker => Node.Require<Speaker>();
 
@@ -58,7 +58,7 @@ public abstract partial class BossBase : Component
     {
         animator = Node.GetBelow<Animator>()!;
         mRigidbody = Node.Require<Body>();
-        bossCollider = Node.Get<CapsuleCollider>();
+        bossCollider = Node.Get<ColliderCapsule>();
         att.hp = att.maxHP;
         weapon = Node.GetBelow<Boss01Weapon>();
         weapon?.IsOut = false;

@@ -36,7 +36,7 @@ public sealed partial class Box : Component, IHeadBumpable, IGroundable, IExplod
 
     /// <summary>The marker of the blast's reach, while the fuse burns.</summary>
     public Node? delayFX { get; private set; }
-    public UiMove? tweenPosition { get; private set; }
+    public MoveTween? tweenPosition { get; private set; }
     public Body? mRigidbody { get; private set; }
 
     /// <summary>Whether a landing would set it off.</summary>
@@ -47,7 +47,7 @@ public sealed partial class Box : Component, IHeadBumpable, IGroundable, IExplod
     {
         if (isTriggered)
             return;
-        tweenPosition = Node.Get<UiMove>();
+        tweenPosition = Node.Get<MoveTween>();
         OnTrigger(explodeDelay, TriggerType.head);
     }
 

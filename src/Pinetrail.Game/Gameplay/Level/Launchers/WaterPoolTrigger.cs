@@ -3,7 +3,7 @@ namespace Pinetrail.Game;
 /// <summary>Sets a pool's water moving when something enters.</summary>
 public sealed class WaterPoolTrigger : Component, IResettable
 {
-    public required UiMove tweenPosition { get; init; }
+    public required MoveTween tweenPosition { get; init; }
     public bool isActive { get; private set; }
 
     public void ResetState() =>

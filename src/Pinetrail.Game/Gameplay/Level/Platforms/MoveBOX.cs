@@ -69,7 +69,11 @@ public sealed class MoveBOX : Component
             var isRelative = IsMiddle && boxArrayType >= BoxArray.左上;
             var origin = isRelative ? place : place + (firstBoxPosition - place) * Vector3.Abs(Fold);
             var tween = box.SlideTo(origin + Fold * boxSize * k / 2, moveTime);
-            (tween.Curve, tween.RealTime, tween.Repeat) = (cure, false, IsLoop ? UiRepeat.BackAndForth : UiRepeat.Once);
+            (tween.Curve, tween.RealTime, tween.Repeat) = (
+                cure,
+                false,
+                IsLoop ? TweenRepeat.BackAndForth : TweenRepeat.Once
+            );
         }
     }
 

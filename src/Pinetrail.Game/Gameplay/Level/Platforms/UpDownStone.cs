@@ -6,10 +6,10 @@ public sealed class UpDownStone : Component
     const float Near = 3;
 
     public Sound? sound { get; init; }
-    public UiMove tweenPosition { get; private set; } = null!;
+    public MoveTween tweenPosition { get; private set; } = null!;
     public bool doFall { get; private set; }
 
-    protected override void Wake() => tweenPosition = Node.Require<UiMove>();
+    protected override void Wake() => tweenPosition = Node.Require<MoveTween>();
 
     protected override void Frame()
     {

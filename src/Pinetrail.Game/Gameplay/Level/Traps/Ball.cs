@@ -67,7 +67,7 @@ public sealed class Ball : Component, IResettable
         effect = App.Current.Catalog.Template(isLeft ? LeftArrowPath : RightArrowPath)!.Build();
         effect.Active = false;
         effectScripts = effect.Enter(Node).Get<Emitter>();
-        effectScripts?.Size = (Node.Require<SphereCollider>().Radius + ArrowMargin) * 2 * Node.LocalScale.X;
+        effectScripts?.Size = (Node.Require<ColliderSphere>().Radius + ArrowMargin) * 2 * Node.LocalScale.X;
         if (type == BallType.roundBall)
             ballHeight = Node.Require<Visual>().Mesh.Bounds.Size.Y / 2;
     }

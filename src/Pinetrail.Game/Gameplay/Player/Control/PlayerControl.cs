@@ -36,7 +36,7 @@ public sealed partial class PlayerControl : Component
 
     public Animator animator { get; private set; } = null!;
     public Body mRigidbody { get; private set; } = null!;
-    public CapsuleCollider playerCollider { get; private set; } = null!;
+    public ColliderCapsule playerCollider { get; private set; } = null!;
     public PlayerConfig playerConfig { get; private set; } = null!;
     public Node tr => Node;
 
@@ -67,7 +67,7 @@ public sealed partial class PlayerControl : Component
     {
         live.Value = this;
         mRigidbody = Node.Require<Body>();
-        playerCollider = Node.Require<CapsuleCollider>();
+        playerCollider = Node.Require<ColliderCapsule>();
         speaker = Node.Require<Speaker>();
         animator = roleSkin.GetBelow<Animator>()!;
         setGunVisible(false);

@@ -109,8 +109,8 @@ public sealed class BoxControl : Component
 
     void InitGift()
     {
-        GiftParent.Require<UiMove>().Play();
-        GiftParent.Require<UiScale>().Play();
+        GiftParent.Require<MoveTween>().Play();
+        GiftParent.Require<ScaleTween>().Play();
         if (UIManager.instance.IsPanelActive(UIPanelNames.CompletePanel))
             BoxOpenCount = TmpRecordMgr.Instance.playerStat.Chest;
         BoxOpenCount = Math.Clamp(BoxOpenCount, 0, MostGifts);

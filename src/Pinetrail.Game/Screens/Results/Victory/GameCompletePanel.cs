@@ -82,7 +82,7 @@ public sealed partial class GameCompletePanel : SlidingPanel
     public void showButton()
     {
         buttons.Active = true;
-        buttons.Require<UiScale>().Play();
+        buttons.Require<ScaleTween>().Play();
         BankChests();
         DoGuide();
         var hasPet = Pet_Manager.IsOwned(OfferedPet);

@@ -39,7 +39,7 @@ public sealed class PlayUpdatePanel : Component
 
     protected override void Enabled()
     {
-        center.Require<UiScale>().Play();
+        center.Require<ScaleTween>().Play();
         UpdateUI();
     }
 

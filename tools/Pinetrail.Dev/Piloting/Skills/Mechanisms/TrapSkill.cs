@@ -37,7 +37,7 @@ sealed class TrapSkill : IPilotSkill
 
     static bool IsSettling(Node part) =>
         (part.GetAbove<TreeFall>() != null || part.GetAbove<MoveBOX>() != null)
-        && part.GetAbove<UiTween>() is { IsEnabled: true, Repeat: UiRepeat.Once };
+        && part.GetAbove<Tween>() is { IsEnabled: true, Repeat: TweenRepeat.Once };
 
     /// <summary>All that a collider passes on a way.</summary>
     static Piece Swept(Collider collider, Vector3 way)

@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>A sphere that grows with its node's largest scale.</summary>
-public sealed class SphereCollider : Collider
+public sealed class ColliderSphere : Collider
 {
     public float Radius
     {

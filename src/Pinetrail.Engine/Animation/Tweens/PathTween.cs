@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>Moves its node at an even pace along straight lines through points of its parent's space.</summary>
-public sealed class PathTween : UiTween
+public sealed class PathTween : Tween
 {
     public required Vector3[] Points { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>Tweens local angles.</summary>
-public sealed class UiTurn : UiTween
+public sealed class TurnTween : Tween
 {
     public Vector3 From { get; set; }
     public Vector3 To { get; set; }

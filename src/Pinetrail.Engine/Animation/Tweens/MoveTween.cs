@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>Tweens a local position.</summary>
-public sealed class UiMove : UiTween
+public sealed class MoveTween : Tween
 {
     public Vector3 From { get; set; }
     public Vector3 To { get; set; }

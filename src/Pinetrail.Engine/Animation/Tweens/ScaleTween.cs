@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>Tweens a local scale.</summary>
-public sealed class UiScale : UiTween
+public sealed class ScaleTween : Tween
 {
     public Vector3 From { get; set; } = Vector3.One;
     public Vector3 To { get; set; } = Vector3.One;

@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>A box that turns and scales with its node.</summary>
-public sealed class BoxCollider : Collider
+public sealed class ColliderBox : Collider
 {
     public Vector3 Size
     {

@@ -1,15 +1,15 @@
 namespace Pinetrail.Engine;
 
-/// <summary>What an interface tween does at its end.</summary>
-public enum UiRepeat
+/// <summary>What a tween does at its end.</summary>
+public enum TweenRepeat
 {
     Once,
     Loop,
     BackAndForth,
 }
 
-/// <summary>Changes its node on real time while it is enabled, and switches itself off at its end.</summary>
-public abstract class UiTween : Component
+/// <summary>Changes its node while it is enabled, and switches itself off at its end.</summary>
+public abstract class Tween : Component
 {
     float elapsed;
     bool isBackwards;
@@ -24,7 +24,7 @@ public abstract class UiTween : Component
     /// <summary>Off for things in a level, which stand still while the game is paused.</summary>
     public bool RealTime { get; set; } = true;
 
-    public UiRepeat Repeat { get; set; }
+    public TweenRepeat Repeat { get; set; }
     public Action? Finished { get; set; }
 
     /// <summary>How many times its duration has passed since it started.</summary>
@@ -60,12 +60,12 @@ public abstract class UiTween : Component
         Show(
             Repeat switch
             {
-                UiRepeat.Loop => Maths.Wrap(time, 1),
-                UiRepeat.BackAndForth => 1 - MathF.Abs(Maths.Wrap(time, 2) - 1),
+                TweenRepeat.Loop => Maths.Wrap(time, 1),
+                TweenRepeat.BackAndForth => 1 - MathF.Abs(Maths.Wrap(time, 2) - 1),
                 _ => MathF.Min(time, 1),
             }
         );
-        if (Repeat != UiRepeat.Once || time < 1)
+        if (Repeat != TweenRepeat.Once || time < 1)
             return;
         IsEnabled = false;
         Finished?.Invoke();

@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>A capsule along its node's up axis: the best shape for whatever walks.</summary>
-public sealed class CapsuleCollider : Collider
+public sealed class ColliderCapsule : Collider
 {
     public float Radius
     {

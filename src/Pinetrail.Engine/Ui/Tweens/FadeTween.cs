@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>Tweens the alpha of its node's widget, and so of all below it.</summary>
-public sealed class UiFade : UiTween
+public sealed class FadeTween : Tween
 {
     public float From { get; set; }
     public float To { get; set; } = 1;
