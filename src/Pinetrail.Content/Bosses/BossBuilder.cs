@@ -4,7 +4,8 @@ namespace Pinetrail.Content;
 static class BossBuilder
 {
     const float Radius = 4.5f,
-        Reach = 10;
+        Reach = 10,
+        WeaponLength = 17;
     const float AttackSeconds = BossClips.AttackLength / BossBase.AttackSpeed,
         BlowSeconds = AttackSeconds * BossClips.Blow;
 
@@ -111,7 +112,7 @@ static class BossBuilder
         var weapon = Zone(
             model,
             Layer.HeroZoneIndex,
-            new(6, breed.Height + 3, 17),
+            new(6, breed.Height + 3, WeaponLength),
             new Boss01Weapon { mBoss = boss, hitParitcle = Effects.Hit }
         ).Node;
         (weapon.Name, weapon.LocalPosition) = ("weapon", new(0, -BossModel.WeaponDepth, Reach - 6));
@@ -120,7 +121,11 @@ static class BossBuilder
             Zone(model, Layer.HeroZoneIndex, new(6, breed.Height + 2, 8), new Boss01Observer { boss = charger });
 
         boss.attakAnimLen = BossClips.AttackLength;
-        boss.attEarlyWarning = new(0, new(3, breed.Height + 4.5f, -2), BossEffects.Warning);
+        boss.attEarlyWarning = new(
+            0,
+            default,
+            BossEffects.Warning(breed.Height, weapon.LocalPosition.Z + WeaponLength / 2)
+        );
         (boss.attParitcle, boss.attParitcleDelay, boss.attParitcleDelta) = (
             BossEffects.Slam,
             BossClips.AttackLength * BossClips.Blow,

@@ -7,7 +7,8 @@ namespace Pinetrail.Content;
 static class BossEffects
 {
     const float WarningSeconds = 0.9f,
-        MissileSeconds = 3;
+        MissileSeconds = 3,
+        TargetRadius = 3.6f;
 
     static readonly Rgba Danger = 0xFF3B2E;
 
@@ -39,7 +40,7 @@ static class BossEffects
             new Joint(
                 "sign",
                 new(0, 0.25f, 0),
-                Ring(3.6f, 0.28f, 18).Paint(Danger).Glowing()
+                Ring(TargetRadius, 0.28f, 18).Paint(Danger).Glowing()
                     + Lathe(14, (3.4f, 0), (3.4f, 9)).Paint(Danger.Faded(0.5f), Danger.Faded(0)).Glowing()
             )
             {
@@ -84,15 +85,33 @@ static class BossEffects
                 ]
         );
 
-    public static Template Warning { get; } =
-        new("warning", () => Alarm.Build().With(new ClipPlayer(("throb", Throb)), new Lifetime(WarningSeconds)));
-
     public static Template VenomBall { get; } =
         Missile("venom ball", new(() => Orb(0x7A2AD0, 0xC6FF4D)), 0xB05CF0, 0xC6FF4D);
     public static Template ThunderBall { get; } =
         Missile("thunder ball", new(() => Orb(0x3F86F0, 0xFFF06B)), 0x8FDCFF, 0xFFF06B);
     public static Template FireBall { get; } =
         Missile("fireball", new(() => Orb(0xFF4A1A, 0xFFE14D)), 0xFFD23F, 0xFF5A26);
+
+    /// <summary>A sign over a boss that faces right, and a red glow on the floor as far as its blow will reach.</summary>
+    public static Template Warning(float height, float reach) =>
+        new(
+            "warning",
+            () =>
+            {
+                var warning = new Node().With(new Lifetime(WarningSeconds));
+                warning.AddChild(Alarm.Build().With(new ClipPlayer(("throb", Throb)))).LocalPosition = new(
+                    3,
+                    height + 4.5f,
+                    -2
+                );
+                var zone = warning.AddChild(Target.Build());
+                (zone.LocalPosition, zone.LocalScale) = (
+                    new(reach / 2, 0, 0),
+                    new(reach / 2 / TargetRadius, 0.7f, 1.4f)
+                );
+                return warning;
+            }
+        );
 
     /// <summary>A red ring on the ground where something is about to land.</summary>
     public static Node LandingMark() => Target.Build().With(new ClipPlayer(("throb", Throb)));

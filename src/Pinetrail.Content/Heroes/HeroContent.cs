@@ -10,10 +10,15 @@ public static class HeroContent
 
     const float BubbleRadius = 5.4f;
 
+    /// <summary>Clear in the middle, so that the hero keeps its colours. A flier faces right, and is seen along its own x.</summary>
     static readonly Figure Bubble = new(
         () =>
             Ball(BubbleRadius, sides: 20)
-                .Paint((_, normal) => Rgba.Mix(0x2FB4FF, 0xFF8AE0, normal.Y / 2 + 0.5f).Faded(0.2f))
+                .Paint(
+                    (_, normal) =>
+                        Rgba.Mix(0x2FB4FF, 0xFF8AE0, normal.Y / 2 + 0.5f)
+                            .Faded(0.05f + 0.8f * MathF.Pow(1 - MathF.Abs(normal.X), 2))
+                )
                 .Shiny(1)
                 .Glowing(0.5f),
         Blend.Translucent

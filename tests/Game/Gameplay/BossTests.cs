@@ -105,6 +105,25 @@ public class BossTests
     }
 
     [Theory]
+    [InlineData("toad")]
+    [InlineData("scorpion")]
+    public void A_blow_lands_on_its_mark_only_after_its_warning(string boss)
+    {
+        using var game = InArena(boss);
+        BeginFight(game);
+        game.Until(() => game.Hero.invincibleStopTime < 0 && !Boss.IsInAttackState());
+        game.Until(Boss.IsInAttackState);
+        game.Hero.Node.Position = Boss.Node.Position + Vector3.UnitX * 12 * Boss.direction;
+        game.Hero.invincibleStopTime = 0;
+        var hearts = game.Hero.UIHP;
+
+        game.Seconds(0.8f);
+        Assert.Equal((hearts, true), (game.Hero.UIHP, Scene.Find("warning" + Template.CopySuffix) != null));
+
+        game.Until(() => game.Hero.UIHP < hearts, seconds: 0.3f);
+    }
+
+    [Theory]
     [InlineData("A_B", "C", "Boss", "A C B")]
     [InlineData("A", "C_D", "Boss", "A C A D")]
     [InlineData("A", "C", "Player", "C A")]

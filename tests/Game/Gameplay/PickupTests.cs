@@ -49,6 +49,7 @@ public sealed class PickupTests
             { "banana", () => Run.playerStat.Banana, 1 },
             { "watermelon", () => Run.playerStat.WaterMelon, 1 },
             { "chest", () => Run.playerStat.Chest, 1 },
+            { "lucky-coin", () => Run.playerStat.Coin, 0 },
             { "staff", () => Run.ChangeRoleId, (int)HeroKind.Munro_SX },
             { "helmet", () => Run.ChangeRoleId, (int)HeroKind.Tavi_JJ },
         };
@@ -61,6 +62,29 @@ public sealed class PickupTests
 
         Assert.Equal(expected, reading());
         Assert.Empty(Scene.FindAll<PropTrigger>());
+    }
+
+    [Theory]
+    [InlineData("hammer", 2, UIPanelNames.RoleSelectPanel)]
+    [InlineData("ride", 2, UIPanelNames.RideSelectPanel)]
+    [InlineData("red-packet", 2, UIPanelNames.HongBaoPanel)]
+    [InlineData("boss-chest", 1, UIPanelNames.Panel_VelmoraGift)]
+    [InlineData("boss-chest", 2, UIPanelNames.Panel_JijiaGift)]
+    public void An_offer_opens_its_panel_and_the_run_goes_on_once_that_is_declined(
+        string kind,
+        int mission,
+        string panel
+    )
+    {
+        using var game = TestGame.InMap(Corridor, $"a: {kind}", mission: mission);
+        GameDefine.isShowGift = true;
+        game.HoldUntil(Key.Right, () => game.Shows(panel), seconds: 3);
+        game.Seconds(3);
+
+        game.Press(Key.Escape);
+
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 9 * Cell.Size, seconds: 3);
+        Assert.Equal((false, true, 1), (game.Shows(panel), game.Shows(UIPanelNames.RunningPanel), Clock.Scale));
     }
 
     [Fact]

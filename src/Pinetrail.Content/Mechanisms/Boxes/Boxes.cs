@@ -116,16 +116,26 @@ static class Boxes
     static Node Explosive(Spot spot)
     {
         var box = Cube(spot, BoxModels.Explosive);
-        box.AddChild(BoxModels.Countdown[^1].Build())
-            .Add(new AnimateTexture { cells = Array.ConvertAll(BoxModels.Countdown, digit => digit.Mesh) });
+        box.AddChild(Dial());
         return box.With(
             Charge(BoxType.explodableBox, ExplodeType.woodExplode, WoodBlast, box.AddChild(BoxModels.Label.Build()))
         );
     }
 
-    static Node BombStone(Spot spot) =>
-        Struck(spot, BoxModels.BombStone.For(spot))
-            .With(Charge(BoxType.bombStone, ExplodeType.stoneExplode, StoneBlast, cover: null));
+    static Node BombStone(Spot spot)
+    {
+        var stone = Struck(spot, BoxModels.BombStone.For(spot));
+        var charge = stone.Add(Charge(BoxType.bombStone, ExplodeType.stoneExplode, StoneBlast, cover: null));
+        // The picture of the bomb stays, so the digits stand in front of it.
+        stone.AddChild(Dial().With(new ShownWhileLit(charge))).LocalPosition = new(0, 0, -1);
+        return stone;
+    }
+
+    static Node Dial() =>
+        BoxModels
+            .Countdown[^1]
+            .Build()
+            .With(new AnimateTexture { cells = Array.ConvertAll(BoxModels.Countdown, digit => digit.Mesh) });
 
     static Box Charge(BoxType type, ExplodeType blast, float radius, Node? cover) =>
         new()
@@ -182,5 +192,10 @@ static class Boxes
         return spot.Values.Has("gives")
             ? [.. spot.Values.Texts("gives").Select(item => Gift(item.Text, 1))]
             : Array.ConvertAll(usual, item => Gift(item.Name, item.Count));
+    }
+
+    sealed class ShownWhileLit(Box box) : Component
+    {
+        protected override void Frame() => Node.Require<Visual>().IsEnabled = box.isTriggered;
     }
 }

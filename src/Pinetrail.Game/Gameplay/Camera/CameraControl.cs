@@ -32,6 +32,9 @@ public sealed class CameraControl : Component
     /// <summary>How quickly the offset, the height and the depth ease.</summary>
     public required float xDamping { get; init; }
 
+    /// <summary>Not read: <see cref="xDamping"/> eases the height too.</summary>
+    public float yDamping { get; init; }
+
     /// <summary>The viewing distance during play.</summary>
     public float CamDistance { get; set; } = -47;
 

@@ -7,6 +7,10 @@ public sealed class WinCamera : Component
 
     public static WinCamera? self => live.Value;
 
+    /// <summary>Image effects, which are left as they are.</summary>
+    public Component? vignet { get; init; }
+    public Component? bloom { get; init; }
+
     protected override void Wake() => live.Value = this;
 
     protected override void Enabled() => CameraControl.self?.Node.Get<Camera>()?.IsEnabled = false;

@@ -60,6 +60,27 @@ public class GuideTests
     }
 
     [Theory]
+    [InlineData(Key.Left, true)]
+    [InlineData(Key.Right, false)]
+    public void Any_move_ends_a_boss_move_guide_but_only_one_away_from_the_boss_lets_the_boss_loose(
+        Key key,
+        bool isLoose
+    )
+    {
+        using var game = TestGame.InMap(
+            "..@...g...AAAAAAAAAAAAAAAAAAAAAAAA\n##################################",
+            "g: boss-move-guide\nA: { kind: arena, boss: boar }"
+        );
+        game.HoldUntil(Key.Right, () => GuideControl.self!.isInTrigger);
+        GuideControl.Enter(GuideControl.GuideType.BossMove);
+        game.Until(() => Clock.Scale == 0);
+
+        game.HoldUntil(key, () => !DemoPanel.isInDemo(), seconds: 1);
+
+        Assert.Equal((1, isLoose), (Clock.Scale, Boss01.self!.isStartLogic));
+    }
+
+    [Theory]
     [InlineData("walk-guide")]
     [InlineData("move-guide")]
     [InlineData("boss-move-guide")]

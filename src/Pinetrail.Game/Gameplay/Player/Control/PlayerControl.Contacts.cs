@@ -24,6 +24,12 @@ public sealed partial class PlayerControl
     /// <summary>Grows with each kill, and is 1 after a landing.</summary>
     public int comboCount { get; set; }
 
+    /// <summary>Does nothing: the model's clips kick up the dust.</summary>
+    public void CastSmoke() { }
+
+    /// <summary>Does nothing: the ground probe looks for platforms too.</summary>
+    public void CheckGroundPlatform() { }
+
     protected override void CollisionEntered(Contact contact) => CollisionStayed(contact);
 
     protected override void CollisionStayed(Contact contact)

@@ -4,4 +4,7 @@ namespace Pinetrail.Game;
 public sealed class ControlButton : Component
 {
     public string key { get; init; } = "";
+
+    /// <summary>Does nothing: the HUD answers its own buttons.</summary>
+    public void OnPress(bool isPressed) { }
 }

@@ -47,7 +47,8 @@ public sealed partial class MoveController
         ShownHand?.Active = false;
         Clock.Scale = 1;
         GuideControl.Leave();
-        if (flees)
-            boss!.EndGuide();
+        // A dead boss has no collider, and would sink through the floor if it were let go.
+        if (flees && boss!.att.hp > 0)
+            boss.EndGuide();
     }
 }

@@ -25,7 +25,13 @@ public sealed partial class MoveController : Component
     public PlayerMoveControl playerMoveControl { get; set; }
     public Joystick ej { get; private set; } = null!;
 
-    public void OnJoystickMoveStart(JoystickMove move) => isInMove |= move.Name == StickName;
+    public void OnJoystickMoveStart(JoystickMove move)
+    {
+        if (move.Name != StickName)
+            return;
+        isInMove = true;
+        OnjoystickTouchStart(move);
+    }
 
     public void OnJoystickMove(JoystickMove move)
     {
@@ -43,7 +49,15 @@ public sealed partial class MoveController : Component
             return;
         isInMove = false;
         ShowPad(OrigenTexture);
+        OnjoystickTouchEnd(move);
     }
+
+    public void OnjoystickTouchStart(JoystickMove move) => PlayPanel.self?.ShowUIJoyStick(false);
+
+    public void OnjoystickTouchEnd(JoystickMove move) => PlayPanel.self?.ShowUIJoyStick(true);
+
+    /// <summary>Does nothing: the HUD writes <see cref="playerMoveControl"/> itself.</summary>
+    public void OnPlayerControl(PlayerMoveControl ctrl) { }
 
     public void OnControlBtnClick(bool isRight)
     {
