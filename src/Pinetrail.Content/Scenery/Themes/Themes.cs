@@ -216,6 +216,7 @@ public static class Themes
             Terrain = new()
             {
                 Turf = 0xF0C868,
+                BacksOverhangs = true,
                 Trail = 0xF8DE98,
                 Strata = [0xC85A36, 0xC85A36, 0xE08650, 0xB04A32, 0xD87444, 0xEAA468, 0xB04A32],
                 Deep = 0x642A2A,
@@ -261,6 +262,7 @@ public static class Themes
             Terrain = new()
             {
                 Turf = 0xFFFFFF,
+                BacksOverhangs = true,
                 Trail = 0xDCEEFF,
                 Strata = [0x62BCEE, 0x56AEE8, 0x7CD0F6, 0x56AEE8],
                 Deep = 0x24489A,
