@@ -22,6 +22,9 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
     readonly Dictionary<Key, (int Surroundings, List<Outcome> Outcomes)> known = [];
     readonly Dictionary<Key, int> visits = [];
 
+    /// <summary>Whether the place where the last search would wait is still some way off.</summary>
+    bool isFarFromWaiting;
+
     /// <summary>Whether the last search found a way right to the aim.</summary>
     public bool FoundWay { get; private set; }
 
@@ -42,7 +45,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         // Beside a carrier, staying put is waiting for it.
         if (
             stance.IsGrounded
-            && FoundWay
+            && (FoundWay || isFarFromWaiting)
             && !Around(stance.Place, Lasting(pieces)).Any(piece => piece.Stops.Length > 0)
         )
             visits[Key.Of(stance.Place)] = visits.GetValueOrDefault(Key.Of(stance.Place)) + 1;
@@ -91,7 +94,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         foreach (var first in firsts)
             Open(first, first, 0);
 
-        (Outcome? First, float Score) nearest = (null, float.MaxValue);
+        (Outcome? First, Vector3 Place, float Score) nearest = (null, hero.Node.Position, float.MaxValue);
         while (open.TryDequeue(out var way, out _))
         {
             if (FoundWay = way.Last.TouchesAim)
@@ -100,11 +103,12 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
                 continue;
             var score = Remoteness(way.Last.Place) + way.Cost / 8 - Promise(way.Last.Floor!);
             if (score < nearest.Score)
-                nearest = (way.First, score);
+                nearest = (way.First, way.Last.Place, score);
             foreach (var next in OutcomesFrom(way.Last, hero, pieces).Concat(Rides(way.Last)))
                 if (next.TouchesAim || !closed.Contains(Key.Of(next.Place)))
                     Open(way.First, next, way.Cost);
         }
+        isFarFromWaiting = Vector3.Distance(nearest.Place, hero.Node.Position) > 3 * Cell.Size;
         return nearest.First;
     }
 

@@ -24,7 +24,8 @@ sealed class Survey(IReadOnlyList<IPilotSkill> skills)
                 continue;
             // An area that a skill has put in a collider's place stands still.
             var pace = piece.Bounds == collider.Bounds ? PaceOf(collider) : default;
-            if (pace != default)
+            // A folding row has gone where it was going, so it is no place to wait.
+            if (pace != default && collider.Node.Get<MoveCollider>() == null)
                 moved.Add(collider);
             pieces.Add(piece with { Pace = pace, HasMoved = moved.Contains(collider) });
         }
