@@ -43,6 +43,7 @@ static class Liquids
             new Course(spot.Feet + pool.LocalPosition, Polyline.Evened([default, flood.To], Cell.Size))
         );
         body.Add(new Filling(level));
+        surface.Add(new Buoyancy(spot.Size.X, bed: spot.Feet.Y));
         return pool;
     }
 
@@ -108,6 +109,19 @@ static class Liquids
         {
             Effects.Splash.Spawn(other.Node.Position);
             GameTools.PlayUISound(Sounds.Splash);
+        }
+    }
+
+    /// <summary>Lifts a hero who walks into a flooded shaft from the side, and would otherwise be stuck on its bed.</summary>
+    sealed class Buoyancy(float width, float bed) : Component
+    {
+        protected override void Frame()
+        {
+            if (PlayerControl.self is not { moveSpeed.Y: <= 0 } hero || GameState.state == eGameState.dead)
+                return;
+            var (feet, surface) = (hero.Node.Position, Node.Position);
+            if (MathF.Abs(feet.X - surface.X) < width / 2 && feet.Y > bed - 1 && feet.Y < surface.Y - Cell.Size / 2)
+                hero.OnBounce(Skip);
         }
     }
 

@@ -22,6 +22,19 @@ public class MechanismTests
         Assert.Equal(eGameState.mission_complete, GameState.state);
     }
 
+    [Fact]
+    public void A_hero_who_walks_into_a_flooded_shaft_floats_up()
+    {
+        var (map, legend) = MechanismMaps.ByName["rising water"];
+        using var game = TestGame.InMap(map, legend);
+        var bank = game.Hero.Node.Position;
+        game.HoldUntil(Key.Right, () => Scene.Find<WaterPoolTrigger>()!.isActive);
+        game.Hero.Node.Position = bank;
+        game.Seconds(7);
+
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.Y > bank.Y + 6 * Cell.Size);
+    }
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void A_rider_gets_past_too(string name)
