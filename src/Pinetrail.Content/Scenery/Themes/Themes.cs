@@ -174,6 +174,7 @@ public static class Themes
                 Strata = [0xD8C696, 0xC8B888, 0xB8B48A, 0xE0D0A4, 0xA4B48A],
                 Deep = 0x34524E,
                 IsMasonry = true,
+                BacksOverhangs = true,
                 Fringe = 1.1f,
                 Tuft = dice => Plants.Grass(0x48B85C, dice),
                 Inlay = dice => Plants.Vine(Palette.Ruins, dice).At(0, 1.5f, -0.4f),
