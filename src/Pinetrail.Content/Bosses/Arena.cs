@@ -54,7 +54,7 @@ sealed class Arena(Spot spot, Catalog catalog)
         else
             AddPodium();
 
-        var home = new Vector3(MathF.Min(Half - 18, 72 - Half), 0, 0);
+        var home = new Vector3(MathF.Min(Half - 18, 60 - Half), 0, 0);
         if (spot.Values.Flag("preview"))
             root.AddChild(
                 ArenaPreview.Build(spot.Level.OfKind(LevelsContent.SpawnKind).First().Feet - spot.Feet - home)
