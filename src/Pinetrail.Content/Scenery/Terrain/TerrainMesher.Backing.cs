@@ -8,16 +8,22 @@ sealed partial class TerrainMesher
     /// <summary>The widest hole in a roof that the wall goes on under.</summary>
     const int WidestSkylight = 3;
 
-    Shape Backing(int x, int y) =>
-        !style.BacksOverhangs
-        || land[x, y] == Tile.Solid
-        || !(land.IsRoofed(x, y) || IsUnderSkylight(x, y) || IsUnderSkylight(x, y - 1))
-            ? Shape.Empty
-            : Grid(Columns, Rows, (i, j) => (BackingPoint(x * Columns + i, y * Rows + j), -Vector3.UnitZ))
-                .PaintFaces(
-                    (middle, _, _) =>
-                        Rgba.Mix(StratumOf((int)(middle.Y / Cell.Size * Rows)), style.Deep, 0.6f).Darker(0.3f)
-                );
+    Shape Backing(int x, int y)
+    {
+        if (
+            !style.BacksOverhangs
+            || land[x, y] == Tile.Solid
+            || !(land.IsRoofed(x, y) || IsUnderSkylight(x, y) || IsUnderSkylight(x, y - 1))
+        )
+            return Shape.Empty;
+        return EarthWall(x, y) + (style.IsMasonry ? HallWall(x, y) : Shape.Empty);
+    }
+
+    Shape EarthWall(int x, int y) =>
+        Grid(Columns, Rows, (i, j) => (BackingPoint(x * Columns + i, y * Rows + j), -Vector3.UnitZ))
+            .PaintFaces(
+                (middle, _, _) => Rgba.Mix(StratumOf((int)(middle.Y / Cell.Size * Rows)), style.Deep, 0.6f).Darker(0.3f)
+            );
 
     /// <summary>Points on the ground's outline are tucked into it, so that no sky shows through the joint.</summary>
     Vector3 BackingPoint(int i, int j)
