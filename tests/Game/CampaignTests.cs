@@ -11,7 +11,7 @@ public class CampaignTests
         game.Click("免费升级");
         BackOutTo(game, () => game.Buttons.Exists(button => button.Node.Name == "开始游戏"));
 
-        for (var mission = 1; mission <= 10; mission++)
+        for (var mission = 1; mission <= ConfigManager.MissionCount; mission++)
         {
             game.ReachLevelSelect();
             BackOutTo(
@@ -20,12 +20,13 @@ public class CampaignTests
                 patience: 4
             );
             game.PickLevel(mission);
+            var endsChapter = !game.Level.OfKind("goal").Any();
             new Pilot(game).PlayLevel();
             game.Until(() => game.Shows(UIPanelNames.CompletePanel), seconds: 30);
             LeaveResults(game);
             Assert.Equal((mission, 3), (mission, GameRecordUtil.GetMissionStar(mission)));
 
-            if (!ConfigManager.Instance.GetLevelConfig(mission)!.scname.EndsWith("boss") && mission != 4)
+            if (!endsChapter)
                 continue;
             game.Restart();
             game.ReachHub();

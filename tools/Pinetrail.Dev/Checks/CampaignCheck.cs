@@ -7,6 +7,8 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
     const int MostChests = 3,
         MostColumnsBetweenCheckpoints = 130;
 
+    const string BossFolder = "prefab/boss/";
+
     static readonly string[] Fruit = ["pineapple", "strawberry", "banana", "watermelon"];
 
     public IEnumerable<string> Faults()
@@ -21,15 +23,37 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
         foreach (var (id, mission) in missions)
         {
             if (!game.App.Catalog.SceneNames.Contains(mission.scname))
+            {
+                faults.Add($"chapters {id}: there is no level {mission.scname}");
                 continue;
+            }
             var level = new Level(LevelFile.Read(mission.scname, ContentFiles.Current), game.App.Catalog);
             faults.AddRange(Broken(mission.scname, LevelRules(level, ConfigManager.Instance.GetTaskConfig(id))));
             chapters[^1].UnionWith(level.Spots.SelectMany(Kinds));
+            chapters[^1].UnionWith(level.OfKind("arena").Select(arena => BossFolder + arena.Values.Text("boss")));
             if (!level.OfKind("goal").Any())
                 chapters.Add([]);
         }
-        return faults;
+        foreach (var (index, kinds) in chapters.SkipLast(1).Index())
+            faults.AddRange(Broken($"chapter {index + 1}", ChapterRules(kinds)));
+
+        var everything = game
+            .App.Catalog.Kinds()
+            .Select(kind => kind.Name)
+            .Concat(game.App.Catalog.All<Template>(BossFolder).Select(boss => boss.Path));
+        return
+        [
+            .. faults,
+            .. everything.Except(chapters.SelectMany(kinds => kinds)).Select(kind => $"no level uses {kind}"),
+        ];
     }
+
+    static IEnumerable<(bool, string)> ChapterRules(HashSet<string> kinds) =>
+        [
+            (kinds.Contains("secret"), "it has no secret room"),
+            (kinds.Contains("chest"), "it has no chest"),
+            (kinds.Overlaps(["gift-cage", "rescue-cage"]), "it has no cage"),
+        ];
 
     static IEnumerable<(bool, string)> LevelRules(Level level, TaskConfig? task)
     {
