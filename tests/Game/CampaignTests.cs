@@ -11,7 +11,7 @@ public class CampaignTests
         game.Click("免费升级");
         BackOutTo(game, () => game.Buttons.Exists(button => button.Node.Name == "开始游戏"));
 
-        for (var mission = 1; mission <= ConfigManager.MissionCount; mission++)
+        for (var mission = 1; mission <= 30; mission++)
         {
             game.ReachLevelSelect();
             BackOutTo(
@@ -21,7 +21,8 @@ public class CampaignTests
             );
             game.PickLevel(mission);
             var endsChapter = !game.Level.OfKind("goal").Any();
-            new Pilot(game).PlayLevel();
+            var trouble = Record.Exception(new Pilot(game).PlayLevel);
+            Assert.True(trouble == null, $"{Scene.Name}: {trouble}");
             game.Until(() => game.Shows(UIPanelNames.CompletePanel), seconds: 30);
             LeaveResults(game);
             Assert.Equal((mission, 3), (mission, GameRecordUtil.GetMissionStar(mission)));

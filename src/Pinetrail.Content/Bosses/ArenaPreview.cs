@@ -7,7 +7,7 @@ static class ArenaPreview
 {
     const float Seconds = 4.5f;
     static readonly Vector3 CloseUp = new(-4, 11, -32),
-        Following = new(9, 14, -47);
+        Following = new(9, 12, -47);
 
     /// <param name="toHero">The way from the boss to the hero's start.</param>
     public static Node Build(Vector3 toHero)
@@ -31,7 +31,7 @@ static class ArenaPreview
                 new Node("eye")
                 {
                     LocalPosition = CloseUp,
-                    LocalAngles = new(6, 0, 0),
+                    LocalAngles = new(3, 0, 0),
                     Active = false,
                 }
             )

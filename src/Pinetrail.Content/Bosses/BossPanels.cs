@@ -6,7 +6,7 @@ static class BossPanels
     public static Node Health() =>
         Panels.Overlay(root =>
         {
-            var plate = root.Edge(0, 1).Group("plate", new(0, -128));
+            var plate = root.Edge(1, 1).Group("plate", new(-200, -122));
             plate.Picture("pill", default, new Vector2(200, 56));
             plate.Picture("boss", new(-78, 2), 76);
             plate.Picture("heart", new(-12, 0), 38);

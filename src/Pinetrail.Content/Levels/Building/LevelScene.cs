@@ -50,17 +50,17 @@ public static class LevelScene
 
     static Node FollowCamera(LevelMap map, Node hero)
     {
-        var camera = new Node("Main Camera") { LocalAngles = new(6, 0, 0) };
+        var camera = new Node("Main Camera") { LocalAngles = new(3, 0, 0) };
         return camera.With(
             new Camera(),
             new CameraControl
             {
                 target = hero,
                 Star = camera.AddChild(Pickups.StarDisplay()),
-                adjustments = new(9, 14, -30),
+                adjustments = new(9, 12, -30),
                 CamDistance = -map.Values.Number("distance", 47),
                 fixInnerW = 2.5f,
-                limitY = 16,
+                limitY = 13,
                 xDamping = 4,
                 maxMoveDistance = 110,
             }
