@@ -13,7 +13,7 @@ public sealed class WindowTests : IDisposable
     public void The_window_shows_a_level_keeps_a_second_game_out_and_closes_in_good_order()
     {
         using var screen = new VirtualScreen();
-        using var game = Start(screen.Display, "--level", "practice");
+        using var game = Start(screen.Display, "--level", "guanka01");
         try
         {
             Assert.True(SpinWait.SpinUntil(() => game.HasExited || ShowsMeadow(screen.Pixels()), Patience));

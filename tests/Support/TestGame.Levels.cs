@@ -2,7 +2,8 @@ namespace Pinetrail.Tests;
 
 public sealed partial class TestGame
 {
-    const string PracticeScene = "practice";
+    /// <summary>The level whose file a small map takes the place of.</summary>
+    const string PracticeScene = "stage1-1";
 
     /// <summary>A mission without tutorials or a boss.</summary>
     const int PlainMission = 2;

@@ -11,14 +11,10 @@ public static partial class Sounds
 
     public static Sound Land { get; } = (Drop.Slide(150, 65, 0.07f) + Puff.Hit(500, 0.05f) * 0.3f).ToSound(0.28f);
 
-    public static Sound Footstep { get; } = Puff.Slide(700, 400, 0.03f).ToSound(0.1f);
-
     public static Sound Throw { get; } =
         (Wind.Slide(2400, 700, 0.11f) + Drop.Slide(700, 350, 0.06f) * 0.5f).ToSound(0.3f);
 
     public static Sound Shoot { get; } = (Drop.Slide(900, 220, 0.08f) + Puff.Hit(1500, 0.04f) * 0.5f).ToSound();
-
-    public static Sound Laser { get; } = Reed.Slide(1500, 260, 0.17f).ToSound(0.3f);
 
     public static Sound Magic { get; } =
         (Glass.Play("B5 E6 G#6 B6", 0.035f) + Wind.Slide(1500, 5000, 0.2f) * 0.3f).ToSound(0.35f);
@@ -35,11 +31,6 @@ public static partial class Sounds
 
     public static Sound Transform { get; } =
         (Boing.Slide(220, 900, 0.45f) + Bell.Play("E6 A6 -", 0.08f).After(0.42f)).ToSound();
-
-    public static Sound Shield { get; } = Glass.Play("D5+A5 - D6+A6 - -", 0.07f).ToSound(0.35f);
-
-    public static Sound ShieldBreak { get; } =
-        (Glass.Play("A6 F6 D6 A5", 0.035f) + Puff.Hit(4500, 0.12f) * 0.6f).ToSound();
 
     public static Sound Dash { get; } = Wind.Slide(400, 2800, 0.35f).ToSound(0.35f);
 

@@ -4,8 +4,6 @@ namespace Pinetrail.Content;
 
 public static partial class Sounds
 {
-    public static Sound BoxBump { get; } = (Wood.Hit(210, 0.06f) + Drop.Slide(170, 110, 0.08f)).ToSound(0.4f);
-
     public static Sound BoxBreak { get; } =
         (Wood.Play("A3 E4 C4 G4 D4", 0.03f) + Puff.Slide(1700, 500, 0.16f) * 0.8f).ToSound();
 
@@ -51,6 +49,4 @@ public static partial class Sounds
 
     public static Sound Cart { get; } =
         (Wind.Hit(200, 0.8f) * 0.4f + Metal.Play("D4 D4 . . C4 C4 . .", 0.1f)).ToLoop(0.8f, 0.18f);
-
-    public static Sound Gust { get; } = (Wind.Slide(420, 700, 1) + Wind.Slide(700, 420, 1).After(1)).ToLoop(2, 0.16f);
 }

@@ -28,8 +28,6 @@ public static partial class Sounds
     public static Sound MonsterShoot { get; } =
         (Drop.Slide(240, 720, 0.07f) + Puff.Hit(1100, 0.06f) * 0.5f).ToSound(0.32f);
 
-    public static Sound MonsterWalk { get; } = Wood.Play("G4 . E4 .", 0.13f).ToLoop(0.52f, 0.06f);
-
     public static Sound Buzz { get; } = Growl.Hit(180, 1).ToLoop(1, 0.08f);
 
     public static Sound BossWarning { get; } =

@@ -8,8 +8,6 @@ public sealed class AnimatorGraph
 
     readonly List<State> states = [];
 
-    public IEnumerable<string> StateNames => states.Select(state => state.Name);
-
     internal State Start => states[0];
     internal List<Transition> FromAnywhere { get; } = [];
 

@@ -22,8 +22,6 @@ public sealed class ClipPlayer(params (string Name, Clip Clip)[] clips) : Compon
     /// <summary>Seconds into that clip.</summary>
     public float Time { get; set; }
 
-    public IEnumerable<string> ClipNames => clips.Select(entry => entry.Name);
-
     Pose Pose => field ??= new(Node);
 
     public Clip? Find(string name)

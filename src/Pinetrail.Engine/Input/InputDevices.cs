@@ -11,8 +11,7 @@ public sealed class InputDevices
     int reportedDown,
         reportedPresses,
         held,
-        pressed,
-        released;
+        pressed;
     string reportedText = "";
     float reportedWheel;
 
@@ -21,7 +20,6 @@ public sealed class InputDevices
 
     public bool PointerHeld => (held & PointerBit) != 0;
     public bool PointerPressed => (pressed & PointerBit) != 0;
-    public bool PointerReleased => (released & PointerBit) != 0;
 
     /// <summary>Notches that the wheel turned for this frame; up is positive.</summary>
     public float Wheel { get; private set; }
@@ -32,8 +30,6 @@ public sealed class InputDevices
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     public bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
-
-    public bool WasReleased(Key key) => (released & Bit(key)) != 0;
 
     /// <summary>Like <see cref="WasPressed"/>, but only the first to ask in a frame gets the press.</summary>
     public bool TakePress(Key key)
@@ -53,10 +49,9 @@ public sealed class InputDevices
 
     internal void BeginFrame()
     {
-        var before = held;
         held = reportedDown | reportedPresses;
         pressed = reportedPresses;
-        released = before & ~held;
+
         (Text, Wheel) = (reportedText, reportedWheel);
         (reportedText, reportedWheel, reportedPresses) = ("", 0, 0);
     }

@@ -81,7 +81,6 @@ public sealed class App : IDisposable
         Physics.BeginStep();
         Hooks.Run(Hook.Step);
         Physics.Step();
-        Scheduler.RunStep();
     }
 
     /// <summary>Tells the game that its window gained or lost the keyboard.</summary>

@@ -29,11 +29,9 @@ public sealed class Routine
         }
     }
 
-    internal void ResumeIfDue(ClockState clock, bool afterStep)
+    internal void ResumeIfDue(ClockState clock)
     {
-        if (IsDone || steps.Current.IsForStep != afterStep)
-            return;
-        if (afterStep || (resumedInFrame < clock.FrameCount && steps.Current.IsOver(clock)))
+        if (!IsDone && resumedInFrame < clock.FrameCount && steps.Current.IsOver(clock))
             Resume();
     }
 }

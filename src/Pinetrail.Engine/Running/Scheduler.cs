@@ -23,8 +23,6 @@ sealed class Scheduler
 
     public bool HasCall(Component owner, Action action) => calls.Exists(call => !call.IsOver && call.Is(owner, action));
 
-    public void RunStep() => ResumeRoutines(afterStep: true);
-
     public void RunFrame()
     {
         var now = App.Current.Clock.Time;
@@ -32,15 +30,15 @@ sealed class Scheduler
             calls[i].MakeIfDue(now);
         calls.RemoveAll(static call => call.IsOver);
 
-        ResumeRoutines(afterStep: false);
+        ResumeRoutines();
         routines.RemoveAll(static routine => routine.IsDone);
     }
 
-    void ResumeRoutines(bool afterStep)
+    void ResumeRoutines()
     {
         var clock = App.Current.Clock;
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].ResumeIfDue(clock, afterStep);
+            routines[i].ResumeIfDue(clock);
     }
 
     sealed class DelayedCall(Component owner, Action action, float? interval)

@@ -1,18 +1,13 @@
 namespace Pinetrail.Engine;
 
-/// <summary>What a routine waits for before it goes on. Every wait but <see cref="NextStep"/> lasts a frame at least.</summary>
+/// <summary>What a routine waits for before it goes on. Every wait lasts a frame at least.</summary>
 public readonly struct Wait
 {
     double GameDeadline { get; init; }
     double RealDeadline { get; init; }
     Func<bool>? Condition { get; init; }
 
-    internal bool IsForStep { get; private init; }
-
     public static Wait NextFrame => default;
-
-    /// <summary>Until the next physics step is over.</summary>
-    public static Wait NextStep => new() { IsForStep = true };
 
     /// <summary>Game time, which stands still while the game is paused.</summary>
     public static Wait Seconds(float seconds) => new() { GameDeadline = App.Current.Clock.Time + seconds };

@@ -112,8 +112,6 @@ public sealed partial class Node
     /// <summary>Turns the node about its own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Turn.Angles(angles));
 
-    public void LookAt(Vector3 worldPoint) => Rotation = Turn.Facing(worldPoint - Position);
-
     void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         Position = position;

@@ -3,8 +3,6 @@ namespace Pinetrail.Engine;
 /// <summary>An upright rectangle in interface units.</summary>
 public readonly record struct UiRect(Vector2 Min, Vector2 Max)
 {
-    public static UiRect Everywhere => new(new(-1e6f), new(1e6f));
-
     public Vector2 Center => (Min + Max) / 2;
     public Vector2 Size => Max - Min;
 

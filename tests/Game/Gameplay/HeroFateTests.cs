@@ -80,7 +80,7 @@ public class HeroFateTests
     public void A_level_opened_on_its_own_is_a_test_game_with_three_hearts()
     {
         using var game = new TestGame();
-        game.App.Scenes.Open("practice");
+        game.App.Scenes.Open("stage1-1");
         game.Until(() => GameState.state == eGameState.running);
 
         Assert.True(CameraControl.self!.IsTestGame);

@@ -109,7 +109,7 @@ public class PanelManagerTests
         game.ClickLevel(1);
         game.Until(() => game.Texts.Contains("关卡加载失败"));
 
-        ConfigManager.Instance.GetLevelConfig(1)!.scname = "practice";
+        ConfigManager.Instance.GetLevelConfig(1)!.scname = "stage1-1";
         game.ReachLevelSelect();
         game.PickLevel(1);
     }

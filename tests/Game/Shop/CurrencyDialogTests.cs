@@ -120,7 +120,7 @@ public sealed class CurrencyDialogTests
     static TestGame InLevel(string profile)
     {
         var game = new TestGame(options => options.WithPublisher(profile));
-        game.EnterLevel("practice");
+        game.EnterLevel("stage1-1");
         game.AwaitPublisher();
         return game;
     }

@@ -141,14 +141,14 @@ public sealed class EveryChargeTests
 
     static void ReachDefeat(TestGame game)
     {
-        game.EnterLevel("practice");
+        game.EnterLevel("stage1-1");
         game.Hero.Node.Position -= new Vector3(0, 30, 0);
         game.Until(() => game.Shows(UIPanelNames.DieOverPanel2), 30);
     }
 
     static void RunOutOfNuts(TestGame game, bool boughtBefore)
     {
-        game.EnterLevel("practice", () => DataUtil.SetBool(RecordID.FristBuybullet, boughtBefore));
+        game.EnterLevel("stage1-1", () => DataUtil.SetBool(RecordID.FristBuybullet, boughtBefore));
         game.Press(Key.X);
     }
 

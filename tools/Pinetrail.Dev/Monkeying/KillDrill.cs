@@ -54,10 +54,10 @@ public sealed class KillDrill(string folder, int seed)
             options with
             {
                 Data = data,
-                Content = options.Content.With(LevelFile.PathOf("practice"), Map),
+                Content = options.Content.With(LevelFile.PathOf("stage1-1"), Map),
             }
         );
-        game.EnterLevel("practice", mission: 5);
+        game.EnterLevel("stage1-1", mission: 5);
         game.Advanced += () => Thread.Sleep(2);
         Console.WriteLine(Playing);
         // Short, so that a victim whose parent is gone doesn't stay for long.

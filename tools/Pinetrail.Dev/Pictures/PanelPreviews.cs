@@ -74,11 +74,7 @@ static partial class PanelPreviews
 
     static Node InLevel(HeadlessGame game, string name)
     {
-        game.EnterLevel(
-            GameContent.Catalog.SceneNames.FirstOrDefault(scene => scene.StartsWith("guanka")) ?? "practice",
-            () => GameRecordUtil.SetRoleLevel(1, 4),
-            mission: 2
-        );
+        game.EnterLevel("guanka01", () => GameRecordUtil.SetRoleLevel(1, 4), mission: 2);
         return Only(name);
     }
 

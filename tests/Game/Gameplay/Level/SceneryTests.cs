@@ -105,7 +105,7 @@ public class SceneryTests
     [MemberData(nameof(ThemeNames))]
     public void Every_theme_dresses_a_level_and_plays_its_tune(string theme)
     {
-        const string Scene = "practice";
+        const string Scene = "stage1-1";
         var file = LevelFile.PathOf(Scene);
         var text =
             $"theme: {theme}\nsections:\n  - |\n"
