@@ -10,7 +10,8 @@ public static class PetsInRun
         () =>
             [
                 Effects.Flash(15, 0xFFB86A),
-                Effects.Cloud(14, 2.2f, 46, 0xFFD23F, 0xFF8A1F, 0xC05CF0) with
+                Effects.Stars(6, 30),
+                Effects.Cloud(22, 1.5f, 46, 0xFFD23F, 0xFF8A1F, 0xFF5A26) with
                 {
                     Spread = 16,
                     Variety = 0.55f,

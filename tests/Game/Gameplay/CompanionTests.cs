@@ -113,6 +113,32 @@ public class CompanionTests
         );
     }
 
+    [Fact]
+    public void A_stroke_without_a_facing_lets_go_and_what_the_next_swallows_stays_gone()
+    {
+        using var game = TestGame.InMap(
+            ".@...m.....\n###########",
+            "m: { kind: beetle, range: 1 }",
+            () => RideDataManager.Instance.CurRideID = RideDataManager.Dinosaur
+        );
+        var beetle = Scene.Find<Monster>()!;
+        Monster.isCanWalk = false;
+        game.Seconds(1);
+
+        game.Hero.direction = 0;
+        game.Hero.DoLickingTongue();
+        Assert.False(game.Hero.isTongueAttack);
+        Assert.False(RiderControl.self!.Node.GetBelow<Animator>()!.Flag(AnimatorHash.riderAttackHash));
+
+        game.Hero.direction = 1;
+        game.Press(Key.X);
+        game.Until(() => !beetle.monster.Active, seconds: 2);
+        game.Hero.DirectDead();
+        game.Hero.Resurrect();
+        game.Until(() => GameState.state == eGameState.running);
+        Assert.False(beetle.monster.Active);
+    }
+
     [Theory]
     [InlineData("试骑", RideDataManager.Dinosaur, 250)]
     [InlineData("购买", RideDataManager.Mech, 60)]

@@ -117,6 +117,19 @@ public sealed class CurrencyDialogTests
         Assert.True(game.Shows(UIPanelNames.RunningPanel) && !UIManager.instance.IsWindowPanel());
     }
 
+    [Fact]
+    public void The_ammunition_offer_holds_the_run_when_its_confirmation_is_cancelled()
+    {
+        using var game = InLevel("special");
+        game.Press(Key.X);
+        Array.ForEach(["Buy", "取消"], game.Click);
+        Assert.Equal(0, Clock.Scale);
+
+        Array.ForEach(["Buy", "确定"], game.Click);
+        game.Pay();
+        Assert.Equal((1, true), (Clock.Scale, game.Shows(UIPanelNames.RunningPanel)));
+    }
+
     static TestGame InLevel(string profile)
     {
         var game = new TestGame(options => options.WithPublisher(profile));

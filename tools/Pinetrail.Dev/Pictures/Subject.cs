@@ -29,6 +29,8 @@ public abstract class Subject(string name)
             yield return state;
         foreach (var offer in OfferSubject.States)
             yield return offer;
+        foreach (var companion in CompanionSubject.States)
+            yield return companion;
         yield return new KitSubject();
         yield return new SpritesSubject();
     }

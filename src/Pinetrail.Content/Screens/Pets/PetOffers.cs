@@ -44,7 +44,7 @@ static class PetOffers
                 Spotlight(body, new(-190, -140)).PetHolder().AddChild(model);
                 var skill = body.Well(new(175, -82), new(360, 96));
                 skill.Picture("fireball", new(-126, 2), 72);
-                skill.Note("消灭前方怪物", new(40, 0), 32, 240);
+                skill.Note("消灭周围怪物", new(40, 0), 32, 240);
                 var buy = body.MainButton("购买", "cart", null, hue: Hue.Orange, width: 320);
                 var panel = new PetBuyPanel2
                 {

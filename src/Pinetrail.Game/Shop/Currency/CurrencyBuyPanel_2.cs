@@ -57,6 +57,9 @@ public sealed class CurrencyBuyPanel_2 : Component
 
     public void ClickBuy()
     {
+        // The pack has just been paid for, and what it was wanted for must not be done twice.
+        if (IsCallPending(OnClose))
+            return;
         if (SellsMagnets)
             BuyMagnets();
         else

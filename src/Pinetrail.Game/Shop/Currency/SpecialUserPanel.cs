@@ -54,8 +54,9 @@ public sealed class SpecialUserPanel : Component
     protected override void Disabled()
     {
         ShopTools.DropWaitingHero();
-        // The magnet dialog, if it lies behind, holds the run until it closes itself.
-        if (Clock.Scale == 0 && !ShopTools.IsOpen(UIPanelNames.CurrencyBuyPanel_2))
+        // The magnet dialog or the ammunition offer, if it lies behind, holds the run until it closes itself.
+        var isHeld = ShopTools.IsOpen(UIPanelNames.CurrencyBuyPanel_2) || ShopTools.IsOpen(UIPanelNames.NutPayPanel);
+        if (Clock.Scale == 0 && !isHeld)
             Clock.Scale = 1;
     }
 

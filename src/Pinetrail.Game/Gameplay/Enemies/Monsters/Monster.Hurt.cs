@@ -121,6 +121,9 @@ public sealed partial class Monster : IHittable, IThrowHittable, IHeadHittable, 
 
     public void ResetState()
     {
+        // A swallowed monster would come back shrunken, frozen and solid.
+        if (isAdsorbed)
+            return;
         CancelCalls();
         Node.Position = startPosition;
         Node.Active = monster.Active = true;
