@@ -18,7 +18,7 @@ sealed class CompanionSubject(string name, Action prepare, Key? key = null, floa
 
     public override void Stage(HeadlessGame game, Staging staging)
     {
-        game.EnterLevel("practice", prepare);
+        game.EnterLevel("guanka01", prepare);
         game.Seconds(SettlingSeconds);
         if (key is { } pressed)
             game.Press(pressed);
