@@ -21,13 +21,13 @@ public class PilotTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void The_pilot_completes_the_level_with_three_stars(string scene)
+    public void The_pilot_completes_the_level_with_three_stars_and_its_task(string scene)
     {
         using var game = new TestGame();
 
         var run = PilotRun.Play(game, scene);
 
-        Assert.True(run.Failure == null, run.ToString());
+        Assert.True(run is { Failure: null, MetTask: true }, run.ToString());
     }
 
     [Theory]

@@ -32,7 +32,8 @@ public sealed record Palette
         new()
         {
             Rock = 0xD9764A,
-            Leaf = 0x74A83C,
+            // Parched, so that the only green on the way is a cactus.
+            Leaf = 0xC0A04C,
             Hill = 0xE8AE68,
             Mist = 0xF2B184,
             Bark = 0x8A5A34,
@@ -69,10 +70,11 @@ public sealed record Palette
         {
             Rock = 0x4C3542,
             Hill = 0x4A2A34,
-            Mist = 0xE8541E,
+            Mist = 0xB0341E,
             Bark = 0x35242A,
             Cloud = 0x6A3440,
-            Water = 0xFF8A1E,
+            Water = 0xB0300F,
+            Spray = 0xFFA028,
             Sun = 0xFF9A4A,
             Gems = [0xFF7A2E, 0xFFB43A],
         };
@@ -88,11 +90,15 @@ public sealed record Palette
 
     public Rgba Cloud { get; init; } = 0xFFFFFF;
     public Rgba Water { get; init; } = 0x7FD8F5;
+    public Rgba Spray { get; init; } = 0xFFFFFF;
     public Rgba Sun { get; init; } = 0xFFFBD8;
     public Rgba[] Gems { get; init; } = [0x52E6FF];
     public bool IsSnowy { get; init; }
 
     public static Rgba Snow => 0xF6FBFF;
+
+    /// <summary>The water with a share of spray in it.</summary>
+    public Rgba Foam(float share) => Rgba.Mix(Water, Spray, share);
 
     /// <summary>A colour as it looks in cool shade.</summary>
     public static Rgba Shade(Rgba color) => color * new Rgba(0.52f, 0.62f, 0.72f);

@@ -51,7 +51,7 @@ static class SceneryContent
             () =>
             {
                 var piece = figure.Build().With(new RecordInfo { prefabId = id });
-                return family == "waterfall" ? piece.With(new FallingStreaks(palette.Water.Lighter(0.8f))) : piece;
+                return family == "waterfall" ? piece.With(new FallingStreaks(palette.Foam(0.8f))) : piece;
             }
         );
     }

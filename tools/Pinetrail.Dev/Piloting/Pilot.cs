@@ -3,7 +3,7 @@ namespace Pinetrail.Dev;
 /// <summary>Why the pilot gave up.</summary>
 public sealed class PilotException(string reason) : Exception(reason);
 
-/// <summary>Plays a level by the keys alone: follows its route's hints, takes every star, and makes for the goal.</summary>
+/// <summary>Plays a level by the keys alone: follows its route's hints, takes every star and what the task needs, and makes for the goal.</summary>
 public sealed partial class Pilot
 {
     const float LongestLevel = 600;
@@ -42,27 +42,10 @@ public sealed partial class Pilot
     /// <exception cref="PilotException">The hero died or found no way on.</exception>
     public void PlayLevel()
     {
-        var level = Game.Level;
-        var namesStars = level.Map.Route.Any(hint => hint.Text == RouteSkill.Star);
-        foreach (var (text, source) in level.Map.Route)
-        {
-            if (text == RouteSkill.Star)
-            {
-                Take(
-                    Stars().MinBy(star => Vector3.Distance(star.Hull.Center, Place))
-                        ?? throw new PilotException("no star is left")
-                );
-                continue;
-            }
-            if (text.Split(' ') is not [var verb, var symbol] || level.Nearest(symbol, Place) is not { } spot)
-                throw source.Error("A hint is a verb and the character of an object on the map, such as \"go a\".");
-            if (!namesStars)
-                TakeStarsBefore(spot.Feet.X);
-            if (!skills.Any(skill => skill.Follow(this, verb, spot)))
-                throw source.Error($"The pilot doesn't know \"{verb}\".");
-        }
-        TakeStarsBefore(float.MaxValue);
-        Reach(Finish(level));
+        foreach (var (text, source) in Game.Level.Map.Route)
+            Follow(text, source);
+        TakeBefore(float.MaxValue, Prizes);
+        Reach(Finish(Game.Level));
         Steer(0);
     }
 
@@ -93,23 +76,18 @@ public sealed partial class Pilot
         Game.App.Input.ReportKey(Key.Right, arrow > 0);
     }
 
-    static IEnumerable<Collider> Stars() =>
-        Scene
-            .FindAll<PropTrigger>()
-            .Where(prop => prop.type == eProp.star)
-            .Select(star => star.Node.Get<Collider>())
-            .OfType<Collider>()
-            .Where(star => star.IsRunning);
-
-    void TakeStarsBefore(float x)
+    void Follow(string hint, SourcePlace source)
     {
-        while (!HasWon && Stars().Where(star => star.Hull.Center.X < x).MinBy(star => star.Hull.Center.X) is { } next)
-            Take(next);
-    }
-
-    void Take(Collider star)
-    {
-        Reach(new("the star", () => star.Hull, () => !star.IsRunning));
+        if (hint is RouteSkill.Star or RouteSkill.Task)
+        {
+            TakeNearest(hint == RouteSkill.Star ? Stars() : Errands());
+            return;
+        }
+        if (hint.Split(' ') is not [var verb, var symbol] || Game.Level.Nearest(symbol, Place) is not { } spot)
+            throw source.Error("A hint is a verb and the character of an object on the map, such as \"go a\".");
+        TakeBefore(spot.Feet.X, UnnamedPrizes);
+        if (!skills.Any(skill => skill.Follow(this, verb, spot)))
+            throw source.Error($"The pilot doesn't know \"{verb}\".");
     }
 
     /// <summary>The goal, or in a level that a boss's death ends, its arena.</summary>

@@ -7,6 +7,7 @@ public sealed record PilotRun(
     string Scene,
     string? Failure,
     int Stars,
+    bool MetTask,
     int Hits,
     float Seconds,
     IReadOnlyList<Vector3> Trail
@@ -21,19 +22,20 @@ public sealed record PilotRun(
     {
         var pilot = new Pilot(game);
         var trail = new List<Vector3>();
-        var (hits, hearts) = (0, 0);
+        var (hits, hearts, metTask) = (0, 0, false);
         pilot.Played += () =>
         {
             trail.Add(pilot.Hero.playerCollider.Hull.Center);
             (hits, hearts) = (hits + (pilot.Hero.curHp < hearts ? 1 : 0), pilot.Hero.curHp);
+            metTask = pilot.HasWon && TmpRecordMgr.Instance.isTaskComplete();
             afterFrame?.Invoke(pilot);
         };
         var failure = Attempt(pilot, scene, ride);
-        return new(scene, failure, TmpRecordMgr.Instance.Star, hits, pilot.Seconds, trail);
+        return new(scene, failure, TmpRecordMgr.Instance.Star, metTask, hits, pilot.Seconds, trail);
     }
 
     public override string ToString() =>
-        $"{Scene}: {(Failure == null ? "completed" : "FAILED")}, {Stars} stars, {Hits} hits taken, {Seconds:0} s{(Failure == null ? "" : ": ")}{Failure}";
+        $"{Scene}: {(Failure == null ? "completed" : "FAILED")}, {Stars} stars, task {(MetTask ? "met" : "missed")}, {Hits} hits taken, {Seconds:0} s{(Failure == null ? "" : ": ")}{Failure}";
 
     static string? Attempt(Pilot pilot, string scene, int ride)
     {

@@ -184,11 +184,11 @@ static class Heights
                 WaterCourse.Length - 1,
                 (column, row) => (WaterCourse[row] with { X = (column - 3.5f) * (1.5f + row * 0.12f) }, -Vector3.UnitZ)
             )
-            .Paint((_, _) => palette.Water.Lighter(dice.Range(0, 0.45f)))
+            .Paint((_, _) => palette.Foam(dice.Range(0, 0.45f)))
             .Glowing(0.75f);
         var foam = Shape
             .Many(5, i => Ball(dice.Range(1.3f, 2), 6).At((i - 2) * 2.5f, 0, -16))
-            .Paint(palette.Water.Lighter(0.8f))
+            .Paint(palette.Foam(0.8f))
             .Glowing(0.7f);
         return cliff
             + water

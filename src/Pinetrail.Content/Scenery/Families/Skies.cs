@@ -39,7 +39,7 @@ static class Skies
                         Ball(dice.Range(3, 8), 0.1f, dice.Range(0.8f, 1.8f), 6)
                             .At(dice.Around(60), 0.1f, dice.Around(60))
                 )
-                .Paint(palette.Water.Lighter(0.55f))
+                .Paint(palette.Foam(0.55f))
         ).Glowing(0.35f);
 
     static Shape Puffs(Palette palette, Dice dice, int count, int sides) =>

@@ -1,12 +1,19 @@
 namespace Pinetrail.Content;
 
 /// <summary>The lie of a level's land, as the scenery sees it: slopes count as solid, and the edge cells go on beyond the map.</summary>
-sealed class Landform(LevelMap map)
+/// <param name="map">The level.</param>
+/// <param name="isFilled">Cells that are taken for ground although they are not.</param>
+sealed class Landform(LevelMap map, Func<Cell, bool>? isFilled = null)
 {
+    readonly Lazy<HashSet<Cell>> burrows = new(() => Burrows.Of(map));
+
     public int Width => map.Columns;
     public int Height => map.Rows;
 
-    public Tile this[int x, int y] => map[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
+    public Tile this[int x, int y] =>
+        isFilled?.Invoke(new(x, y)) == true
+            ? Tile.Solid
+            : map[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
 
     public bool IsSolid(int x, int y) => this[x, y] is Tile.Solid or Tile.Rise or Tile.Fall;
 
@@ -26,14 +33,8 @@ sealed class Landform(LevelMap map)
     /// <summary>Whether a cell is solid, with room above it.</summary>
     public bool IsSurface(int x, int y) => IsSolid(x, y) && !IsSolid(x, y + 1);
 
-    /// <summary>Whether ground hangs somewhere over a cell.</summary>
-    public bool IsRoofed(int x, int y)
-    {
-        for (var row = y + 1; row < Height; row++)
-            if (IsSolid(x, row) && !IsSolid(x, row - 1))
-                return true;
-        return false;
-    }
+    /// <summary>Whether a cell lies in a burrow or a hall, and not in the open or under a rock that merely floats.</summary>
+    public bool IsRoofed(int x, int y) => burrows.Value.Contains(new(Math.Clamp(x, 0, Width - 1), Math.Max(y, 0)));
 
     public bool IsFlatSurface(int x, int y) => IsSurface(x, y) && this[x, y] == Tile.Solid;
 

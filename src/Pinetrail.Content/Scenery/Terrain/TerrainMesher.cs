@@ -27,6 +27,18 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
         from y in ChunkStarts(land.Height)
         select (new Cell(x + ChunkCells / 2, y + ChunkCells / 2).Corner, new Lazy<Mesh>(() => Chunk(x, y)));
 
+    /// <summary>The bare face of some cells.</summary>
+    public Shape Face(HashSet<Cell> cells) =>
+        Shape.Join([
+            .. cells.Select(cell => Rock(cell.Column, cell.Row)),
+            .. cells.Select(cell => cell.Moved(-1, 0)).Except(cells).Select(BlockAcrossRightBorder),
+        ]);
+
+    Shape BlockAcrossRightBorder(Cell cell) =>
+        style.IsMasonry && land[cell.Column, cell.Row] == Tile.Solid
+            ? Blocks(cell.Column, cell.Row).Select(block => block.Shape.Paint(block.Color.Darker(0.1f))).ElementAt(1)
+            : Shape.Empty;
+
     Mesh Chunk(int x, int y) =>
         Shape.Many(ChunkCells * ChunkCells, i => CellShape(x + i % ChunkCells, y + i / ChunkCells)).Mesh;
 

@@ -17,6 +17,9 @@ public sealed record TerrainStyle
 
     public Rgba Plank { get; init; } = 0xEDB25E;
 
+    /// <summary>The leaves or rubble that give away the way into a secret room.</summary>
+    public Rgba Heap { get; init; } = 0x6CCB48;
+
     /// <summary>How far the face of the ground bulges.</summary>
     public float Relief { get; init; } = 0.7f;
 

@@ -41,7 +41,7 @@ sealed class Dresser(Theme theme, Landform land)
                 !land.IsFlatSurface(x - 1, y)
                 || !land.IsFlatSurface(x, y)
                 || !land.IsFlatSurface(x + 1, y)
-                || (theme.Terrain.BacksOverhangs && land.IsRoofed(x, y))
+                || (theme.Terrain.BacksOverhangs && land.IsRoofed(x, y + 1))
                 || dice.Next() < 0.3f
             )
                 continue;

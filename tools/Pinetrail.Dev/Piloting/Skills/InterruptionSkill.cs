@@ -35,8 +35,11 @@ sealed class InterruptionSkill : IPilotSkill
     {
         pilot.Wait(Pause);
         var key = Answers[tries++ % Answers.Length];
-        // A freeze with time running is a talk or a cut-scene, where Escape would only pause the game.
-        if (Clock.Scale == 0 || key == Key.Enter)
+        var isOffer = UIManager.instance.IsAnyPanelActive(UIPanelNames.RoleSelectPanel, UIPanelNames.RideSelectPanel);
+        // Any other freeze with time running is a talk or a cut-scene, where Escape would only pause the game.
+        if (isOffer)
+            pilot.Frame(key: Key.Escape);
+        else if (Clock.Scale == 0 || key == Key.Enter)
             pilot.Frame(arrow: 1, key);
         pilot.Frame();
     }

@@ -6,6 +6,9 @@ sealed class RouteSkill : IPilotSkill
     /// <summary>The hint that takes the nearest star. A route with it decides when stars are taken.</summary>
     public const string Star = "star";
 
+    /// <summary>Likewise for the nearest honey or cage that the task still needs.</summary>
+    public const string Task = "task";
+
     const float LongestPush = 20;
     const float Aftermath = 1;
 
