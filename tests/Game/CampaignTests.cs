@@ -11,7 +11,7 @@ public class CampaignTests
         game.Click("免费升级");
         BackOutTo(game, () => game.Buttons.Exists(button => button.Node.Name == "开始游戏"));
 
-        for (var mission = 1; mission <= 30; mission++)
+        for (var mission = 1; mission <= ConfigManager.MissionCount; mission++)
         {
             game.ReachLevelSelect();
             BackOutTo(
