@@ -19,11 +19,16 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
 
     const float RideCostPerUnit = 2.5f;
 
+    /// <summary>Longer than the round of any carrier.</summary>
+    const float LongestLinger = 10;
+
     readonly Dictionary<Key, (int Surroundings, List<Outcome> Outcomes)> known = [];
     readonly Dictionary<Key, int> visits = [];
 
     /// <summary>Whether the place where the last search would wait is still some way off.</summary>
     bool isFarFromWaiting;
+
+    (Vector3 Place, float Since)? lingering;
 
     /// <summary>Whether the last search found a way right to the aim.</summary>
     public bool FoundWay { get; private set; }
@@ -42,6 +47,12 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         List<Outcome> firsts = [.. moves.Select(one => ghost.Try(stance, one)).OfType<Outcome>()];
         if (firsts.Exists(first => !first.Hurts))
             firsts.RemoveAll(first => first.Hurts);
+        // A way that was worked out for a place near this one may not start from this very spot: step off it and look again.
+        if (HasLingered(stance.Place) && FoundWay)
+        {
+            known.Clear();
+            firsts.RemoveAll(first => !first.TouchesAim && Vector3.Distance(first.Place, stance.Place) < Cell.Size);
+        }
         // Beside a carrier, staying put is waiting for it.
         if (
             stance.IsGrounded
@@ -50,6 +61,13 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         )
             visits[Key.Of(stance.Place)] = visits.GetValueOrDefault(Key.Of(stance.Place)) + 1;
         return Search(hero, Lasting(pieces), firsts);
+    }
+
+    bool HasLingered(Vector3 place)
+    {
+        if (lingering is not { } last || Vector3.Distance(last.Place, place) > Cell.Size)
+            lingering = last = (place, Clock.Time);
+        return Clock.Time > last.Since + LongestLinger;
     }
 
     /// <summary>What later moves can count on, which includes a shuttle at both its ends.</summary>
