@@ -17,7 +17,16 @@ static class Cages
     {
         var cage = new Node("cage") { Layer = Layer.HeroZoneIndex };
         cage.AddChild(Base.Build());
-        var bars = cage.AddChild((isRescue ? Iron : Golden).Build());
+        var bars = cage.AddChild((isRescue ? Iron : Golden).Build()).OnLayer(Layer.obstacleIndex);
+        // The bars stop nobody, but a blast finds them.
+        bars.Add(
+            new ColliderSphere
+            {
+                IsTrigger = true,
+                Radius = Radius,
+                Center = new(0, Height / 2, 0),
+            }
+        );
         var animal = cage.AddChild(
             new Node("animal") { LocalPosition = new(0, Floor, 0), LocalAngles = new(0, 190, 0) }
         );
@@ -30,7 +39,7 @@ static class Cages
             },
             new PetTrap
             {
-                box = bars,
+                box = bars.Add(new Box { type = BoxType.stone }),
                 animal = animal,
                 PetID = pet,
                 isDynamicCreate = isRescue,

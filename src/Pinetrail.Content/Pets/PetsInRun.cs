@@ -3,7 +3,10 @@ namespace Pinetrail.Content;
 /// <summary>The pets as they fly beside the hero, with the effects of their skills.</summary>
 public static class PetsInRun
 {
-    static readonly Effect Cast = Effects.Sparkles("cast", 0xFFF6B0, 0x8FF0FF, 0xFFB8E8);
+    static readonly Effect Cast = new(
+        "cast",
+        () => [Effects.Flash(8, 0xFFF6B0), Effects.Wave(9, 0x8FF0FF), Effects.Stars(10, 24)]
+    );
 
     static readonly Effect Inferno = new(
         "inferno",
@@ -28,8 +31,8 @@ public static class PetsInRun
                 Effects.Wave(7, 0x9BFFB0),
                 new(Specks.Twinkle)
                 {
-                    Rate = 26,
-                    Size = 1.1f,
+                    Rate = 40,
+                    Size = 1.6f,
                     Speed = 7,
                     Spread = 10,
                     Area = new(4, 3, 1),
@@ -58,7 +61,14 @@ public static class PetsInRun
                 () => PetModels.Build(pet, form).Enter(new Node()).Parent!
             );
         catalog.AddPanel(UIPanelNames.DialogPanel, Cages.Thanks);
-        catalog.AddKind("gift-cage", spot => Cages.Build(PetOf(spot), isRescue: false));
+        catalog.AddKind(
+            "gift-cage",
+            spot =>
+            {
+                spot.Resets = false;
+                return Cages.Build(PetOf(spot), isRescue: false);
+            }
+        );
         catalog.AddKind(
             "rescue-cage",
             spot =>

@@ -67,6 +67,25 @@ public class CompanionTests
         Assert.Equal(Devil, Pet_Manager.GetCurPet());
     }
 
+    [Fact]
+    public void A_blast_opens_a_cage_and_a_hero_who_lands_only_after_it_is_gone_is_not_held()
+    {
+        using var game = TestGame.InMap(
+            ".@.....c....\n############",
+            "c: { kind: rescue-cage, pet: cat }",
+            mission: OneRescueMission
+        );
+        game.Hero.Node.Position += new Vector3(0, 400, 0);
+        game.Frames(3);
+
+        Scene.Find<PetTrap>()!.box.OnExplode();
+        game.Until(() => TmpRecordMgr.Instance.RescuePet == 1);
+        Assert.False(game.Hero.isGrounded);
+        game.Until(() => game.Hero.isGrounded);
+
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 20);
+    }
+
     [Theory]
     [InlineData(OneRescueMission, 1)]
     [InlineData(TwoRescuesMission, 2)]

@@ -20,9 +20,9 @@ public sealed partial class Pilot
 
     static IEnumerable<Aim> Cages() =>
         from cage in Scene.FindAll<PetTrap>()
-        where cage.isDynamicCreate && cage.box.Active
+        where cage.isDynamicCreate && cage.box.Node.Active
         let zone = cage.Node.Require<Collider>().Hull
-        select new Aim("the cage", () => zone, () => !cage.box.Active);
+        select new Aim("the cage", () => zone, () => !cage.box.Node.Active);
 
     /// <summary>The prizes whose turn the route doesn't decide.</summary>
     IEnumerable<Aim> UnnamedPrizes()

@@ -9,7 +9,7 @@ public sealed class PetTrap : Component
     bool isDestory;
 
     /// <summary>The bars; the cage is open once they are inactive.</summary>
-    public required Node box { get; init; }
+    public required Box box { get; init; }
 
     /// <summary>Where the pet stands.</summary>
     public required Node animal { get; init; }
@@ -48,12 +48,12 @@ public sealed class PetTrap : Component
     protected override void TriggerEntered(Collider other)
     {
         if (other.Node == PlayerControl.self?.Node)
-            box.Active = false;
+            box.Node.Active = false;
     }
 
     protected override void Step()
     {
-        if (isDestory || box.Active)
+        if (isDestory || box.Node.Active)
             return;
         isDestory = true;
         animObject?.Play(JoyClip);

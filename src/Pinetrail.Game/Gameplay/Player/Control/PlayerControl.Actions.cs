@@ -52,12 +52,14 @@ public sealed partial class PlayerControl
         gun.Active = var;
     }
 
+    bool HasAmmunition => isUseHammer || Stat.NutCount > 0 || DataUtil.GetBool(RecordID.Endlessbullet);
+
     /// <summary>Starts a throw, or offers nuts to a hero who has nothing to throw.</summary>
     public void ApplyThrow()
     {
         if (secondJumpTime > 0 || !isCanJumpOrThrow() || (isUseHammer && hammerCD > 0))
             return;
-        if (!isUseHammer && Stat.NutCount <= 0 && !DataUtil.GetBool(RecordID.Endlessbullet))
+        if (!HasAmmunition)
         {
             OfferNuts();
             return;
@@ -71,6 +73,9 @@ public sealed partial class PlayerControl
     /// <summary>Lets the projectile go, at the throw animation's event.</summary>
     public void HandleThrow()
     {
+        // A restart empties the pouch while the old level, and a throw begun in it, still runs.
+        if (!HasAmmunition)
+            return;
         hammerCD = hammerInterval;
         if (!isUseHammer)
         {
