@@ -101,7 +101,12 @@ public class BossTests
 
         Assert.Equal(0, Boss.att.hp);
         Assert.Equal(1, TmpRecordMgr.Instance.playerStat.Enemy);
-        game.Until(() => game.Shows(UIPanelNames.CompletePanel));
+        Assert.Equal((true, false), (game.Shows(UIPanelNames.CompletePanel), game.Shows(UIPanelNames.BossPanel)));
+
+        UIManager.instance.HideAllPanel();
+        UIManager.instance.LoadScene("guanka02", UIPanelNames.StartPanel);
+        game.Until(() => game.Shows(UIPanelNames.RunningPanel));
+        Assert.False(game.Shows(UIPanelNames.BossPanel));
     }
 
     [Theory]

@@ -35,6 +35,43 @@ public class DeathTests
         Assert.Equal(122, game.Diamonds);
     }
 
+    [Theory]
+    [InlineData("quiet")]
+    [InlineData("special")]
+    [InlineData("operator")]
+    public void The_countdown_stands_while_diamonds_are_offered_and_goes_on_when_they_are_declined(string profile)
+    {
+        using var game = new TestGame(options => options.WithPublisher(profile));
+        game.EnterLevel("guanka01", () => GameRecordUtil.SetRoleLevel(1, 2));
+        game.AwaitPublisher();
+        StoredSettings.SetInt(RecordID.IsFreeRelive, 1);
+        GameRecordUtil.SetCurrency(UICurrencyType.Coin, 0);
+        Die(game);
+
+        game.Click("复活");
+        game.Seconds(61);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+
+        Assert.Equal((true, 1), (game.Shows(UIPanelNames.DieOverPanel), Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData("offline")]
+    [InlineData("failing")]
+    public void A_beginner_whose_video_does_not_play_is_offered_the_other_revive(string profile)
+    {
+        using var game = new TestGame(options => options.WithPublisher(profile));
+        game.EnterLevel("guanka01");
+        Die(game);
+
+        game.Click("看视频复活");
+        game.Until(() => game.Texts.Contains("免费"));
+        game.Press(Key.Enter);
+
+        AwaitRevival(game);
+    }
+
     [Fact]
     public void Without_a_checkpoint_nothing_is_charged_and_the_panel_stays()
     {

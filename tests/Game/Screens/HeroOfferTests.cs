@@ -76,6 +76,23 @@ public class HeroOfferTests
     }
 
     [Theory]
+    [InlineData("180钻石购买", UIPanelNames.RidePanel, RideDataManager.Mech, 20)]
+    [InlineData("取消", UIPanelNames.MissionPanel, 0, 200)]
+    public void Setting_out_on_a_locked_ride_asks_whether_to_buy_it(string answer, string panel, int ride, int diamonds)
+    {
+        using var game = new TestGame();
+        game.ReachHub();
+        GameRecordUtil.SetCurrency(UICurrencyType.Diamond, 200);
+        GameDefine.isShowGift = true;
+        game.ReachLevelSelect("机甲战神");
+
+        game.Click(answer);
+
+        Assert.Equal((true, ride, diamonds), (game.Shows(panel), RideDataManager.instance.CurRideID, game.Diamonds));
+        Assert.False(RoleBuySuggest.IsRide);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_offer_of_all_heroes_closes_and_lets_time_run_whatever_the_outcome(bool pays)

@@ -45,7 +45,9 @@ static class DeathLayout
         var body = root.Frame("闯关失败", new(820, 490), at: new(0, -10)).DropsIn().Sounding(Sounds.Lose);
         var figures = body.Stage(new(-200, -110), zoom: 36, width: 290).CharacterFigures(HeroClips.Dazed);
         DizzyStars(body, new(-200, 124), radius: 84);
-        body.Bubble("别灰心，差一点就过关了！", new(166, 122), new(380, 84));
+        var comfort = body.Group("Comfort");
+        comfort.Bubble("别灰心，差一点就过关了！", new(166, 122), new(380, 84));
+        var videoAgain = body.Button("看视频复活", "video", null, new(166, 112), Hue.Purple, 330, 88);
 
         var offer = body.Beckoning("Revive", new(166, -14));
         var revive = ReviveButton(offer);
@@ -61,6 +63,8 @@ static class DeathLayout
             relivePic = revive.Icon,
             RelifeTip = revive.Node.Sticker("满血", new(132, 46)).Node.Parent!,
             videoBtn = video.Node,
+            videoAgainBtn = videoAgain.Node,
+            comfort = comfort,
             updateLab = upgrade.Caption,
             updateTip = upgrade.Node.Badge("!", new(150, 36)).Node.Parent!.Pulses(1.2f),
             guideObj = body.UpgradeHint(new(166, -134)),
@@ -68,6 +72,7 @@ static class DeathLayout
         };
         revive.Node.Clickable(panel.OnRePlay).WithKeys(Key.Enter);
         video.OnClick(panel.VideoRelive);
+        videoAgain.OnClick(panel.VideoRelive);
         upgrade.OnClick(panel.GoStrong);
         body.CloseButton(panel.OnClose);
         return panel;

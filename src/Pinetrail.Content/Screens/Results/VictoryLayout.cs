@@ -56,6 +56,7 @@ static class VictoryLayout
             panelAudio = Sounds.Reward,
             petContent = center.ModelSlot(new(-170, -150), zoom: 40).AddChild("Pet"),
             buttons = buttons,
+            nextLabel = next.Caption,
             UpdateBtn = upgrade.Node,
             updateButtonLabel = upgrade.Caption,
             moreLevel = upgrade.Node.Badge("", new(108, 34)),

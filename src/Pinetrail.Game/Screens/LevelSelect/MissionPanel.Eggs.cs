@@ -64,11 +64,8 @@ public sealed partial class MissionPanel
 
     void OpenEggIfDue()
     {
-        if (
-            PetOpen.ElementAtOrDefault(levelID) is not { Active: true }
-            || isBigLevelComp
-            || !updateThroughGift(levelID)
-        )
+        // However long ago the last star was won: the game may have been closed before this screen came.
+        if (PetOpen.ElementAtOrDefault(levelID) is not { Active: true } || !updateThroughGift(levelID))
             return;
         // Paid together with the mark, so that leaving before the button is pressed loses nothing.
         GameRecordUtil.SetPetShow(levelID);

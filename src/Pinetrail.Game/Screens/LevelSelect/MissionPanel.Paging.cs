@@ -46,6 +46,14 @@ public sealed partial class MissionPanel
         sp.MoveTo(sp.Target with { X = -levelID * Viewwidth });
     }
 
+    /// <summary>Jumps to the page that a mission is on.</summary>
+    public void TurnToMission(int missionId)
+    {
+        NextPage(GetWordID(missionId));
+        sp.Finish();
+        isBigLevelComp = updateThroughGift(levelID);
+    }
+
     public void setviewpos(float x1, float x2) => viewpos = (x1, x2);
 
     void ShowPage(int page)

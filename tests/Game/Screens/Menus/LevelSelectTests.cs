@@ -18,6 +18,49 @@ public sealed class LevelSelectTests
     }
 
     [Fact]
+    public void An_egg_that_was_earned_before_the_game_was_closed_still_opens()
+    {
+        using var game = new TestGame();
+        game.ReachHub();
+        for (var mission = 5; mission <= 10; mission++)
+            GameRecordUtil.SetMissionPass(mission, 3);
+        game.ReachLevelSelect();
+
+        game.Click(MissionPanel.RightArrow);
+        game.Press(Key.Escape);
+        game.Click("不带坐骑");
+        game.Click("出发");
+
+        Assert.Equal(25, game.Diamonds);
+    }
+
+    [Theory]
+    [InlineData(4, UIPanelNames.RunningPanel, 1)]
+    [InlineData(10, UIPanelNames.MissionPanel, 2)]
+    [InlineData(30, UIPanelNames.MissionPanel, 5)]
+    [InlineData(40, UIPanelNames.RidePanel, 7)]
+    public void A_chapters_last_level_leads_on_once_and_the_page_keeps_up(int mission, string arrivesAt, int page)
+    {
+        using var game = new TestGame();
+        game.ReachHub();
+        GameRecordUtil.SetRoleLevel(1, 5);
+        GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel);
+        for (var open = 1; open <= 40; open++)
+            GameRecordUtil.SetMissionOpen(open);
+        game.ReachLevelSelect();
+        game.PickLevel(mission);
+        PlayPanel.self!.GameComplete();
+        game.Until(() => GameCompletePanel.self!.buttons.Active);
+
+        game.Click(mission < 40 ? "下一关" : "全部通关");
+        game.Until(() => game.Shows(UIPanelNames.PublicMenuPanel));
+        game.Click(mission < 40 ? "继续闯关" : "开始游戏");
+
+        game.Until(() => game.Shows(arrivesAt) && !TmpRecordMgr.Instance.isOverNext);
+        Assert.Equal(page, MissionPanel.self!.levelID);
+    }
+
+    [Fact]
     public void Collecting_turns_the_page_and_arrows_and_drags_stop_at_the_last()
     {
         using var game = InLevelSelect(fullMissions: 4);

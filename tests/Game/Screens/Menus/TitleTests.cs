@@ -69,6 +69,32 @@ public sealed class TitleTests
         Assert.Equal((1, 0), (game.TimesLogged("inputString+_+********"), game.TimesLogged("SECRET77")));
     }
 
+    [Theory]
+    [InlineData(false, "giftrole", "10000000", "00300000", false)]
+    [InlineData(true, "unknown", "10000000", "00300000", false)]
+    [InlineData(true, "giftrole", "22222222", "00300000", false)]
+    [InlineData(true, "gift1", "10050000", "00300100", true)]
+    [InlineData(true, "giftpet", "10000000", "11311111", false)]
+    [InlineData(true, "gifts2", "10000005", "00300000", true)]
+    public void A_store_restores_a_pack_and_lowers_nothing(
+        bool result,
+        string product,
+        string heroLevels,
+        string petLevels,
+        bool isRewardDoubled
+    )
+    {
+        using var game = new TestGame();
+        game.Agree();
+        Pet_Manager.SetPetLevel(3, 3);
+
+        OpeningScene.self!.payResult(result, 0, $"com.kestro.pinetrail2.{product}");
+
+        Assert.Equal(heroLevels, string.Concat(Enumerable.Range(1, 8).Select(GameRecordUtil.GetRoleLevel)));
+        Assert.Equal(petLevels, string.Concat(Pet_Manager.PetIds.Select(Pet_Manager.GetPetLevel)));
+        Assert.Equal(isRewardDoubled, DataUtil.GetBool(RecordID.DoubleRewardGot));
+    }
+
     static void AskForReward(TestGame game)
     {
         game.Click("每日奖励");

@@ -23,7 +23,7 @@ public sealed class DieOverPanel : Component
 
     Revival Revival => field ??= new(this);
 
-    public void OnContinue() => Revival.Buy();
+    public void OnContinue() => Revival.Buy(beforeOffer: static () => Clock.Scale = 0);
 
     public void OnUpdate() => UpdateOrStrong();
 

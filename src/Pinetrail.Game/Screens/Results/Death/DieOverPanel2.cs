@@ -17,6 +17,10 @@ public sealed class DieOverPanel2 : SlidingPanel
     public required Label updateLab { get; init; }
     public required Node SuperGift { get; init; }
     public required Node videoBtn { get; init; }
+
+    /// <summary>Another try at a video that did not play through. It takes the place of <see cref="comfort"/>.</summary>
+    public required Node videoAgainBtn { get; init; }
+    public required Node comfort { get; init; }
     public required Node[] RolesAnim { get; init; }
 
     Revival Revival => field ??= new(this);
@@ -30,7 +34,7 @@ public sealed class DieOverPanel2 : SlidingPanel
     public void VideoRelive()
     {
         if (Revival.IsPossible)
-            PlayVideoAds(VideoPosition.死亡复活视频, Revival.Revive);
+            PlayVideoAds(VideoPosition.死亡复活视频, Revival.Revive, OnVideoFailed);
     }
 
     /// <summary>A revive at the price that the server's switches set.</summary>
@@ -82,7 +86,7 @@ public sealed class DieOverPanel2 : SlidingPanel
         SuperGift.Active = !GameRecordUtil.HasFirstPayGift;
         updateLab.Text = StrongerRouting.Caption(StrongerRouting.CanUpgrade);
         updateTip.Active = StrongerRouting.CanUpgrade;
-        ShowReviveButton();
+        ShowReviveButton(afterFailedVideo: false);
         base.Enabled();
         CharacterFigures.ShowCurrent(RolesAnim);
         guideObj.Active = StrongerRouting.NeedsGuide;
@@ -97,9 +101,18 @@ public sealed class DieOverPanel2 : SlidingPanel
         Revival.UpdateUIByPaySucc();
     }
 
-    void ShowReviveButton()
+    /// <summary>Videos that never play are never used up, so they must not be the only way back.</summary>
+    void OnVideoFailed()
     {
-        videoBtn.Active = QRVSDK.hasAdType(PushType.Video) && GetCurVideoCount(VideoPosition.死亡复活视频) < VideosADay;
+        UITipsShow.self.showAlertTip("播放失败");
+        ShowReviveButton(afterFailedVideo: true);
+    }
+
+    void ShowReviveButton(bool afterFailedVideo)
+    {
+        var hasVideo = QRVSDK.hasAdType(PushType.Video) && GetCurVideoCount(VideoPosition.死亡复活视频) < VideosADay;
+        videoBtn.Active = hasVideo && !afterFailedVideo;
+        (videoAgainBtn.Active, comfort.Active) = (afterFailedVideo, !afterFailedVideo);
         reSurver.Node.Parent!.Active = !videoBtn.Active;
         Revival.ShowPrice(reSurver, relivePic, prefix: "x");
         if (!videoBtn.Active && !Revival.IsFree)

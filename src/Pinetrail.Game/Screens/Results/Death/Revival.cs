@@ -26,7 +26,8 @@ sealed class Revival(Component panel)
     }
 
     /// <summary>Revives the hero at its price, or offers diamonds to a player who can't pay.</summary>
-    public void Buy()
+    /// <param name="beforeOffer">Runs just before the diamonds are offered.</param>
+    public void Buy(Action? beforeOffer = null)
     {
         if (!IsPossible)
             return;
@@ -40,14 +41,17 @@ sealed class Revival(Component panel)
         }
         WDebug.WLog("非免费复活消耗");
         if (Pay(UICurrencyType.Coin, deadCostCoin) || Pay(UICurrencyType.Diamond, DiamondPrice))
+        {
             Revive();
-        else
-            GameRecordUtil.BuyCurrency(
-                UICurrencyType.Diamond,
-                MenuOffers.DiamondPack,
-                SureCallBack: () => IsPaySuccess = true,
-                itemID: (int)UICurrencyType.DeadRelive
-            );
+            return;
+        }
+        beforeOffer?.Invoke();
+        GameRecordUtil.BuyCurrency(
+            UICurrencyType.Diamond,
+            MenuOffers.DiamondPack,
+            SureCallBack: () => IsPaySuccess = true,
+            itemID: (int)UICurrencyType.DeadRelive
+        );
     }
 
     /// <summary>Revives the hero for nothing once the diamonds that were offered have been bought.</summary>

@@ -9,6 +9,11 @@ public sealed partial class GameCompletePanel
     /// <summary>After this scene the player always returns to level select.</summary>
     const string RestStop = "stage5-5boss";
 
+    /// <summary>The caption of the button that leads on.</summary>
+    public required Label nextLabel { get; init; }
+
+    static bool IsLastMission => Record.CurrentMission == ConfigManager.Instance.LevelSize;
+
     bool AreResultsShown => timeArea.Active;
 
     public void Next()
@@ -22,7 +27,7 @@ public sealed partial class GameCompletePanel
     {
         if (!AreResultsShown)
             return;
-        Record.isOverNext = Record.CurrentMission != ConfigManager.Instance.LevelSize;
+        Record.isOverNext = !IsLastMission;
         if (IsPetGuideDue())
             RoleRelatePanel.self?.petGuide();
         UIManager.instance.Back2MainUI(UIPanelNames.RolePanel, rolesChange: true);
@@ -42,20 +47,19 @@ public sealed partial class GameCompletePanel
         {
             BackToLevelSelect();
             if (ChapterFinals.Contains(scene))
-                levels?.NextPage(levels.levelID + 1);
+                levels?.TurnToMission(next);
             return;
         }
         UIManager.instance.HidePanel(UIPanelNames.CompletePanel);
         Record.Reset(next);
+        // Also when the level starts at once: eggs and later wins go by the page that the level select is on.
+        levels?.TurnToMission(next);
         if (ChapterFinals.Contains(scene) && scene != WorldFinals[^1])
         {
-            levels?.NextPage(levels.levelID + 1);
-            levels?.sp.Finish();
-            UIManager.instance.ShowPanel(UIPanelNames.MissionPanel);
+            BackToLevelSelect();
             return;
         }
         UIManager.instance.HidePanel(UIPanelNames.MissionPanel);
-        levels?.isBigLevelComp = isPageFull;
         UIManager.instance.LoadScene(mission.scname, UIPanelNames.StartPanel);
     }
 
@@ -99,5 +103,10 @@ public sealed partial class GameCompletePanel
     static bool CanPlay(LevelData mission) =>
         GameRecordUtil.IsMissionOpen(mission.id) || GameRecordUtil.GetTotalMissionStar() >= mission.unlockStar;
 
-    static void BackToLevelSelect() => UIManager.instance.Back2MainUI(UIPanelNames.MissionPanel, rolesChange: false);
+    /// <summary>The way on ends here. Taken again from the hub, it would skip a level and the check of the ride.</summary>
+    static void BackToLevelSelect()
+    {
+        Record.isOverNext = false;
+        UIManager.instance.Back2MainUI(UIPanelNames.MissionPanel, rolesChange: false);
+    }
 }

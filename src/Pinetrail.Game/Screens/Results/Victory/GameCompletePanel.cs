@@ -123,6 +123,7 @@ public sealed partial class GameCompletePanel : SlidingPanel
     {
         WDebug.WLog("Game_Complete");
         ShowUpgradeState();
+        nextLabel.Text = IsLastMission ? "全部通关" : "下一关";
         buttons.Active = false;
         base.Enabled();
         WDebug.WLog($"level end time {Clock.Time}");
