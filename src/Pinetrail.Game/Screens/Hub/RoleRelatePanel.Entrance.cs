@@ -22,10 +22,13 @@ public sealed partial class RoleRelatePanel
         if (GameRecordUtil.IsRoleOpen(GameRecordUtil.RoleID))
             Swing(1, AppearEff.outTime2, ComeOutEnd3_1);
         else
-            Swing(0, AppearEff.outTime2);
+            Swing(0, AppearEff.outTime2, ComeOutEnd3_e);
     }
 
-    public void ComeOutEnd3_1() => Swing(2, AppearEff.outTime3);
+    public void ComeOutEnd3_1() => Swing(2, AppearEff.outTime3, ComeOutEnd3_e);
+
+    /// <summary>The last swing ends the entrance: nothing follows it.</summary>
+    public void ComeOutEnd3_e() { }
 
     public void ObjInit()
     {
@@ -36,7 +39,7 @@ public sealed partial class RoleRelatePanel
         AppearConEff.Title.Get<TurnTween>()?.IsEnabled = false;
     }
 
-    void Swing(int index, float seconds, Action? finished = null)
+    void Swing(int index, float seconds, Action finished)
     {
         var node = AppearConEff.Rotate[index];
         node.Active = true;
