@@ -41,7 +41,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         EndModel();
         clip = area;
         var (low, high) = (Vector2.Round(UiSpace.ToScreen(area.Min)), Vector2.Round(UiSpace.ToScreen(area.Max)));
-        Rlgl.DrawRenderBatchActive();
+        FlatBatch.Flush();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
     }

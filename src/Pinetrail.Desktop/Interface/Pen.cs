@@ -35,7 +35,7 @@ readonly record struct Pen(Patch Patch, Matrix3x2 ToPixels, Rgba Color)
     void Begin()
     {
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(Patch.Texture);
+        FlatBatch.Use(Patch.Texture);
         Rlgl.Begin(DrawMode.Quads);
         var alpha = Maths.Clamp01(Color.A);
         Rlgl.Color4f(Color.R * alpha, Color.G * alpha, Color.B * alpha, alpha);

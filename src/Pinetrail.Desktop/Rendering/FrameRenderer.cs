@@ -11,8 +11,8 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer() => (world, sheets) = (new(meshes), new(meshes));
 
-    /// <summary>Of the last frame's meshes.</summary>
-    public int DrawCalls => meshes.DrawCalls;
+    /// <summary>Of the last frame, the interface included.</summary>
+    public int DrawCalls => meshes.DrawCalls + FlatBatch.DrawCalls;
 
     /// <summary>Of the last frame's meshes.</summary>
     public int Triangles => meshes.Triangles;
@@ -21,11 +21,12 @@ public sealed class FrameRenderer : IDisposable
     {
         app.MakeCurrent();
         meshes.NextFrame();
+        FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
         if (!UiStack.Current.HidesWorld)
             world.Draw(app);
         sheets.Draw();
-        Rlgl.DrawRenderBatchActive();
+        FlatBatch.Flush();
     }
 
     public void Dispose()

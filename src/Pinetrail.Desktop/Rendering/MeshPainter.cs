@@ -48,7 +48,7 @@ public sealed class MeshPainter : IPainter, IDisposable
     /// <summary>Forgets the depth of what was drawn, within the scissor box, so that what follows lies over it.</summary>
     public static void ClearDepth()
     {
-        Rlgl.DrawRenderBatchActive();
+        FlatBatch.Flush();
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
@@ -85,7 +85,7 @@ public sealed class MeshPainter : IPainter, IDisposable
 
     public void End()
     {
-        Rlgl.DrawRenderBatchActive();
+        FlatBatch.Flush();
         shader.Use(view, daylight);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();

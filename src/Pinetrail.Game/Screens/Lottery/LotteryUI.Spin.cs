@@ -112,6 +112,12 @@ public sealed partial class LotteryUI
         Run(Blink());
         isSpinFree = false;
         ShowPrice();
+        InitDouble();
+    }
+
+    /// <summary>The pig may double the prize; otherwise it is paid at once.</summary>
+    void InitDouble()
+    {
         if (
             Pet_Manager.GetCurPet() == LuckyPig
             && Pet_Manager.GetCurPetSkillValue() * Percent > Chance.Range(0, Percent)
