@@ -138,6 +138,24 @@ public sealed class CurrencyDialogTests
         return game;
     }
 
+    [Fact]
+    public void A_late_payment_result_does_not_freeze_a_run_whose_dialog_has_been_closed()
+    {
+        using var game = InLevel("failing");
+        Clock.Scale = 0;
+        GameRecordUtil.BuyCurrency(UICurrencyType.Coin, 10000);
+        game.Seconds(0.6f);
+        game.Press(Key.Enter);
+        game.Until(() => game.PhonePage == "PaymentSheet");
+        game.Click("Dismiss");
+
+        game.Press(Key.Escape);
+        Assert.True(PaymentManager.Instance.isWaitingForResult);
+        game.AwaitPublisher();
+
+        Assert.Equal(1, Clock.Scale);
+    }
+
     static void AskForMagnets(TestGame game)
     {
         game.Press(Key.V);

@@ -50,7 +50,9 @@ public sealed class PaymentManager : TSingleton<PaymentManager>
             Log.Warning("A payment result came while no purchase was pending.");
             return;
         }
-        Clock.Scale = timeScale;
+        // A slow answer may come after the dialog that had frozen the game has been closed.
+        if (Clock.Scale == 0)
+            Clock.Scale = timeScale;
         if (result == PaymentResultCode.PAYMENT_SUCCESS)
             Deliver();
         else
