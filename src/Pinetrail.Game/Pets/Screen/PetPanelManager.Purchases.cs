@@ -44,10 +44,10 @@ public sealed partial class PetPanelManager
             RaiseToTop();
     }
 
-    public void BtnBuyCoin() => GameRecordUtil.BuyCurrency(UICurrencyType.Coin, PetShop.CoinPack, isDirectBuy: true);
+    public void BtnBuyCoin() => GameRecordUtil.BuyCurrency(UICurrencyType.Coin, MenuOffers.CoinPack, isDirectBuy: true);
 
     public void BtnBuyDia() =>
-        GameRecordUtil.BuyCurrency(UICurrencyType.Diamond, PetShop.DiamondPack, isDirectBuy: true);
+        GameRecordUtil.BuyCurrency(UICurrencyType.Diamond, MenuOffers.DiamondPack, isDirectBuy: true);
 
     static void LogAction(string action) => PetShop.LogPage(PetShop.PetPage, GetPetName(curPetID, action));
 

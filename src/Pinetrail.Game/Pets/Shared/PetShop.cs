@@ -7,8 +7,6 @@ public static class PetShop
     public const int LevelPrice = 2000;
     public const int TopLevelPrice = 100;
     public const int SpeedUpPrice = 5;
-    public const int CoinPack = 10000;
-    public const int DiamondPack = 120;
     public const string PetPage = "宠物界面";
 
     const int LeastCoinPrice = 100;
@@ -42,10 +40,10 @@ public static class PetShop
 
     /// <param name="then">Runs once the coins have been bought.</param>
     public static void OfferCoins(Action? then = null, UICurrencyType wantedFor = UICurrencyType.None) =>
-        GameRecordUtil.BuyCurrency(UICurrencyType.Coin, CoinPack, true, then, false, (int)wantedFor);
+        GameRecordUtil.BuyCurrency(UICurrencyType.Coin, MenuOffers.CoinPack, true, then, false, (int)wantedFor);
 
     public static void OfferDiamonds(Action? then = null, UICurrencyType wantedFor = UICurrencyType.None) =>
-        GameRecordUtil.BuyCurrency(UICurrencyType.Diamond, DiamondPack, true, then, false, (int)wantedFor);
+        GameRecordUtil.BuyCurrency(UICurrencyType.Diamond, MenuOffers.DiamondPack, true, then, false, (int)wantedFor);
 
     /// <summary>Pays diamonds and says so, or else offers more of them.</summary>
     public static bool PayDiamonds(int price, UICurrencyType reason)

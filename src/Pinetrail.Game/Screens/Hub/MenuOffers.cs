@@ -1,6 +1,6 @@
 namespace Pinetrail.Game;
 
-/// <summary>The offers that the top bar and the ride screen both have a button for.</summary>
+/// <summary>The offers that the top bar, the ride and pet screens and the wheel all have a button for.</summary>
 static class MenuOffers
 {
     public const int CostumePriority = 1200;

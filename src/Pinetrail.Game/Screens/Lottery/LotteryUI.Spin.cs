@@ -66,7 +66,7 @@ public sealed partial class LotteryUI
         }
         var lacksCoins = costtype == UICurrencyType.Coin;
         UITipsShow.self.showAlertTip(lacksCoins ? "金币不足！" : "钻石不足！");
-        GameRecordUtil.BuyCurrency(costtype, lacksCoins ? PetShop.CoinPack : PetShop.DiamondPack);
+        GameRecordUtil.BuyCurrency(costtype, lacksCoins ? MenuOffers.CoinPack : MenuOffers.DiamondPack);
         return false;
     }
 

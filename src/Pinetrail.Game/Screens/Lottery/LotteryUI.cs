@@ -78,8 +78,8 @@ public sealed partial class LotteryUI : Component
         else if (obj.Parent?.Name == "diamond")
         {
             var wouldRevive =
-                GameRecordUtil.GetCurrency(UICurrencyType.Diamond) + PetShop.DiamondPack >= GameDefine.DeadCost;
-            GameRecordUtil.BuyCurrency(UICurrencyType.Diamond, wouldRevive ? PetShop.DiamondPack : LargeDiamondPack);
+                GameRecordUtil.GetCurrency(UICurrencyType.Diamond) + MenuOffers.DiamondPack >= GameDefine.DeadCost;
+            GameRecordUtil.BuyCurrency(UICurrencyType.Diamond, wouldRevive ? MenuOffers.DiamondPack : LargeDiamondPack);
         }
         Flush();
     }
