@@ -41,7 +41,7 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
                 yield return Priced($"Heros {id}", hero.payID);
             yield return (ItemManager.Instance.RoleId2ItemId(id) != 0, $"Heros {id}: no item");
             yield return (
-                Tables.GetRoleChangeList(id)?.All(Tables.heroConfigDict.ContainsKey) == true,
+                Tables.roleChangeList.GetValueOrDefault(id)?.idLists?.All(Tables.heroConfigDict.ContainsKey) == true,
                 $"RoleChangeLists {id}: missing, or names an unknown hero"
             );
         }

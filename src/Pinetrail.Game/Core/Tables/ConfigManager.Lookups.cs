@@ -87,7 +87,8 @@ public sealed partial class ConfigManager
     public PetXmlData? GetPetConfig(int petid, int petLevel) =>
         petXmlDataDict.GetValueOrDefault((petid - 1) * RowsPerPet + Math.Clamp(petLevel, 0, Pet_Manager.TopTier) + 1);
 
-    public List<int>? GetRoleChangeList(int id) => roleChangeList.GetValueOrDefault(id)?.idLists;
+    /// <summary>The heroes that a hero may turn into; none when the table has no row for it.</summary>
+    public List<int> GetRoleChangeList(int id) => roleChangeList.GetValueOrDefault(id)?.idLists ?? [];
 
     public BossTalk? GetBossTalkData(int id) => bossTalkList.GetValueOrDefault(id);
 

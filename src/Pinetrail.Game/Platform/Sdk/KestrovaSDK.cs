@@ -132,15 +132,16 @@ public sealed partial class KestrovaSDK : TSingleton<KestrovaSDK>
             mJavaClass.Call("getPuzzlePiecesT", nameof(SDKLinkUI.onGotPuzzlePieceData));
     }
 
-    public void onGotPuzzlePieceData(string data) =>
+    public void onGotPuzzlePieceData(string data)
+    {
+        if (data == "")
+            return;
+        Log.Info("{0}___onGotPuzzlePieceData = {1}", TAG, data);
         Wire.ReadObject(
             data,
-            reply =>
-            {
-                Log.Info("{0}___onGotPuzzlePieceData = {1}", TAG, data);
-                ItemDropMgr.instance?.ServerCallback(reply["state"].Text() == "1" && reply["data"].Text() == "1");
-            }
+            reply => ItemDropMgr.instance?.ServerCallback(reply["state"].Text() == "1" && reply["data"].Text() == "1")
         );
+    }
 
     public string getChannelID() => mJavaClass?.Call<string>("getChannelId") ?? "";
 

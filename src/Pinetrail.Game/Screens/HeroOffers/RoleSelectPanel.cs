@@ -49,7 +49,7 @@ public sealed class RoleSelectPanel : Component
 
     void UpdateRole()
     {
-        var choices = ConfigManager.Instance.GetRoleChangeList(GameRecordUtil.RoleID) ?? [];
+        var choices = ConfigManager.Instance.GetRoleChangeList(GameRecordUtil.RoleID);
         var first = RiderManager.instance is { IsRidering: true } ? 1 : 0;
         foreach (var id in choices.Take(first..MostChoices))
         {

@@ -62,8 +62,13 @@ public sealed partial class PlayPanel
 
     public void OnControlButtonRelease() => Steer(PlayerMoveControl.Stop);
 
-    public void PhyCollder() =>
+    /// <summary>Notes whether the pointer holds an arrow; a tutorial has the arrows to itself.</summary>
+    public void PhyCollder()
+    {
+        if (DemoPanel.isInDemo())
+            return;
         isMoving = App.Current.Input.PointerHeld && (IsUnderPointer(leftButton) || IsUnderPointer(rightButton));
+    }
 
     public void ActiveArmor()
     {

@@ -9,7 +9,6 @@ public sealed class PaymentSDK : TSingleton<PaymentSDK>
     public bool isHaveInternet => mJavaPayClass?.Call<bool>("IsHaveInternet", Java.Activity) ?? true;
 
     IJavaObject? mJavaPayClass => field ??= JavaClasses.OnAndroid(JavaClasses.Payment);
-    static IJavaObject? Activity => Platform.IsAndroid ? Java.Activity : null;
 
     public static PaymentSDK getInstance() => Instance;
 
@@ -47,7 +46,8 @@ public sealed class PaymentSDK : TSingleton<PaymentSDK>
 
     public void onPause() => mJavaPayClass?.Call("pause", Java.Activity);
 
-    public int openInternet() => Activity?.Call<int>("toggleMobileData") ?? 1;
+    /// <summary>Asks the phone to turn its mobile data on; 0 when it can't.</summary>
+    public int openInternet() => FromActivity("toggleMobileData");
 
     public bool IsDianXin() => mJavaPayClass?.Call<bool>("isCT") ?? false;
 
@@ -59,7 +59,8 @@ public sealed class PaymentSDK : TSingleton<PaymentSDK>
 
     public bool isMusic() => mJavaPayClass?.Call<bool>("isMusicon") ?? true;
 
-    public int getVersionCode() => Activity?.Call<int>("getApkVersionCode") ?? 1;
+    /// <summary>The app's version; 0 when the phone doesn't tell.</summary>
+    public int getVersionCode() => FromActivity("getApkVersionCode");
 
     public void interstitialAd() => mJavaPayClass?.Call("interstitialAd");
 
@@ -77,6 +78,16 @@ public sealed class PaymentSDK : TSingleton<PaymentSDK>
         }
         WDebug.WLog(mJavaPayClass.Call<bool>("getBwc"));
         return mJavaPayClass.Call<bool>("getBwc");
+    }
+
+    /// <summary>A number from the activity; 1 off Android, where there is nothing to ask.</summary>
+    static int FromActivity(string method)
+    {
+        if (!Platform.IsAndroid)
+            return 1;
+        var result = 0;
+        Java.Attempt(() => result = Java.Activity.Call<int>(method));
+        return result;
     }
 
     static bool IsFirstTime(ref bool hasRun)

@@ -100,6 +100,21 @@ public sealed class LevelSelectTests
         Assert.Equal((40, 0), (Unlocked().Count(), game.Diamonds));
     }
 
+    [Theory]
+    [InlineData(160, 120)]
+    [InlineData(159, 300)]
+    public void Short_of_diamonds_for_all_levels_the_pack_that_suffices_is_sold_and_opens_them(int diamonds, int pack)
+    {
+        using var game = InLevelSelect();
+        GameRecordUtil.SetCurrency(UICurrencyType.Diamond, diamonds);
+        game.ClickLevel(7);
+        game.Click("全部解锁");
+        game.Click("Buy");
+        game.Pay();
+
+        Assert.Equal((40, diamonds + pack), (Unlocked().Count(), game.Diamonds));
+    }
+
     [Fact]
     public void A_hero_with_too_few_hearts_gets_advice_instead_of_the_level()
     {

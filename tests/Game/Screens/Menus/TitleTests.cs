@@ -69,6 +69,20 @@ public sealed class TitleTests
         Assert.Equal((1, 0), (game.TimesLogged("inputString+_+********"), game.TimesLogged("SECRET77")));
     }
 
+    [Fact]
+    public void Without_a_phone_any_gift_code_brings_the_two_costume_packs()
+    {
+        using var game = new TestGame(options => options.WithPublisher(PublisherOptions.None));
+        game.Agree();
+        game.Click("兑换码");
+        game.Type("ANYTHING");
+        game.Click("兑换");
+
+        Assert.Equal("10050005", string.Concat(Enumerable.Range(1, 8).Select(GameRecordUtil.GetRoleLevel)));
+        Assert.Equal("00100100", string.Concat(Pet_Manager.PetIds.Select(Pet_Manager.GetPetLevel)));
+        Assert.Contains(game.Texts, text => text.Contains("星法师礼包x1") && text.Contains("机甲礼包x1"));
+    }
+
     [Theory]
     [InlineData(false, "giftrole", "10000000", "00300000", false)]
     [InlineData(true, "unknown", "10000000", "00300000", false)]

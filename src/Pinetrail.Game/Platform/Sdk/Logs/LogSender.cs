@@ -146,7 +146,7 @@ public sealed class LogSender : TSingleton<LogSender>
     /// <param name="pageType">1 for a navigation or a pop-up, 2 for a purchase or action button.</param>
     public void sendPageLog(int pageType, string pageFrom, string pageTo, string pageRemark = "备注")
     {
-        WDebug.WLog("界面跳转日志从", pageFrom, "到", pageTo);
+        WDebug.WLog("界面跳转日志从" + pageFrom + "到" + pageTo);
         Send(
             LogType.PAGE_TYPE,
             new()
