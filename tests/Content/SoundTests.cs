@@ -3,22 +3,44 @@ namespace Pinetrail.Tests;
 public class SoundTests
 {
     [Fact]
-    public void Every_effect_and_tune_is_audible_as_long_as_it_says_and_free_of_clipping()
+    public void Every_effect_and_tune_is_audible_as_long_as_it_says_and_free_of_clipping_and_clicks()
     {
-        var sounds = new[] { typeof(Sounds), typeof(Music) }
-            .SelectMany(type => type.GetProperties())
-            .Select(property => property.GetValue(null))
-            .SelectMany(value => value as IEnumerable<Sound> ?? [(Sound)value!]);
-
         Assert.All(
-            sounds,
+            AllSounds.Each,
             sound =>
             {
                 var samples = sound.Samples.ToArray();
                 Assert.True(Array.TrueForAll(samples, float.IsFinite));
                 Assert.InRange(samples.Max(MathF.Abs), 0.04f, 0.8f);
                 Assert.Equal(sound.Length, (float)samples.Length / Sound.SampleRate, 0.001f);
+                // An effect starts and ends in silence, and a loop's end meets its start.
+                Assert.InRange(MathF.Abs(samples[^1] - samples[0]), 0, 0.02f);
             }
         );
+    }
+
+    [Fact]
+    public void No_effect_is_far_louder_than_the_others()
+    {
+        var loudness = AllSounds
+            .Each.Except(typeof(Music).GetProperties().Select(tune => (Sound)tune.GetValue(null)!))
+            .ToDictionary(sound => sound.Name, sound => LoudestTenth(sound.Samples.Span));
+        var middle = loudness.Values.Order().ElementAt(loudness.Count / 2);
+
+        Assert.All(loudness, effect => Assert.True(effect.Value < middle * 1.6f, $"{effect.Key} is too loud"));
+    }
+
+    /// <summary>The root mean square of the loudest tenth of a second.</summary>
+    static float LoudestTenth(ReadOnlySpan<float> samples)
+    {
+        var (window, loudest) = (Math.Min(samples.Length, Sound.SampleRate / 10), 0f);
+        for (var start = 0; start + window <= samples.Length; start += window / 4)
+        {
+            var sum = 0f;
+            foreach (var sample in samples.Slice(start, window))
+                sum += sample * sample;
+            loudest = MathF.Max(loudest, sum);
+        }
+        return MathF.Sqrt(loudest / window);
     }
 }

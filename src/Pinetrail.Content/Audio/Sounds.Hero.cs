@@ -35,7 +35,7 @@ public static partial class Sounds
     public static Sound Dash { get; } = Wind.Slide(400, 2800, 0.35f).ToSound(0.35f);
 
     public static Sound Slide { get; } = Wind.Hit(2600, 1).ToLoop(1, 0.14f);
-    public static Sound Scrape { get; } = Puff.Slide(420, 300, 0.12f).ToLoop(0.3f, 0.08f);
+    public static Sound Scrape { get; } = Puff.Slide(420, 300, 0.12f).ToLoop(0.3f, 0.16f);
 
     /// <summary>Each hero's greeting, in the order of their ids.</summary>
     public static IReadOnlyList<Sound> HeroVoices { get; } =

@@ -16,7 +16,7 @@ public static partial class Sounds
 
     public static Sound Fuse { get; } = Wind.Hit(5200, 0.5f).ToSound(0.14f);
 
-    public static Sound Spring { get; } = Boing.Slide(170, 620, 0.32f).ToSound(0.4f);
+    public static Sound Spring { get; } = Boing.Slide(170, 620, 0.32f).ToSound(0.3f);
 
     public static Sound Splash { get; } =
         (Blast.Slide(2400, 700, 0.25f) + Drop.Slide(350, 900, 0.05f).Times(4, 0.07f, 1.15f) * 0.6f).ToSound(0.4f);

@@ -9,7 +9,11 @@ public static partial class Sounds
 
     /// <summary>A kill's chime, higher with each one before the hero lands.</summary>
     public static IReadOnlyList<Sound> Combos { get; } =
-    [.. "C5 C5 C5 E5 G5 C6 E6 G6".Split().Select(note => Bell.Play(note, 0.12f).ToSound(0.25f))];
+    [
+        .. "C5 C5 C5 E5 G5 C6 E6 G6"
+            .Split()
+            .Select((note, kill) => Bell.Play(note, 0.12f).ToSound(0.25f, name: $"Combo{kill + 1}")),
+    ];
     public static Sound MonsterHit { get; } =
         (Wood.Hit(330, 0.05f) + Puff.Slide(1800, 600, 0.08f) * 0.6f + Throat.Slide(620, 440, 0.08f) * 0.4f).ToSound();
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pinetrail.Dev;
 
 /// <summary>A state of the menus that a new player's first look does not show.</summary>
@@ -14,6 +16,9 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             new MenuSubject("ride-owned", game => OwnRide(game, "长舌龙", RideDataManager.Dinosaur, level: 1)),
             new MenuSubject("ride-at-top", game => OwnRide(game, "机甲战神", RideDataManager.Mech, level: 3)),
             new MenuSubject("egg", game => Progress(game, missions: 4, stars: _ => 3)),
+            new MenuSubject("everything-owned", OwnEverything),
+            new MenuSubject("reward-day2", game => DailyReward(game, doubled: false)),
+            new MenuSubject("reward-doubled", game => DailyReward(game, doubled: true)),
             .. Enumerable.Range(0, 8).Select(page => new MenuSubject($"chapter{page + 1}", game => TurnTo(game, page))),
         ];
 
@@ -50,6 +55,43 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
         RideDataManager.instance.SetRideLevel(ride, level);
         game.Click("开始游戏");
         game.Click(name);
+    }
+
+    /// <summary>The hub with every hero, pet and ride at its top, and more of everything than a counter can hold.</summary>
+    static void OwnEverything(HeadlessGame game)
+    {
+        const int Hoard = 9_999_999;
+        game.Agree();
+        UICurrencyType[] hoarded =
+        [
+            UICurrencyType.Coin,
+            UICurrencyType.Diamond,
+            UICurrencyType.Nut,
+            UICurrencyType.Tools2_Magnet,
+            UICurrencyType.Tools1_Apple,
+            UICurrencyType.Tools5_Orange,
+            UICurrencyType.Tools6_Banana,
+            UICurrencyType.Tools7_Watermelon,
+        ];
+        foreach (var currency in hoarded)
+            GameRecordUtil.SetCurrency(currency, Hoard);
+        foreach (var hero in Enum.GetValues<HeroKind>())
+            GameRecordUtil.SetRoleLevel((int)hero, int.MaxValue);
+        foreach (var pet in Pet_Manager.PetIds)
+            Pet_Manager.SetPetLevel(pet, Pet_Manager.PetMaxLevel);
+        foreach (var ride in new[] { RideDataManager.Dinosaur, RideDataManager.Mech })
+            RideDataManager.instance.SetRideLevel(ride, RideDataManager.RideMaxLevel);
+        game.ReachHub();
+    }
+
+    /// <summary>The daily reward on the second day of a streak, with or without the pack that doubles it.</summary>
+    static void DailyReward(HeadlessGame game, bool doubled)
+    {
+        game.Agree();
+        DataUtil.SetInt(RecordID.LoginDay, 1);
+        DataUtil.SetString(RecordID.LastLoginTime, Clock.Now.AddDays(-1).ToString("s", CultureInfo.InvariantCulture));
+        DataUtil.SetBool(RecordID.DoubleRewardGot, doubled);
+        game.Click("每日奖励");
     }
 
     static void Progress(HeadlessGame game, int missions, Func<int, int> stars)

@@ -16,10 +16,11 @@ public static partial class PanelKit
         )
         {
             var face = parent.Picture(Face("button", hue), at, new Vector2(width, height)).Named(caption).Node;
+            // The caption keeps a gap from the icon, so that a long one shrinks before it touches.
             var iconRoom = icon.Length > 0 ? height * 0.7f : 0;
             if (iconRoom > 0)
                 face.Picture(icon, new(height * 0.6f - width / 2, height * 0.07f), height * 0.58f).Named("Icon");
-            face.Text(caption, new(iconRoom * 0.42f, height * 0.07f), height * 0.39f, width - iconRoom - height * 0.45f)
+            face.Text(caption, new(iconRoom * 0.5f, height * 0.07f), height * 0.39f, width - iconRoom - height * 0.5f)
                 .Named("Caption");
             return face.Clickable(click);
         }

@@ -71,6 +71,7 @@ static class LevelSelectLayout
             arrow.Require<Button>().OnClick(() => panel.OnleftOrRight(arrow));
 
         var cursor = center.Add(new MissionCursor { panel = panel, mark = mark });
+        steps.Picture("pill", new(-128, 50), new Vector2(252, 68));
         steps.Text("换一关", new(-192, 50), 22, 90);
         steps.RoundButton("arrow-up", () => cursor.Move(1), new(-112, 50), Hue.Wood, 56).WithKeys(Key.Up);
         steps.RoundButton("arrow-down", () => cursor.Move(-1), new(-50, 50), Hue.Wood, 56).WithKeys(Key.Down);

@@ -114,7 +114,8 @@ static class TitleDialogs
                 var tomorrow = DayCard(body, "明天", new(150, 42), 200, "card");
                 var offer = body.Well(new(0, -142), new(620, 76));
                 offer.Picture("pack_mage", new(-264, 2), 68);
-                offer.Note("拥有星法师礼包，每日奖励翻倍！", new(-36, 0), 24, 380);
+                var note = offer.Note("拥有星法师礼包，每日奖励翻倍！", new(-36, 0), 24, 380);
+                var look = offer.Button("看看", "gift", null, new(230, -2), Hue.Orange, 140, 58);
                 var panel = new LoginRewardPanel
                 {
                     todayReward = today.Label,
@@ -125,9 +126,11 @@ static class TitleDialogs
                     starEffect = Shower(today.Node, "coin"),
                     diamondEffect = Shower(today.Node, "diamond"),
                     getButton = body.MainButton("领取", "check", null),
+                    offerNote = note,
+                    offerButton = look.Node,
                 };
                 panel.getButton.OnClick(panel.GetReward);
-                offer.Button("看看", "gift", panel.ClicktoVelmoraGift, new(230, -2), Hue.Orange, 140, 58);
+                look.OnClick(panel.ClicktoVelmoraGift);
                 body.CloseButton(panel.close);
                 return panel;
             }

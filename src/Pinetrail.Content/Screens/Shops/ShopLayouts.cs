@@ -87,7 +87,8 @@ static class ShopLayouts
         var card = new Node().With(new Sprite("card") { Size = GoodsSize });
         card.Rays(new(0, 26), 170);
         var icon = card.Picture("coins", new(0, 28), 112);
-        var forSale = card.Picture("button-orange", new(0, -82), new Vector2(160, 56)).Node;
+        var forSale = card.Picture("button-orange", new(0, -82), new Vector2(168, 56)).Node;
+        forSale.Picture("cart", new(-60, 3), 30);
         return Cell(
             card,
             new()
@@ -95,7 +96,7 @@ static class ShopLayouts
                 desc = card.Note("", new(0, 98), 24, 150),
                 Icon = icon,
                 countlab = card.Text("", new(0, -30), 32, 160).Tinted(Inks.Gold),
-                Costlab = forSale.Text("", new(0, 4), 26, 140),
+                Costlab = forSale.Text("", new(16, 4), 26, 108),
                 shopItem = forSale,
                 SailOutObj = SoldMarks(card, new(0, -82)),
                 mHighbg = card.Highlight(GoodsSize),
@@ -109,7 +110,8 @@ static class ShopLayouts
         card.Rays(new(-62, -12), 170);
         var icon = card.Picture("gift", new(-62, -16), 116);
         var forSale = card.Picture("button-green", new(62, -42), new Vector2(116, 56)).Node;
-        forSale.Text("查看", new(0, 4), 26, 96);
+        forSale.Picture("search", new(-34, 3), 32);
+        forSale.Text("查看", new(14, 4), 26, 58);
         return Cell(
             card,
             new()

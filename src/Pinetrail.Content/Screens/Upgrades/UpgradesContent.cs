@@ -46,6 +46,8 @@ static class UpgradesContent
             RoleBuyLevel = hero.Buy.Caption,
             RoleLevel = hero.Stars,
             PetBuyLevel = pet.Buy.Caption,
+            RoleBuyIcon = hero.Buy.Icon,
+            PetBuyIcon = pet.Buy.Icon,
             PetLevel = pet.Stars,
             zuanshiSprit = price.Node,
             zuanshiLabel = price.Label,

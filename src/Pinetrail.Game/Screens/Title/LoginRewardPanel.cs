@@ -4,6 +4,7 @@ namespace Pinetrail.Game;
 public sealed class LoginRewardPanel : Component
 {
     public const string TakenTip = "今日奖励已领取！";
+    const string DoubledNote = "已拥有星法师礼包，今日奖励翻倍！";
 
     const int FirstDayCoins = 500;
     const int DailyDiamonds = 10;
@@ -24,6 +25,10 @@ public sealed class LoginRewardPanel : Component
     public required Node btnToday { get; init; }
     public required Node btnTomorrow { get; init; }
 
+    /// <summary>The line that offers the pack which doubles the reward, and its button.</summary>
+    public required Label offerNote { get; init; }
+    public required Node offerButton { get; init; }
+
     static int Day => DataUtil.GetInt(RecordID.LoginDay);
     static bool IsDoubled => DataUtil.GetBool(RecordID.DoubleRewardGot);
 
@@ -31,18 +36,19 @@ public sealed class LoginRewardPanel : Component
     {
         DataUtil.SetBool(RecordID.TodayRewardGot, false);
         (todayImage.Picture, rewardNum) = Day == 1 ? ("8", FirstDayCoins) : ("7", DailyDiamonds);
+        if (IsDoubled)
+            rewardNum *= 2;
         (todayReward.Text, tomorrowReward.Text) = ($"x{rewardNum}", $"x{DailyDiamonds}");
         starEffect.Active = diamondEffect.Active = false;
         if (!IsDoubled)
             return;
         btnToday.LocalPosition = btnToday.LocalPosition with { X = 0 };
-        btnTomorrow.Active = false;
+        btnTomorrow.Active = offerButton.Active = false;
+        offerNote.Text = DoubledNote;
     }
 
     public void GetReward()
     {
-        if (IsDoubled)
-            rewardNum *= 2;
         if (Day >= 1)
         {
             (Day == 1 ? starEffect : diamondEffect).Active = true;

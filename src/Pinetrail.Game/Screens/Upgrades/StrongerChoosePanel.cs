@@ -4,6 +4,8 @@ namespace Pinetrail.Game;
 public sealed class StrongerChoosePanel : SlidingPanel
 {
     const string Full = "已满";
+    const string BuyIcon = "cart";
+    const string FullIcon = "check";
     const int MostStars = 5;
 
     /// <summary>The pet price on show, by the number of pets owned.</summary>
@@ -20,6 +22,8 @@ public sealed class StrongerChoosePanel : SlidingPanel
     public required Node RoleFloat { get; init; }
     public required Label RoleBuyLevel { get; init; }
     public required Label PetBuyLevel { get; init; }
+    public required Sprite RoleBuyIcon { get; init; }
+    public required Sprite PetBuyIcon { get; init; }
     public required RoleProperty RoleLevel { get; init; }
     public required RoleProperty PetLevel { get; init; }
     public required Node zuanshiSprit { get; init; }
@@ -38,15 +42,15 @@ public sealed class StrongerChoosePanel : SlidingPanel
     public void UpdateAllDatas()
     {
         RoleFloat.Active = StrongerRouting.CanUpgrade;
-        RoleBuyLevel.Text = StrongerRouting.CanUpgrade ? "升级" : Full;
+        (RoleBuyLevel.Text, RoleBuyIcon.Picture) = StrongerRouting.CanUpgrade ? ("升级", BuyIcon) : (Full, FullIcon);
         RoleLevel.ShowStars(HeroLevels.Current);
 
         var pets = Pet_Manager.GetPetUnlockNum();
         zuanshiSprit.Active = pets < petValue.Length;
         if (zuanshiSprit.Active)
-            (PetBuyLevel.Text, zuanshiLabel.Text) = ("购买", $"{petValue[pets]}");
+            (PetBuyLevel.Text, PetBuyIcon.Picture, zuanshiLabel.Text) = ("购买", BuyIcon, $"{petValue[pets]}");
         else
-            (PetBuyLevel.Text, PetBuyLevel.Node.LocalPosition) = (Full, new(-7, 0, 0));
+            (PetBuyLevel.Text, PetBuyIcon.Picture) = (Full, FullIcon);
         PetLevel.ShowStars(zuanshiSprit.Active ? Math.Min(pets, MostStars - 1) : MostStars);
     }
 
