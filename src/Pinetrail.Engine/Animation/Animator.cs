@@ -14,8 +14,6 @@ public sealed class Animator(AnimatorGraph graph) : Component
         fadeLength,
         fadeLeft;
 
-    public AnimatorGraph Graph => graph;
-
     /// <summary>0 holds the model as it is.</summary>
     public float Speed { get; set; } = 1;
 
@@ -63,8 +61,6 @@ public sealed class Animator(AnimatorGraph graph) : Component
     }
 
     public void CrossFade(string state, float seconds) => Enter(graph.Find(state), seconds);
-
-    public bool Has(string state) => graph.TryFind(state) != null;
 
     /// <summary>Moves on by some time at once.</summary>
     public void Advance(float seconds)

@@ -45,12 +45,6 @@ public sealed class Camera : Component
         return new((unit + Vector2.One) / 2 * App.Current.ScreenSize, seen.Z);
     }
 
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        var unit = point.AsVector2() / App.Current.ScreenSize * 2 - Vector2.One;
-        return Node.Position + Vector3.Transform(new Vector3(unit * HalfView * point.Z, point.Z), Node.Rotation);
-    }
-
     /// <summary>Whether some of a sphere may be in the picture.</summary>
     public bool Sees(Vector3 center, float radius)
     {

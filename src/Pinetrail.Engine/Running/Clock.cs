@@ -22,10 +22,6 @@ public static class Clock
     public static float Time => (float)State.Time;
     public static float RealTime => (float)State.RealTime;
     public static long FrameCount => State.FrameCount;
-    public static bool InStep => State.InStep;
-
-    /// <summary>How far this frame lies between the last physics step (0) and the next (1).</summary>
-    public static float StepBlend => State.StepBlend;
 
     /// <summary>The player's local date and time.</summary>
     public static DateTime Now => App.Current.Time.GetLocalNow().DateTime;

@@ -14,15 +14,9 @@ public static class StoredSettings
     public static int GetInt(string key, int absent = 0) =>
         int.TryParse(Store.Get(key), CultureInfo.InvariantCulture, out var value) ? value : absent;
 
-    public static float GetFloat(string key, float absent = 0) =>
-        float.TryParse(Store.Get(key), CultureInfo.InvariantCulture, out var value) ? value : absent;
-
     public static void SetString(string key, string value) => Store.Set(key, value);
 
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void SetFloat(string key, float value) =>
-        Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => Store.Set(key, null);
 

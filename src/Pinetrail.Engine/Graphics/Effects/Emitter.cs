@@ -19,7 +19,6 @@ public sealed class Emitter(ParticleStyle style) : Drawable
     public bool RealTime { get; set; }
 
     public bool IsEmitting { get; private set; }
-    public int Count => particles.Count;
 
     Dice Dice => field ??= new((int)Clock.FrameCount + (int)Node.Position.X * 31 + Node.Components.Count * style.Burst);
 
