@@ -36,8 +36,6 @@ public static class Monsters
         },
     ];
 
-    public static MonsterKind Named(string name) => All.Single(kind => kind.Name == name);
-
     public static void Register(Catalog catalog)
     {
         foreach (var kind in All)

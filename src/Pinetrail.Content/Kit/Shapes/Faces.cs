@@ -28,10 +28,6 @@ public static class Faces
         return new("eyes", level, eyes.At(-level));
     }
 
-    /// <summary>A small dark eye with a glint, for little creatures.</summary>
-    public static Shape Bead(float size) =>
-        (Ball(0.8f, 1, 0.5f, 8).Paint(Ink).Shiny() + Glint(0.3f).At(0.15f, 0.35f, 0.42f)).Scaled(size);
-
     /// <summary>A right eye under a heavy brow that slants down to the nose.</summary>
     public static Shape CrossEye(float size, Rgba iris, Rgba brow) =>
         Eye(size, iris, sides: 9) + Brow(size * 0.8f, 24, size * 0.24f).Paint(brow).At(0, size * 0.82f, size * 0.3f);

@@ -41,9 +41,6 @@ public sealed class LevelValues
             ?? throw Error(key, $"\"{key}\" can't be \"{text}\". It is one of: {string.Join(", ", choices)}.");
     }
 
-    public T Choice<T>(string key, T? fallback = null)
-        where T : struct, Enum => Enum.Parse<T>(OneOf(key, Enum.GetNames<T>(), fallback?.ToString()));
-
     /// <summary>Two numbers, written [x, y].</summary>
     public Vector2 Pair(string key, Vector2? fallback = null) =>
         Find(key) switch

@@ -5,8 +5,6 @@ namespace Pinetrail.Content;
 /// <summary>The figures of the two rides. Each has the empty joints "seat" and "mouth".</summary>
 static class Mounts
 {
-    static readonly Rgba Gold = 0xFFC53D;
-
     public static Joint Dinosaur()
     {
         Rgba hide = 0xFFB23A,
