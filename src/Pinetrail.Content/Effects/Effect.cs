@@ -18,11 +18,11 @@ public sealed class Effect
     public static implicit operator Template(Effect effect) => effect.Template;
 
     /// <summary>A node to keep: it plays each time that it is activated.</summary>
-    public Node Build(bool active = true, bool realTime = false)
+    public Node Build(bool active = true)
     {
         var node = new Node(Template.Name) { Active = active };
         foreach (var style in styles.Value)
-            node.Add(new Emitter(style) { RealTime = realTime });
+            node.Add(new Emitter(style));
         return node;
     }
 

@@ -23,9 +23,9 @@ public static class Motion
     /// <summary>A wobble that dies away.</summary>
     public static float Wobble(float t, float times = 3) => Wave(t, times) * (1 - t) * (1 - t);
 
-    /// <summary>Shuts the joint "eyes" for an instant around a moment.</summary>
-    public static void Blink(this Pose pose, float t, float at = 0.8f, float length = 0.06f) =>
-        pose.Squint(Bump(t, at, at + length));
+    /// <summary>Shuts the joint "eyes" for an instant, late in a clip.</summary>
+    public static void Blink(this Pose pose, float t, float length = 0.06f) =>
+        pose.Squint(Bump(t, 0.8f, 0.8f + length));
 
     /// <summary>Narrows the joint "eyes"; 1 shuts them.</summary>
     public static void Squint(this Pose pose, float amount) => pose["eyes"].Scale.Y *= 1 - 0.88f * amount;

@@ -50,14 +50,12 @@ public sealed class Animator(AnimatorGraph graph) : Component
     /// <summary>Lowers a trigger and says whether it was up. In a condition it comes last.</summary>
     public bool Take(string name) => parameters.Remove(name, out var value) && value != 0;
 
-    /// <summary>Jumps to a state, unless it is already there and no start is given.</summary>
-    public void Play(string state, float? from = null)
+    /// <summary>Jumps to the start of a state, unless it is already there.</summary>
+    public void Play(string state)
     {
         var wanted = graph.Find(state);
-        if (wanted == current && from == null)
-            return;
-        Enter(wanted, fade: 0);
-        progress = from ?? 0;
+        if (wanted != current)
+            Enter(wanted, fade: 0);
     }
 
     public void CrossFade(string state, float seconds) => Enter(graph.Find(state), seconds);

@@ -27,8 +27,8 @@ public sealed class AnimatorGraph
     }
 
     /// <summary>A way that is taken when the clip has ended.</summary>
-    public AnimatorGraph Then(string from, string to, float fade = UsualFade) =>
-        When(from, to, static animator => animator.State.Progress >= 1, fade);
+    public AnimatorGraph Then(string from, string to) =>
+        When(from, to, static animator => animator.State.Progress >= 1);
 
     /// <summary>A way from every other state, tried before the state's own.</summary>
     public AnimatorGraph Always(string to, Func<Animator, bool> condition, float fade = UsualFade)

@@ -34,7 +34,7 @@ sealed class Page : Component
     public Action? Closing { get; set; }
 
     /// <summary>The point of the card that lies so far below its top.</summary>
-    public Vector2 At(float down, float x = 0) => new(x, size.Y / 2 - down);
+    public Vector2 At(float down) => new(0, size.Y / 2 - down);
 
     public Page Titled(string title)
     {
