@@ -46,7 +46,7 @@ public static partial class PanelKit
             return tag.Text(text, new(0, 1), 22, width - 14);
         }
 
-        /// <param name="color">"green", "gold", "red" or "blue".</param>
+        /// <param name="color">"green" or "gold".</param>
         public Bar Bar(Vector2 at, float width, string color = "green", float height = 36)
         {
             var track = parent.Picture("bar", at, new Vector2(width, height)).Node;
