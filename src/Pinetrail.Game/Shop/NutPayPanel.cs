@@ -49,12 +49,12 @@ public sealed class NutPayPanel : Component
     public void buyNut()
     {
         if (!DataUtil.GetBool(RecordID.FristBuybullet))
-            Refill(UICurrencyType.FirstBulletGift, ChargeID.FirstBulletGift);
+            SpecialUserPanel.Charge(ChargeID.FirstBulletGift, UICurrencyType.FirstBulletGift);
         else if (!BuyEndless())
             OfferDiamonds();
     }
 
-    public void OnPay() => Refill(UICurrencyType.BulletGift, ChargeID.BulletGift);
+    public void OnPay() => SpecialUserPanel.Charge(ChargeID.BulletGift, UICurrencyType.BulletGift);
 
     public void close()
     {
@@ -112,14 +112,6 @@ public sealed class NutPayPanel : Component
     }
 
     static float PriceOf(ChargeID charge) => ConfigManager.Instance.GetPayConfig(charge)?.GetYuanFloat() ?? 0;
-
-    static void Refill(UICurrencyType item, ChargeID charge)
-    {
-        if (UIManager.isSpecialUser)
-            SpecialUserPanel.Show(item, charge, null, (int)item, 1);
-        else
-            PaymentManager.Instance.StartPayment(charge);
-    }
 
     bool BuyEndless()
     {

@@ -161,9 +161,26 @@ public class PetScreenTests
         Assert.DoesNotContain("lock", game.Pictures);
     }
 
-    static TestGame OnPetScreen(int coins = 0, int diamonds = 0, Action? prepare = null)
+    [Fact]
+    public void A_special_user_confirms_a_pets_price_before_it_is_charged()
     {
-        var game = new TestGame(options => options.WithPublisher("quiet"));
+        using var game = OnPetScreen(profile: "special");
+        Choose(game, Devil);
+
+        game.Click("购买");
+        Assert.True(game.Shows(UIPanelNames.SpecialUserPanel) && !Pet_Manager.IsOwned(Devil));
+        game.Click("确定");
+        game.Pay();
+        game.Seconds(1);
+
+        Assert.Equal(1, Pet_Manager.GetPetLevel(Devil));
+        game.Click("召唤");
+        Assert.Equal(Devil, Pet_Manager.GetCurPet());
+    }
+
+    static TestGame OnPetScreen(int coins = 0, int diamonds = 0, Action? prepare = null, string profile = "quiet")
+    {
+        var game = new TestGame(options => options.WithPublisher(profile));
         game.ReachHub();
         GameRecordUtil.SetCurrency(UICurrencyType.Coin, coins);
         GameRecordUtil.SetCurrency(UICurrencyType.Diamond, diamonds);

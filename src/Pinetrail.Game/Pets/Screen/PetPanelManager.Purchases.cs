@@ -77,11 +77,8 @@ public sealed partial class PetPanelManager
 
     void BuyForMoney()
     {
-        var (charge, item) = (PetShop.Charge(curPetID), ItemManager.Instance.PetId2ItemId(curPetID));
-        if (UIManager.isSpecialUser)
-            SpecialUserPanel.Show((UICurrencyType)item, charge, UpdateUI, item, 1);
-        else
-            PaymentManager.Instance.StartPayment(charge, BuyPetSucessed);
+        var item = (UICurrencyType)ItemManager.Instance.PetId2ItemId(curPetID);
+        SpecialUserPanel.Charge(PetShop.Charge(curPetID), item, confirmed: UpdateUI, paid: BuyPetSucessed);
     }
 
     void BuyForCoins()

@@ -32,6 +32,25 @@ public sealed class SpecialUserPanel : Component
         UIManager.instance.ShowPanel(UIPanelNames.SpecialUserPanel, Priority);
     }
 
+    /// <summary>Starts a real-money purchase; a special user first confirms its price here.</summary>
+    /// <param name="itemId">The item whose name the confirmation shows; by default the item itself.</param>
+    /// <param name="confirmed">Runs when a confirmed purchase has been paid.</param>
+    /// <param name="paid">Runs when a direct purchase has been paid.</param>
+    public static void Charge(
+        ChargeID charge,
+        UICurrencyType item,
+        int? itemId = null,
+        int count = 1,
+        Action? confirmed = null,
+        PaymentManager.PaymentCallback? paid = null
+    )
+    {
+        if (UIManager.isSpecialUser)
+            Show(item, charge, confirmed, itemId ?? (int)item, count);
+        else
+            PaymentManager.Instance.StartPayment(charge, paid);
+    }
+
     public void CliceSure()
     {
         WDebug.WLog("点击确定");

@@ -56,10 +56,7 @@ public sealed class ShopCreator : Component
             return;
         }
         ToolsRelatePanel.self?.payId = row.id;
-        if (UIManager.isSpecialUser)
-            SpecialUserPanel.Show((UICurrencyType)row.itemId, cell.Charge, null, 0, row.num);
-        else
-            PaymentManager.Instance.StartPayment(cell.Charge);
+        SpecialUserPanel.Charge(cell.Charge, (UICurrencyType)row.itemId, itemId: 0, count: row.num);
     }
 
     /// <summary>Offers a costume that is not at its top level, by turns if neither is; after them, all heroes.</summary>
