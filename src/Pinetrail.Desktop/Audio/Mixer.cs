@@ -58,7 +58,7 @@ public sealed class Mixer
 
         public void Follow()
         {
-            (loops, isHalted) = (playback.Loops, playback.IsPaused || playback.IsOver);
+            (loops, isHalted) = (playback.Loops, playback.IsOver);
             isOver |= playback.IsOver;
             wanted = isHalted ? 0 : playback.Volume;
         }

@@ -19,7 +19,6 @@ public sealed class Playback
     public float Volume { get; private set; }
 
     public bool Loops { get; internal set; }
-    public bool IsPaused { get; internal set; }
     public bool IsOver { get; internal set; }
 
     internal void Advance(float seconds)
@@ -28,8 +27,7 @@ public sealed class Playback
             speaker = null;
         if (speaker != null)
             Volume = gain * speaker.Loudness;
-        if (!IsPaused)
-            position += seconds;
+        position += seconds;
         if (position < Sound.Length)
             return;
         IsOver |= !Loops;

@@ -36,7 +36,7 @@ public sealed class Speaker : Component
     /// <summary>How far from the middle of the picture it can be heard; it fades over the outer half. Null is everywhere.</summary>
     public float? Range { get; set; }
 
-    public bool IsPlaying => held is { IsOver: false, IsPaused: false };
+    public bool IsPlaying => held is { IsOver: false };
 
     internal float Loudness => Maths.Clamp01(Volume) * FallOff;
 
@@ -45,14 +45,9 @@ public sealed class Speaker : Component
             ? Maths.Fraction(range, range / 2, (Node.Position - camera.Node.Position).AsVector2().Length())
             : 1;
 
-    /// <summary>Plays the held sound from its start, or from where it was paused.</summary>
+    /// <summary>Plays the held sound from its start.</summary>
     public void Play()
     {
-        if (held is { IsPaused: true, IsOver: false })
-        {
-            held.IsPaused = false;
-            return;
-        }
         Stop();
         if (Sound != null && CanSound)
             held = App.Current.Audio.Start(new(Sound, this, gain: 1) { Loops = Loop });
@@ -70,8 +65,6 @@ public sealed class Speaker : Component
         if (sound != null && CanSound)
             App.Current.Audio.Start(new(sound, this, volume));
     }
-
-    public void Pause() => held?.IsPaused = true;
 
     public void Stop()
     {

@@ -9,21 +9,18 @@ public class SpeakerTests
     );
 
     [Fact]
-    public void A_sound_ends_on_real_time_unless_it_is_paused_or_loops()
+    public void A_sound_ends_on_real_time_unless_it_loops()
     {
-        var (once, paused, looping) = (new Speaker(), new Speaker(), new Speaker { Loop = true });
-        using var game = TestGame.With(new Node().With(once, paused, looping));
+        var (once, looping) = (new Speaker(), new Speaker { Loop = true });
+        using var game = TestGame.With(new Node().With(once, looping));
         Clock.Scale = 0;
-        foreach (var speaker in new[] { once, paused, looping })
+        foreach (var speaker in new[] { once, looping })
             speaker.Play(Second);
         game.Seconds(0.8f);
-        paused.Pause();
-        game.Seconds(2);
-        paused.Play();
-        Assert.Equal((false, true, true), (once.IsPlaying, paused.IsPlaying, looping.IsPlaying));
+        Assert.True(once.IsPlaying);
 
-        game.Seconds(0.3f);
-        Assert.False(paused.IsPlaying);
+        game.Seconds(2);
+        Assert.Equal((false, true), (once.IsPlaying, looping.IsPlaying));
     }
 
     [Fact]
