@@ -6,17 +6,13 @@ namespace Pinetrail.Engine;
 public sealed class Emitter(ParticleStyle style) : Drawable
 {
     readonly List<Particle> particles = [];
-    float age,
-        owed,
+    float owed,
         fan;
 
     /// <summary>The size of the particles that come from now on.</summary>
     public float Size { get; set; } = style.Size;
 
     public bool PlaysByItself { get; init; } = true;
-
-    /// <summary>Whether it also moves while the game is paused.</summary>
-    public bool RealTime { get; set; }
 
     public bool IsEmitting { get; private set; }
 
@@ -26,7 +22,7 @@ public sealed class Emitter(ParticleStyle style) : Drawable
     public void Play()
     {
         IsEmitting = true;
-        (age, owed) = (0, style.Burst);
+        owed = style.Burst;
     }
 
     public void Stop() => IsEmitting = false;
@@ -73,14 +69,13 @@ public sealed class Emitter(ParticleStyle style) : Drawable
         Clear();
     }
 
-    protected override void Animate() => Advance(RealTime ? Clock.RealDelta : Clock.Delta);
+    protected override void Animate() => Advance(Clock.Delta);
 
     void Emit(float seconds)
     {
-        age += seconds;
         for (owed += style.Rate * seconds; owed >= 1; owed--)
             particles.Add(NewParticle());
-        IsEmitting = style.Rate > 0 && age < style.Duration;
+        IsEmitting = style.Rate > 0;
     }
 
     Particle NewParticle()

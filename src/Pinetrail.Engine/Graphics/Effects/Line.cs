@@ -5,8 +5,6 @@ namespace Pinetrail.Engine;
 public class Line(Mesh piece) : Drawable
 {
     public List<Vector3> Points { get; } = [];
-    public float StartWidth { get; set; } = 1;
-    public float EndWidth { get; set; } = 1;
     public Finish Finish { get; set; } = Finish.Plain;
 
     public override void Draw(IPainter painter, in Matrix4x4 world)
@@ -14,13 +12,8 @@ public class Line(Mesh piece) : Drawable
         for (var i = 1; i < Points.Count; i++)
         {
             var way = Points[i] - Points[i - 1];
-            var width = Maths.Lerp(StartWidth, EndWidth, (i - 0.5f) / (Points.Count - 1));
             if (way != Vector3.Zero)
-                painter.Draw(
-                    piece,
-                    Maths.Pose(Points[i - 1], Turn.Facing(way), new(width, width, way.Length())),
-                    Finish
-                );
+                painter.Draw(piece, Maths.Pose(Points[i - 1], Turn.Facing(way), new(1, 1, way.Length())), Finish);
         }
     }
 }

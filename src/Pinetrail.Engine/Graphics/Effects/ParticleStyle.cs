@@ -9,10 +9,9 @@ public sealed record ParticleStyle(Mesh Mesh)
     /// <summary>How many come at once at the start.</summary>
     public int Burst { get; init; }
 
-    /// <summary>How many come each second, for <see cref="Duration"/>.</summary>
+    /// <summary>How many come each second.</summary>
     public float Rate { get; init; }
 
-    public float Duration { get; init; } = float.PositiveInfinity;
     public float Life { get; init; } = 0.6f;
     public float Size { get; init; } = 1;
     public float Speed { get; init; }

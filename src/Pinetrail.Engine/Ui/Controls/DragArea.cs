@@ -3,9 +3,6 @@ namespace Pinetrail.Engine;
 /// <summary>Reports drags within its box, also those that start on a button below it.</summary>
 public class DragArea : Control
 {
-    /// <summary>Gets each frame's movement.</summary>
-    public Action<Vector2>? Dragged { get; set; }
-
     /// <summary>Gets the whole movement when the pointer is let go.</summary>
     public Action<Vector2>? DragEnded { get; set; }
 
@@ -15,11 +12,7 @@ public class DragArea : Control
 
     protected internal override void PointerDown(Vector2 point) => (IsHeld, Travel) = (true, Vector2.Zero);
 
-    protected internal override void PointerDragged(Vector2 point, Vector2 moved)
-    {
-        Travel += moved;
-        Dragged?.Invoke(moved);
-    }
+    protected internal override void PointerDragged(Vector2 point, Vector2 moved) => Travel += moved;
 
     protected internal override void PointerUp(bool isClick)
     {

@@ -8,6 +8,9 @@ public sealed class ScrollView(Node content) : DragArea
     const float WheelStep = 90;
     const float GiveBeyondEnds = 0.35f;
 
+    /// <summary>The room that is left before the first and after the last cell.</summary>
+    const float Margin = 8;
+
     float speed;
     (float Least, float Most) range;
 
@@ -20,9 +23,6 @@ public sealed class ScrollView(Node content) : DragArea
 
     /// <summary>When above 0, the content rests only at multiples of this length.</summary>
     public float PageLength { get; init; }
-
-    /// <summary>The room that is left before the first and after the last cell.</summary>
-    public float Margin { get; init; } = 8;
 
     Vector3 Axis => IsVertical ? Vector3.UnitY : Vector3.UnitX;
     float Offset => Along(content.LocalPosition.AsVector2());

@@ -4,6 +4,7 @@ namespace Pinetrail.Engine;
 public sealed class TextField(Label label) : Control
 {
     const float BlinkLength = 0.5f;
+    const int Limit = 24;
 
     bool showsCaret;
 
@@ -19,8 +20,6 @@ public sealed class TextField(Label label) : Control
 
     /// <summary>Shows while the field is empty.</summary>
     public string Hint { get; init; } = "";
-
-    public int Limit { get; init; } = 24;
 
     internal override bool WantsKeys(InputDevices input) => input.Text.Length > 0 || input.WasPressed(Key.Backspace);
 
