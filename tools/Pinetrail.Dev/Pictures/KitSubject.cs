@@ -25,10 +25,9 @@ sealed class KitSubject() : Subject("panel-kit")
 
     static void FillFrame(Node body)
     {
-        body.Tabs(new(0, 168), _ => { }, ("道具", "magnet"), ("宠物", "pet"), ("坐骑", "ride"));
         var list = body.Well(new(0, 52), new(730, 150)).Scroller(default, new(710, 140), cell: new(130, 0));
         foreach (var icon in new[] { "coins", "diamonds", "chest", "head_Munro", "honey", "gift", "apple" })
-            list.Content.ItemTile(icon, "x20", default, picture: icon == "chest" ? "card-gold" : "card");
+            list.Content.Card(default, new(120), icon == "chest" ? "card-gold" : "card").Picture(icon, default, 80);
         body.Sticker("超值", new(-40, 110));
         body.Medal("head_Orrin", new(-310, -90));
         body.Paragraph(
@@ -39,7 +38,6 @@ sealed class KitSubject() : Subject("panel-kit")
         );
         body.Bar(new(-70, -135), 340).Value = 0.6f;
         body.TextField(new(240, -75), 240, "请输入");
-        body.Checkbox(new(145, -145), isOn: true);
         body.Price("diamond", "200", new(270, -145));
         body.Button("购买", "cart", null, new(-250, -195), Hue.Orange, 190, 68);
         body.Button("升级", "upgrade", null, new(250, -205), Hue.Blue, 190, 60).IsUsable = false;

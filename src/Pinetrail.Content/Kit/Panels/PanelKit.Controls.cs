@@ -75,37 +75,6 @@ public static partial class PanelKit
         public Button Clickable(Action? click = null) =>
             parent.Add(new Button { Clicked = click, Pressed = PlayClick });
 
-        /// <summary>A row of buttons of which the chosen one is lit; the first is at the start.</summary>
-        public Button[] Tabs(Vector2 at, Action<int> chosen, params (string Caption, string Icon)[] tabs)
-        {
-            var row = parent.Cells(at, new(200, 0)).Node;
-            Button[] buttons =
-            [
-                .. tabs.Select(tab => row.Button(tab.Caption, tab.Icon, null, default, Hue.Wood, 190, 66)),
-            ];
-            foreach (var (index, button) in buttons.Index())
-                button.Clicked = () =>
-                {
-                    Light(buttons, index);
-                    chosen(index);
-                };
-            Light(buttons, 0);
-            return buttons;
-        }
-
-        public Toggle Checkbox(Vector2 at, bool isOn = false, Action? changed = null)
-        {
-            var box = parent.Picture("field", at, 50).Named("Checkbox").Node;
-            return box.Add(
-                new Toggle(box.Picture("tick", new(4, 5), 52).Node)
-                {
-                    IsOn = isOn,
-                    Clicked = changed,
-                    Pressed = PlayClick,
-                }
-            );
-        }
-
         public TextField TextField(Vector2 at, float width, string hint = "")
         {
             var box = parent.Picture("field", at, new Vector2(width, 72)).Node;
@@ -162,10 +131,4 @@ public static partial class PanelKit
     static string Face(string shape, Hue hue) => $"{shape}-{hue.ToString().ToLowerInvariant()}";
 
     static void PlayClick() => musicManager.self?.onClickBtn();
-
-    static void Light(Button[] tabs, int chosen)
-    {
-        foreach (var (index, tab) in tabs.Index())
-            tab.Node.Require<Sprite>().Picture = Face("button", index == chosen ? Hue.Orange : Hue.Wood);
-    }
 }

@@ -25,18 +25,6 @@ public static partial class PanelKit
             return new(pill, pill.Picture(icon, new(12 - width / 2, 0), 64), label);
         }
 
-        /// <summary>An item on a card, with its count in the corner.</summary>
-        public IconLabel ItemTile(string icon, string count, Vector2 at, float size = 120, string picture = "card")
-        {
-            var tile = parent.Card(at, new(size), picture);
-            var item = tile.Picture(icon, new(0, size * 0.06f), size * 0.66f).Named("Img");
-            return new(
-                tile,
-                item,
-                tile.Text(count, new(size * 0.4f, -size * 0.3f), size * 0.22f, size * 0.8f, align: 1).Named("count")
-            );
-        }
-
         /// <summary>A red sticker for a word such as "new".</summary>
         public Label Sticker(string text, Vector2 at)
         {

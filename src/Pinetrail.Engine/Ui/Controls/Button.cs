@@ -1,7 +1,7 @@
 namespace Pinetrail.Engine;
 
 /// <summary>A button. A hot key presses it only when the pointer could.</summary>
-public class Button : Control
+public sealed class Button : Control
 {
     const float SquashSpeed = 2.5f;
     const float UnusableAlpha = 0.55f;
@@ -34,7 +34,7 @@ public class Button : Control
         }
     } = true;
 
-    protected virtual void Click() => Clicked?.Invoke();
+    void Click() => Clicked?.Invoke();
 
     protected internal override void PointerDown(Vector2 point)
     {
