@@ -83,18 +83,12 @@ public static partial class PanelKit
             );
         }
 
-        /// <summary>A scrolling window. Its content is a grid that starts in the window's upper left.</summary>
-        /// <param name="columns">0 scrolls one row sideways; more scroll up and down.</param>
-        public ScrollView Scroller(Vector2 at, Vector2 size, Vector2 cell, int columns = 0, bool paged = false)
+        /// <summary>A window that scrolls one row of cells sideways. The row starts at the window's left edge.</summary>
+        public ScrollView Scroller(Vector2 at, Vector2 size, Vector2 cell, bool paged = false)
         {
             var window = parent.Place("Scroller", at, new Widget { Size = size, Clips = true }).Node;
-            var first =
-                columns == 0 ? new((cell.X - size.X) / 2, 0) : new Vector2(cell.X * (1 - columns), size.Y - cell.Y) / 2;
-            var content = window.Cells(first, cell, columns, centered: false).Node;
-            var pageLength = columns == 0 ? cell.X : cell.Y;
-            return window.Add(
-                new ScrollView(content) { IsVertical = columns > 0, PageLength = paged ? pageLength : 0 }
-            );
+            var content = window.Cells(new((cell.X - size.X) / 2, 0), cell, centered: false).Node;
+            return window.Add(new ScrollView(content) { PageLength = paged ? cell.X : 0 });
         }
 
         Vector2 Extent => parent.Require<Widget>().Size;

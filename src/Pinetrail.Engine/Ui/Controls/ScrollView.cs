@@ -1,6 +1,6 @@
 namespace Pinetrail.Engine;
 
-/// <summary>A clipped window on a content node that the player drags, flings or rolls along one axis.</summary>
+/// <summary>A clipped window on a content node that the player drags, flings or rolls sideways.</summary>
 public sealed class ScrollView(Node content) : DragArea
 {
     const float FlingSeconds = 0.2f;
@@ -19,25 +19,22 @@ public sealed class ScrollView(Node content) : DragArea
     /// <summary>Moves the content; its target is where the content will come to rest.</summary>
     public Spring Spring { get; } = content.Add(new Spring { Target = content.LocalPosition });
 
-    public bool IsVertical { get; init; }
-
     /// <summary>When above 0, the content rests only at multiples of this length.</summary>
     public float PageLength { get; init; }
 
-    Vector3 Axis => IsVertical ? Vector3.UnitY : Vector3.UnitX;
-    float Offset => Along(content.LocalPosition.AsVector2());
+    float Offset => content.LocalPosition.X;
 
-    /// <summary>Springs the content along its axis, as far as it goes.</summary>
+    /// <summary>Springs the content sideways, as far as it goes.</summary>
     public void ScrollBy(float distance)
     {
         range = MeasureRange();
-        SettleAt(Along((Spring.IsEnabled ? Spring.Target : content.LocalPosition).AsVector2()) + distance);
+        SettleAt((Spring.IsEnabled ? Spring.Target : content.LocalPosition).X + distance);
     }
 
     internal void Roll(float notches)
     {
         if (IsRunning)
-            ScrollBy((IsVertical ? -notches : notches) * (PageLength > 0 ? PageLength : WheelStep));
+            ScrollBy(notches * (PageLength > 0 ? PageLength : WheelStep));
     }
 
     protected internal override void PointerDown(Vector2 point)
@@ -49,27 +46,25 @@ public sealed class ScrollView(Node content) : DragArea
     protected internal override void PointerDragged(Vector2 point, Vector2 moved)
     {
         var give = Offset < range.Least || Offset > range.Most ? GiveBeyondEnds : 1;
-        content.LocalPosition += Axis * Along(moved) * give;
-        speed = Maths.Lerp(speed, Along(moved) / MathF.Max(Clock.RealDelta, 1e-3f), 0.5f);
+        content.LocalPosition += Vector3.UnitX * moved.X * give;
+        speed = Maths.Lerp(speed, moved.X / MathF.Max(Clock.RealDelta, 1e-3f), 0.5f);
         base.PointerDragged(point, moved);
     }
 
     protected internal override void PointerUp(bool isClick)
     {
-        var dragged = Along(Travel);
+        var dragged = Travel.X;
         var pageLead = MathF.Abs(dragged) > PageTurningDrag ? MathF.Sign(dragged) * PageLength * 0.49f : 0;
         SettleAt(Offset + (PageLength > 0 ? pageLead : speed * FlingSeconds));
         base.PointerUp(isClick);
     }
-
-    float Along(Vector2 vector) => IsVertical ? vector.Y : vector.X;
 
     void SettleAt(float offset)
     {
         offset = Math.Clamp(offset, range.Least, range.Most);
         if (PageLength > 0)
             offset = MathF.Round(offset / PageLength) * PageLength;
-        Spring.MoveTo(content.LocalPosition + Axis * (offset - Offset));
+        Spring.MoveTo(content.LocalPosition + Vector3.UnitX * (offset - Offset));
     }
 
     /// <summary>The offsets between which the content fills the window. Content that fits stays at its start.</summary>
@@ -78,14 +73,12 @@ public sealed class ScrollView(Node content) : DragArea
         var (low, high) = (float.MaxValue, float.MinValue);
         foreach (var widget in content.GetAllBelow<Widget>())
         {
-            low = MathF.Min(low, Along(Node.ToLocal(new(widget.Area.Min, 0)).AsVector2()) - Offset - Margin);
-            high = MathF.Max(high, Along(Node.ToLocal(new(widget.Area.Max, 0)).AsVector2()) - Offset + Margin);
+            low = MathF.Min(low, Node.ToLocal(new(widget.Area.Min, 0)).X - Offset - Margin);
+            high = MathF.Max(high, Node.ToLocal(new(widget.Area.Max, 0)).X - Offset + Margin);
         }
         if (low > high)
             return (Offset, Offset);
-        var (least, most) = (Along(Box.LocalArea.Max) - high, Along(Box.LocalArea.Min) - low);
-        return least <= most ? (least, most)
-            : IsVertical ? (least, least)
-            : (most, most);
+        var (least, most) = (Box.LocalArea.Max.X - high, Box.LocalArea.Min.X - low);
+        return least <= most ? (least, most) : (most, most);
     }
 }
