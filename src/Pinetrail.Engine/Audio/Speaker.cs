@@ -60,10 +60,10 @@ public sealed class Speaker : Component
     }
 
     /// <summary>Plays a sound once, over whatever else is playing.</summary>
-    public void PlayOnce(Sound? sound, float volume = 1)
+    public void PlayOnce(Sound? sound)
     {
         if (sound != null && CanSound)
-            App.Current.Audio.Start(new(sound, this, volume));
+            App.Current.Audio.Start(new(sound, this, gain: 1));
     }
 
     public void Stop()

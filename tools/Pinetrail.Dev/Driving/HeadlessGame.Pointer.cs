@@ -51,12 +51,13 @@ public partial class HeadlessGame
         PointerUp();
     }
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    public void Drag(Vector2 from, Vector2 to)
     {
+        const int Steps = 10;
         PointerDown(from);
-        for (var i = 1; i <= frames; i++)
+        for (var i = 1; i <= Steps; i++)
         {
-            PointAt(Vector2.Lerp(from, to, (float)i / frames));
+            PointAt(Vector2.Lerp(from, to, (float)i / Steps));
             Frames();
         }
         PointerUp();

@@ -8,14 +8,15 @@ public static partial class PanelKit
     extension(Node parent)
     {
         /// <summary>Scraps of coloured paper that flutter down the whole window.</summary>
-        public Node Confetti(int count = 56)
+        public Node Confetti()
         {
+            const int Count = 56;
             const float Fall = 1040;
             var shower = parent.Edge(0, 1);
-            var dice = new Dice(seed: count);
-            for (var i = 0; i < count; i++)
+            var dice = new Dice(seed: Count);
+            for (var i = 0; i < Count; i++)
             {
-                var start = new Vector3(((i + dice.Next()) / count - 0.5f) * 1500, 30, 0);
+                var start = new Vector3(((i + dice.Next()) / Count - 0.5f) * 1500, 30, 0);
                 var scrap = shower.Picture("white", default, new Vector2(dice.Range(10, 15), dice.Range(18, 26)));
                 scrap.Tinted(PartyColors[i % PartyColors.Length]).Node.Spins(dice.Range(1.1f, 2.6f));
                 scrap.Node.Enters(
