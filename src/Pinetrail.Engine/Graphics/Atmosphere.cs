@@ -7,7 +7,7 @@ public sealed class Atmosphere(Daylight daylight) : Component
 
     public static Daylight Current => running.Value is [.., var last] ? last.Daylight : Daylight.Noon;
 
-    public Daylight Daylight { get; set; } = daylight;
+    public Daylight Daylight => daylight;
 
     protected override void Enabled() => running.Value.Add(this);
 

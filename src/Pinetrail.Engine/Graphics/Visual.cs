@@ -5,9 +5,7 @@ public sealed class Visual(Mesh mesh) : Drawable
 {
     public Mesh Mesh { get; set; } = mesh;
     public Skin? Skin { get; set; }
-    public Rgba Tint { get; set; } = Rgba.White;
     public Blend Blend { get; set; }
-    public float Flash { get; set; }
     public int Order { get; set; }
 
     /// <summary>A map of baked light and the scale and offset within it. Kept for scenery records; drawing lights live.</summary>
@@ -16,5 +14,5 @@ public sealed class Visual(Mesh mesh) : Drawable
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.World);
 
     public override void Draw(IPainter painter, in Matrix4x4 world) =>
-        painter.Draw(Skin?.Dress(Mesh) ?? Mesh, world, new(Tint, Blend, Flash, Order));
+        painter.Draw(Skin?.Dress(Mesh) ?? Mesh, world, new(Rgba.White, Blend, Order: Order));
 }
