@@ -13,6 +13,7 @@ sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
     /// <summary>How far out of sight a chunk is kept: farther than the lead, so that none is made over and over.</summary>
     const float Keep = TerrainMesher.ChunkRadius * 1.5f;
 
+    readonly List<Lazy<Mesh>> seen = [];
     Chunk[]? chunks;
     Task modellingAhead = Task.CompletedTask;
 
@@ -21,11 +22,12 @@ sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
         var camera = Camera.Main;
         chunks ??= [.. new TerrainMesher(land, style).Chunks().Select(chunk => new Chunk(chunk.Center, chunk.Model))];
         List<Lazy<Mesh>>? ahead = null;
+        seen.Clear();
         foreach (var chunk in chunks)
         {
             var center = Vector3.Transform(chunk.Center, world);
             if (camera?.Sees(center, TerrainMesher.ChunkRadius) ?? true)
-                painter.Draw(chunk.Mesh.Value, world, Finish.Plain);
+                seen.Add(chunk.Mesh);
             else if (camera.Sees(center, TerrainMesher.ChunkRadius + Lead))
             {
                 if (!chunk.IsStarted && modellingAhead.IsCompleted)
@@ -36,6 +38,11 @@ sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
         }
         if (ahead != null)
             modellingAhead = Task.Run(() => ahead.ForEach(mesh => _ = mesh.Value));
+        // After a jump, as to the start of a level, many chunks are wanted at once.
+        if (seen.Count(mesh => !mesh.IsValueCreated) > 1)
+            Parallel.ForEach(seen, mesh => _ = mesh.Value);
+        foreach (var mesh in seen)
+            painter.Draw(mesh.Value, world, Finish.Plain);
     }
 
     /// <summary>Only the drawing thread changes which mesh a chunk has; another may model it.</summary>
