@@ -10,18 +10,24 @@ readonly record struct Patch(uint Texture, Vector2 From, Vector2 To)
     public Vector2 At(Vector2 share) => From + (To - From) * new Vector2(share.X, 1 - share.Y);
 }
 
-/// <summary>Textures that glyphs and sprites are packed into as they are first needed, with premultiplied alpha.</summary>
+/// <summary>
+/// Textures that glyphs and sprites are packed into as they are first needed, with premultiplied alpha. A page is
+/// filled in shelves, each piece going on the shortest shelf that takes it, so that glyphs do not stand in rows as tall
+/// as the biggest sprite beside them, and a page of half the height holds as much.
+/// </summary>
 sealed unsafe class Atlas : IDisposable
 {
-    const int PageSize = 2048;
+    const int PageWidth = 2048;
+    const int PageHeight = 1024;
     const int Gap = 2;
-    const long MostPixels = 10L * PageSize * PageSize;
+    const long MostPixels = 20L * PageWidth * PageHeight;
+
+    /// <summary>A piece takes no shelf more than this many times its height, while a new shelf fits.</summary>
+    const int MostWaste = 2;
 
     readonly List<Texture2D> textures = [];
+    readonly List<Shelf> shelves = [];
     Texture2D page;
-    int penX,
-        penY = PageSize,
-        rowHeight;
     long pixels;
 
     public bool IsFull => pixels > MostPixels;
@@ -29,7 +35,7 @@ sealed unsafe class Atlas : IDisposable
     public Patch Add(int width, int height, Action<SKCanvas> draw)
     {
         // A backdrop gets a texture of its own, without a clear margin.
-        var isLarge = Math.Max(width, height) > PageSize / 2;
+        var isLarge = Math.Max(width, height) > PageHeight - 2 * Gap;
         var gap = isLarge ? 0 : Gap;
         using var bitmap = new SKBitmap(width + 2 * gap, height + 2 * gap, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -50,21 +56,37 @@ sealed unsafe class Atlas : IDisposable
     {
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
-        (penY, pixels) = (PageSize, 0);
+        shelves.Clear();
+        pixels = 0;
     }
 
     public void Dispose() => Clear();
 
     (Texture2D, Vector2) Reserve(int width, int height)
     {
-        if (penX + width > PageSize)
-            (penX, penY, rowHeight) = (0, penY + rowHeight, 0);
-        if (penY + height > PageSize)
-            (page, penX, penY, rowHeight) = (NewTexture(PageSize, PageSize), 0, 0, 0);
-        var corner = new Vector2(penX, penY);
-        (penX, rowHeight) = (penX + width, Math.Max(rowHeight, height));
+        var shelf = ShortestShelf(width, height, MostWaste * height);
+        if (shelf == null)
+        {
+            var top = shelves.Count == 0 ? PageHeight : shelves[^1].Top + shelves[^1].Height;
+            if (top + height <= PageHeight)
+                shelves.Add(shelf = new(top, height));
+            else if ((shelf = ShortestShelf(width, height, PageHeight)) == null)
+            {
+                page = NewTexture(PageWidth, PageHeight);
+                shelves.Clear();
+                shelves.Add(shelf = new(0, height));
+            }
+        }
+        var corner = new Vector2(shelf.Filled, shelf.Top);
+        shelf.Filled += width;
         return (page, corner);
     }
+
+    /// <summary>Of the shelves with room for a piece and no taller than some height, the shortest.</summary>
+    Shelf? ShortestShelf(int width, int height, int tallest) =>
+        shelves
+            .Where(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Filled + width <= PageWidth)
+            .MinBy(shelf => shelf.Height);
 
     Texture2D NewTexture(int width, int height)
     {
@@ -82,5 +104,13 @@ sealed unsafe class Atlas : IDisposable
         textures.Add(texture);
         pixels += (long)width * height;
         return texture;
+    }
+
+    /// <summary>A strip of a page that pieces are laid along from the left.</summary>
+    sealed class Shelf(int top, int height)
+    {
+        public int Top => top;
+        public int Height => height;
+        public int Filled { get; set; }
     }
 }

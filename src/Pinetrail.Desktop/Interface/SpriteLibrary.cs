@@ -39,15 +39,11 @@ public sealed class SpriteLibrary
     static Artwork Load(string path)
     {
         var text = File.ReadAllText(path);
-        var svg = new SKSvg();
-        var picture = svg.FromSvg(text) ?? throw new InvalidDataException($"{path} is not an SVG drawing.");
+        // Only the picture is kept: the parsed document behind it would take several times the room.
+        var picture = new SKSvg().FromSvg(text) ?? throw new InvalidDataException($"{path} is not an SVG drawing.");
         Vector2? slice = XElement.Parse(text).Attribute("data-slice")?.Value.Split(' ') is [var x, var y]
             ? new(float.Parse(x), float.Parse(y))
             : null;
-        return new(
-            new(picture.CullRect.Width, picture.CullRect.Height),
-            slice,
-            canvas => canvas.DrawPicture(svg.Picture)
-        );
+        return new(new(picture.CullRect.Width, picture.CullRect.Height), slice, canvas => canvas.DrawPicture(picture));
     }
 }

@@ -19,14 +19,21 @@ public sealed class Shape
 
     public static Shape Join(params IEnumerable<Shape> shapes)
     {
-        var (allVertices, allIndices) = (new List<Vertex>(), new List<int>());
-        foreach (var shape in shapes)
+        // Counted first, so that the corners are copied once into arrays of the right size.
+        var parts = shapes as IReadOnlyList<Shape> ?? [.. shapes];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var part in parts)
+            (vertexCount, indexCount) = (vertexCount + part.vertices.Length, indexCount + part.indices.Length);
+        var (allVertices, allIndices) = (new Vertex[vertexCount], new int[indexCount]);
+        (vertexCount, indexCount) = (0, 0);
+        foreach (var part in parts)
         {
-            foreach (var index in shape.indices)
-                allIndices.Add(index + allVertices.Count);
-            allVertices.AddRange(shape.vertices);
+            part.vertices.CopyTo(allVertices, vertexCount);
+            foreach (var index in part.indices)
+                allIndices[indexCount++] = index + vertexCount;
+            vertexCount += part.vertices.Length;
         }
-        return new([.. allVertices], [.. allIndices]);
+        return new(allVertices, allIndices);
     }
 
     /// <summary>Joins the shapes made for 0, 1, 2 and so on.</summary>

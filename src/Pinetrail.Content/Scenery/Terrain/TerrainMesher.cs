@@ -21,11 +21,11 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
     readonly Shape[] inlays = VariantsOf(style.Inlay);
     readonly Shape[] hangers = VariantsOf(style.Hanger);
 
-    /// <summary>Squares of terrain from the left to the right, each modelled when it is first asked for.</summary>
-    public IEnumerable<(Vector3 Center, Lazy<Mesh> Mesh)> Chunks() =>
+    /// <summary>Squares of terrain from the left to the right, each with the way to model it.</summary>
+    public IEnumerable<(Vector3 Center, Func<Mesh> Model)> Chunks() =>
         from x in ChunkStarts(land.Width)
         from y in ChunkStarts(land.Height)
-        select (new Cell(x + ChunkCells / 2, y + ChunkCells / 2).Corner, new Lazy<Mesh>(() => Chunk(x, y)));
+        select (new Cell(x + ChunkCells / 2, y + ChunkCells / 2).Corner, (Func<Mesh>)(() => Chunk(x, y)));
 
     /// <summary>The bare face of some cells.</summary>
     public Shape Face(HashSet<Cell> cells) =>

@@ -127,10 +127,42 @@ public class SceneryTests
         Assert.Equal(2 * Cell.Size, inLane.Max(point => point.Y), 0.01f);
     }
 
+    [Fact]
+    public void Terrain_is_modelled_where_the_camera_goes_and_forgotten_behind_it_until_it_comes_back()
+    {
+        using var game = TestGame.InLevel("stage2-2");
+        var scenery = DoRecord.Instance!.Node;
+        var terrain = (Drawable)scenery.Components.Single(component => component.GetType().Name == "TerrainView");
+        var eye = new Node("Eye").With(new Camera { Priority = int.MaxValue }).Enter();
+        var (start, end) = (0f, game.Level.Map.Size.X);
+
+        DrawnPoints Look(float x, List<WeakReference<Mesh>>? meshes = null)
+        {
+            eye.Position = new(x, 20, -47);
+            var drawn = new DrawnPoints { Meshes = meshes };
+            terrain.Draw(drawn, scenery.World);
+            return drawn;
+        }
+
+        var first = new List<WeakReference<Mesh>>();
+        var seen = Look(start, first);
+        for (var x = start; x <= end; x += Cell.Size)
+            Look(x);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.NotEmpty(first);
+        Assert.All(first, mesh => Assert.False(mesh.TryGetTarget(out _)));
+        Assert.Equal(seen, Look(start));
+    }
+
     sealed class DrawnPoints : List<Vector3>, IPainter
     {
+        public List<WeakReference<Mesh>>? Meshes { get; init; }
+
         public void Draw(Mesh mesh, in Matrix4x4 world, in Finish finish)
         {
+            Meshes?.Add(new(mesh));
             foreach (var vertex in mesh.Vertices)
                 Add(Vector3.Transform(vertex.Position, world));
         }
