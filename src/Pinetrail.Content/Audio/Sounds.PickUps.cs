@@ -23,8 +23,6 @@ public static partial class Sounds
 
     public static Sound Magnet { get; } = Boing.Slide(180, 520, 0.4f).ToSound(0.3f);
 
-    public static Sound Key { get; } = Metal.Play("E6 B6 G#6", 0.06f).ToSound(0.3f);
-
     public static Sound Checkpoint { get; } =
         (Marimba.Play("G5 C6 E6", 0.08f) + Bell.Play(". . . G6 -", 0.08f)).ToSound(0.36f);
 

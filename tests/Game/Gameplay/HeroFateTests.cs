@@ -34,7 +34,11 @@ public class HeroFateTests
         using var game = WithThreeHearts();
         var (checkpoint, prop) = (game.Level.OfKind("checkpoint").Single(), game.Level.OfKind("marker").Single());
         checkpoint.Node.Require<ResurrectPoint>().resetObjects.Add(prop.Node.With(new ResetObject()));
+        var falls = 0;
+        game.App.Audio.Started += playback => falls += playback.Sound == Sounds.Fall ? 1 : 0;
         game.HoldUntil(Key.Right, () => GameState.state == eGameState.dead);
+        game.Seconds(0.1f);
+        Assert.Equal(1, falls);
         prop.Node.Position = default;
         game.Seconds(0.5f);
 

@@ -86,18 +86,24 @@ public class DeathTests
     }
 
     [Fact]
-    public void The_countdown_gives_way_to_the_last_screen_whose_cross_gives_up()
+    public void The_countdown_beeps_its_last_seconds_and_gives_way_to_the_last_screen_whose_cross_gives_up()
     {
         using var game = AtLevel(2);
+        var heard = new List<Sound>();
+        game.App.Audio.Started += playback => heard.Add(playback.Sound);
         Die(game);
 
-        game.Seconds(59);
+        game.Seconds(56);
+        Assert.DoesNotContain(Sounds.Countdown, heard);
+        game.Seconds(3);
         Assert.True(game.Shows(UIPanelNames.DieOverPanel));
         game.Seconds(2);
+        Assert.Equal(3, heard.Count(sound => sound == Sounds.Countdown));
         game.Click("看视频复活");
         game.DismissPhonePage();
         Assert.True(game.Shows(UIPanelNames.DieOverPanel2));
         game.Click("close");
+        Assert.Equal(Sounds.Back, heard[^1]);
 
         game.Until(() => game.Shows(UIPanelNames.RolePanel) && game.Shows(UIPanelNames.PublicMenuPanel));
         Assert.Equal((UIManager.MenuScene, 1), (Scene.Name, Clock.Scale));

@@ -65,6 +65,29 @@ public static partial class PanelKit
                 }
             );
 
+        /// <summary>Fills the node with pictures that fly out from its middle in a ring and fade, whenever it is shown.</summary>
+        /// <param name="piece">How far the picture of a number flies, and its size.</param>
+        public Node Bursts(string picture, int count, float seconds, Func<int, (float Distance, float Size)> piece)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var (y, x) = float.SinCosPi(2f * i / count);
+                var (distance, size) = piece(i);
+                node.Picture(picture, default, size)
+                    .Node.Enters(new MoveTween { To = new Vector3(x, y, 0) * distance, Duration = seconds })
+                    .Enters(
+                        new FadeTween
+                        {
+                            From = 1,
+                            To = 0,
+                            Duration = seconds,
+                            Ease = Ease.In,
+                        }
+                    );
+            }
+            return node;
+        }
+
         /// <summary>Plays a tween afresh whenever the node is shown.</summary>
         public Node Enters(Tween tween) => node.With(tween, new Entrance(tween));
     }

@@ -26,7 +26,8 @@ static class TerrainColliders
         if (hasLid)
             terrain.AddChild(Box("lid", Layer.groundIndex, new(0, map.Size.Y), map.Size + new Vector2(0, Beyond)));
         var abyss = terrain.AddChild(Box("abyss", Layer.HeroZoneIndex, new(0, -Beyond), new(map.Size.X, DeadlyBelow)));
-        abyss.With(new DeadTrigger { directDead = true }).Require<Collider>().IsTrigger = true;
+        abyss.With(new DeadTrigger { directDead = true, deathSound = Sounds.Fall }).Require<Collider>().IsTrigger =
+            true;
         return terrain;
     }
 

@@ -3,49 +3,25 @@ namespace Pinetrail.Content;
 /// <summary>A level's tutorial overlay. Each piece is hidden until a guide shows it, and lies over the HUD's own control.</summary>
 public sealed class GuideOverlay
 {
-    static readonly Vector2 RightPlace = new(366, 85);
+    static readonly HudLayout.ActionButton Right = new(
+        "arrow-right",
+        HudLayout.RightArrowPlace,
+        Hue.Green,
+        112,
+        "→",
+        [Key.Right, Key.D]
+    );
 
     public GuideOverlay()
     {
         Root = new Node("Guides").With(new Sheet(SheetKind.Bar) { Priority = 1 }, new Widget());
         Dimmer = Root.Dimmer().Hidden().Node;
         var (steering, actions) = (Root.Edge(-1, -1), Root.Edge(1, -1));
-        var jump = Lesson(
-            actions,
-            "arrow-up",
-            "再跳一次，跳得更高！",
-            HudLayout.JumpPlace,
-            Hue.Green,
-            156,
-            "空格",
-            Key.Space,
-            Key.Up,
-            Key.W
-        );
-        var stomp = Lesson(
-            actions,
-            "arrow-up",
-            "跳起来，踩扁它！",
-            HudLayout.JumpPlace,
-            Hue.Green,
-            156,
-            "空格",
-            Key.Space,
-            Key.Up,
-            Key.W
-        );
-        var attack = Lesson(actions, "nut", "发动攻击，打倒敌人！", HudLayout.AttackPlace, Hue.Orange, 118, "X", Key.X);
-        var bossAttack = Lesson(
-            actions,
-            "nut",
-            "就是现在，攻击首领！",
-            HudLayout.AttackPlace,
-            Hue.Orange,
-            118,
-            "X",
-            Key.X
-        );
-        var walk = Lesson(steering, "arrow-right", "向右前进！", RightPlace, Hue.Green, 112, "→", Key.Right, Key.D);
+        var jump = Lesson(actions, HudLayout.Jump, "再跳一次，跳得更高！");
+        var stomp = Lesson(actions, HudLayout.Jump, "跳起来，踩扁它！");
+        var attack = Lesson(actions, HudLayout.Throw, "发动攻击，打倒敌人！");
+        var bossAttack = Lesson(actions, HudLayout.Throw, "就是现在，攻击首领！");
+        var walk = Lesson(steering, Right, "向右前进！");
         walk.Node.Add(new HeldKeyPress(walk));
 
         var demo = Root.Add(
@@ -71,24 +47,12 @@ public sealed class GuideOverlay
     public Node BossAttack { get; }
 
     /// <summary>A shining button with a hand on it and a bubble above.</summary>
-    static Button Lesson(
-        Node corner,
-        string icon,
-        string text,
-        Vector2 at,
-        Hue hue,
-        float size,
-        string keyName,
-        params Key[] keys
-    )
+    static Button Lesson(Node corner, HudLayout.ActionButton control, string text)
     {
+        var (at, size) = (control.Place, control.Size);
         var lesson = corner.Group("Lesson", at).Hidden();
         lesson.Rays(default, size * 2.3f);
-        var button = lesson
-            .RoundButton(icon, null, default, hue, size)
-            .WithKeys(keys)
-            .WithKeyCap(keyName)
-            .Named("guide button");
+        var button = control.AddTo(lesson, at: Vector2.Zero).Named("guide button");
         lesson.Picture("hand", new(size * 0.36f, -size * 0.22f), 84).Node.Bobs(14, 0.35f);
         Say(lesson, text, height: size / 2 + 86, side: MathF.Sign(at.X));
         return button;

@@ -29,27 +29,8 @@ static class HudFeedback
             );
 
     /// <summary>Little hearts that scatter from a lost one.</summary>
-    public static Node Heartbreak()
-    {
-        var burst = new Node().With(
-            new Widget(),
-            new FadeTween
-            {
-                From = 1,
-                To = 0,
-                Duration = BurstSeconds,
-                Ease = Ease.In,
-            }
-        );
-        for (var i = 0; i < Shards; i++)
-        {
-            var (y, x) = MathF.SinCos(i * MathF.Tau / Shards);
-            burst
-                .Picture("heart", default, 24)
-                .Node.Add(new MoveTween { To = new Vector3(x, y, 0) * 64, Duration = BurstSeconds });
-        }
-        return burst;
-    }
+    public static Node Heartbreak() =>
+        new Node().With(new Widget()).Bursts("heart", Shards, BurstSeconds, _ => (64, 24));
 
     static Node Score()
     {

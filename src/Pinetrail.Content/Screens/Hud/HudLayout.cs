@@ -4,11 +4,23 @@ namespace Pinetrail.Content;
 static class HudLayout
 {
     const int MostHearts = 6;
+    const float ArrowX = 146;
 
     static readonly Vector2 StripSize = new(440, 170);
-    public static readonly Vector2 JumpPlace = new(-104, 104);
-    public static readonly Vector2 AttackPlace = new(-262, 82);
-    static readonly Vector2 PetPlace = new(-82, 248);
+
+    public static readonly ActionButton Jump = new(
+        "arrow-up",
+        new(-104, 104),
+        Hue.Green,
+        156,
+        "空格",
+        [Key.Space, Key.Up, Key.W]
+    );
+    public static readonly ActionButton Throw = new("nut", new(-262, 82), Hue.Orange, 118, "X", [Key.X]);
+    static readonly ActionButton PetSkill = new("pet", new(-82, 248), Hue.Purple, 88, "C", [Key.C]);
+
+    /// <summary>Where the right arrow lies in the lower-left corner.</summary>
+    public static Vector2 RightArrowPlace => StripSize / 2 + new Vector2(ArrowX, 0);
 
     public static PlayPanel Fill(Node root)
     {
@@ -22,14 +34,13 @@ static class HudLayout
         var armorTimer = Timer(topLeft, "armor", new(268, -118));
 
         var pause = topRight.RoundButton("pause", null, new(-56, -52), size: 76).WithKeyCap("Esc");
-        var jump = Action(actions, "arrow-up", JumpPlace, Hue.Green, 156, "空格", Key.Space, Key.Up, Key.W)
-            .Named("jump");
-        var attack = Action(actions, "nut", AttackPlace, Hue.Orange, 118, "X", Key.X).Named("throw");
-        var ride = Action(actions, "ride", AttackPlace, Hue.Orange, 118, "X", Key.X).Named("ride attack").Hidden();
-        var magnet = Action(actions, "magnet", new(-206, 208), Hue.Blue, 84, "V", Key.V);
-        var armor = Action(actions, "armor", new(-384, 66), Hue.Blue, 84, "S", Key.S);
-        var skill = Action(actions, "pet", PetPlace, Hue.Purple, 88, "C", Key.C).Named("pet skill");
-        var offer = Action(actions, "paw", PetPlace, Hue.Purple, 88, "C", Key.C).Named("pet offer");
+        var jump = Jump.AddTo(actions).Named("jump");
+        var attack = Throw.AddTo(actions).Named("throw");
+        var ride = (Throw with { Icon = "ride" }).AddTo(actions).Named("ride attack").Hidden();
+        var magnet = new ActionButton("magnet", new(-206, 208), Hue.Blue, 84, "V", [Key.V]).AddTo(actions);
+        var armor = new ActionButton("armor", new(-384, 66), Hue.Blue, 84, "S", [Key.S]).AddTo(actions);
+        var skill = PetSkill.AddTo(actions).Named("pet skill");
+        var offer = (PetSkill with { Icon = "paw" }).AddTo(actions).Named("pet offer");
         offer.Node.Picture("badge", new(32, 32), 30).Node.Pulses(1.2f);
         var cooldown = attack.Node.Picture("disc", new(0, 1), 106).Tinted(Inks.Dimming);
         cooldown.FillKind = FillKind.Radial;
@@ -92,8 +103,8 @@ static class HudLayout
             new OnPlayerControlBtnPress
             {
                 touchArea = StripSize,
-                left = Arrow("arrow-left", -146),
-                right = Arrow("arrow-right", 146),
+                left = Arrow("arrow-left", -ArrowX),
+                right = Arrow("arrow-right", ArrowX),
             }
         );
 
@@ -126,16 +137,6 @@ static class HudLayout
         return timer;
     }
 
-    static Button Action(
-        Node corner,
-        string icon,
-        Vector2 at,
-        Hue hue,
-        float size,
-        string keyName,
-        params Key[] keys
-    ) => corner.RoundButton(icon, null, at, hue, size).WithKeys(keys).WithKeyCap(keyName);
-
     static Label Count(Button button) => button.Node.Text("", button.Box.Size * 0.36f, 28, 64);
 
     static ScaleTween Throb(float scale, float seconds) =>
@@ -146,4 +147,12 @@ static class HudLayout
             Curve = Curve.Smooth((0, 0), (0.4f, 1), (1, 0)),
             IsEnabled = false,
         };
+
+    /// <summary>A round action button: its look, its place in its corner and the keys that press it.</summary>
+    public sealed record ActionButton(string Icon, Vector2 Place, Hue Hue, float Size, string KeyName, Key[] Keys)
+    {
+        /// <param name="at">Where in the corner, if not at its own place.</param>
+        public Button AddTo(Node corner, Vector2? at = null) =>
+            corner.RoundButton(Icon, null, at ?? Place, Hue, Size).WithKeys(Keys).WithKeyCap(KeyName);
+    }
 }

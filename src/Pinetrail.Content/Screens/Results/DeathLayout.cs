@@ -33,6 +33,7 @@ static class DeathLayout
             DiamCount = revive.Label,
             DiamPic = revive.Icon,
             updatelab = upgrade.Caption,
+            countdownSound = Sounds.Countdown,
         };
         revive.Node.Clickable(panel.OnContinue).WithKeys(Key.Enter);
         upgrade.OnClick(panel.OnUpdate);

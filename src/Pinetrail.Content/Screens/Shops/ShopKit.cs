@@ -29,29 +29,11 @@ static class ShopKit
         }
 
         /// <summary>Pictures that burst from a point whenever the hidden node that this returns is shown.</summary>
-        public Node Shower(string picture, Vector2 at, float radius = 300, int count = 16)
-        {
-            const float Seconds = 0.75f;
-            var shower = parent.Group("Shower", at).Hidden();
-            for (var i = 0; i < count; i++)
-            {
-                var (y, x) = float.SinCosPi(2f * i / count);
-                var to = new Vector3(x, y, 0) * radius * (i % 2 == 0 ? 1 : 0.62f);
-                shower
-                    .Picture(picture, default, 52 + 12 * (i % 3))
-                    .Node.Enters(new MoveTween { To = to, Duration = Seconds })
-                    .Enters(
-                        new FadeTween
-                        {
-                            From = 1,
-                            To = 0,
-                            Duration = Seconds,
-                            Ease = Ease.In,
-                        }
-                    );
-            }
-            return shower;
-        }
+        public Node Shower(string picture, Vector2 at, float radius = 300, int count = 16) =>
+            parent
+                .Group("Shower", at)
+                .Hidden()
+                .Bursts(picture, count, 0.75f, i => (radius * (i % 2 == 0 ? 1 : 0.62f), 52 + 12 * (i % 3)));
 
         public Button BuyButton(Vector2? at = null, float width = 300) =>
             parent.MainButton("立即购买", "cart", null, at, Hue.Orange, width).Named("Buy");

@@ -19,10 +19,8 @@ public sealed partial class RoleRelatePanel
         var item = ItemManager.Instance.RoleId2ItemId(hero.heroId);
         if (hero.payType != HeroData.PaidWithMoney)
             BuyForCurrency((UICurrencyType)hero.payType, hero.payID, item);
-        else if (UIManager.isSpecialUser)
-            SpecialUserPanel.Show((UICurrencyType)item, (ChargeID)hero.payID, null, item, 1);
         else
-            PaymentManager.Instance.StartPayment((ChargeID)hero.payID);
+            SpecialUserPanel.Charge((ChargeID)hero.payID, (UICurrencyType)item);
     }
 
     /// <summary>Completes the purchase that waited for a pack of this currency, if there is one.</summary>

@@ -40,11 +40,8 @@ public sealed class UnlockPanel : Component
         LogSender.Instance.sendPageLog(2, "关卡选择", "解锁关卡");
         switch (GameDefine.lockPan)
         {
-            case PayMethod.RMB when UIManager.isSpecialUser:
-                SpecialUserPanel.Show(Reason, ChargeID.LevelUnLock, null, (int)Reason, 1);
-                break;
             case PayMethod.RMB:
-                PaymentManager.Instance.StartPayment(ChargeID.LevelUnLock);
+                SpecialUserPanel.Charge(ChargeID.LevelUnLock, Reason);
                 break;
             case PayMethod.Diamond:
                 if (GameRecordUtil.CostCurrency(UICurrencyType.Diamond, GameDefine.LockCost, Reason))

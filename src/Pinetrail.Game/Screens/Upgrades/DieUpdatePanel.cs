@@ -41,13 +41,16 @@ public sealed partial class DieUpdatePanel : SlidingPanel
             return;
         }
         WDebug.WLog("计费升级");
-        Charge(HeroLevels.ChargeFrom(level), UICurrencyType.RoleLevel_2_3 + (level - HeroLevels.FreeLevel - 1));
+        SpecialUserPanel.Charge(
+            HeroLevels.ChargeFrom(level),
+            UICurrencyType.RoleLevel_2_3 + (level - HeroLevels.FreeLevel - 1)
+        );
     }
 
     public void OnUpdateAll()
     {
         if (HeroLevels.CheckUpgradable())
-            Charge(ChargeID.RoleAdd_Max, UICurrencyType.RoleLevel_5);
+            SpecialUserPanel.Charge(ChargeID.RoleAdd_Max, UICurrencyType.RoleLevel_5);
     }
 
     public void OnRoleLeft() => Browse(-1);
@@ -111,14 +114,6 @@ public sealed partial class DieUpdatePanel : SlidingPanel
     {
         if (this.BackPressed() && !StrongerRouting.NeedsGuide)
             OnClose();
-    }
-
-    static void Charge(ChargeID charge, UICurrencyType item)
-    {
-        if (UIManager.isSpecialUser)
-            SpecialUserPanel.Show(item, charge, null, (int)item, 1);
-        else
-            PaymentManager.Instance.StartPayment(charge);
     }
 
     void UpgradeForFree()

@@ -5,6 +5,9 @@ public sealed class DeadTrigger : Component
 {
     public bool directDead { get; init; }
 
+    /// <summary>What sounds when the zone kills the hero.</summary>
+    public Sound? deathSound { get; init; }
+
     protected override void TriggerEntered(Collider other)
     {
         if (PlayerControl.Is(other))
@@ -16,8 +19,16 @@ public sealed class DeadTrigger : Component
     void Harm(PlayerControl hero)
     {
         if (directDead)
-            hero.DirectDead();
+            Kill(hero);
         else if (hero.invincibleStopTime < 0)
             hero.OnHurt(0, false);
+    }
+
+    void Kill(PlayerControl hero)
+    {
+        var wasAlive = !hero.isMunroDead;
+        hero.DirectDead();
+        if (wasAlive && hero.isMunroDead)
+            GameTools.PlayUISound(deathSound);
     }
 }

@@ -3,7 +3,11 @@ namespace Pinetrail.Game;
 /// <summary>The revive offer, which gives way to the last death screen when its countdown runs out.</summary>
 public sealed class DieOverPanel : Component
 {
+    /// <summary>How many of the last seconds beep.</summary>
+    const int BeepedSeconds = 3;
+
     float showTime;
+    int wholeSecondsLeft;
 
     public required Node CirclePointer { get; init; }
     public required Sprite Circlebg { get; init; }
@@ -17,6 +21,7 @@ public sealed class DieOverPanel : Component
     public required Label DiamCount { get; init; }
     public required Sprite DiamPic { get; init; }
     public required Label updatelab { get; init; }
+    public Sound? countdownSound { get; init; }
 
     /// <summary>Seconds of game time, so a purchase holds it.</summary>
     public float CountDown { get; } = !Platform.IsAndroid && OperatingSystem.IsWindows() ? 10 : 60;
@@ -44,6 +49,7 @@ public sealed class DieOverPanel : Component
             GuideControl.Leave();
         updatelab.Text = StrongerRouting.Caption(StrongerRouting.CanUpgrade);
         showTime = Clock.Time;
+        wholeSecondsLeft = (int)CountDown;
         ShowCountdown(0);
         Shadow.Active = Diam.Active = true;
         WDebug.WLog(Revival.IsFree ? "免费复活" : "非免费复活");
@@ -56,9 +62,20 @@ public sealed class DieOverPanel : Component
         var backPressed = this.BackPressed() && !UIManager.instance.IsPanelActive(UIPanelNames.CurrencyBuyPanel_2);
         var spent = (Clock.Time - showTime) / CountDown;
         ShowCountdown(spent);
+        BeepTheLastSeconds(CountDown * (1 - spent));
         UpdateUIByPaySucc();
         if (Node.Active && (spent > 1 || backPressed))
             OnClose();
+    }
+
+    void BeepTheLastSeconds(float left)
+    {
+        var whole = (int)MathF.Ceiling(left);
+        if (whole >= wholeSecondsLeft)
+            return;
+        wholeSecondsLeft = whole;
+        if (whole is > 0 and <= BeepedSeconds)
+            GameTools.PlayUISound(countdownSound);
     }
 
     void ShowCountdown(float spent) =>
