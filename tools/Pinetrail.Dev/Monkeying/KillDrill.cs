@@ -26,6 +26,12 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
     /// <summary>How long a kill that waits for a write waits at most.</summary>
     static readonly TimeSpan WriteWait = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How long before the kill a pack must have been paid for to count as paid. The save is written off the main thread
+    /// and may lag behind the game for a moment, and with it the stand-in's receipt, which stands for the publisher's.
+    /// </summary>
+    internal static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
+
     internal static readonly string Map =
         $"theme: meadow\nsections:\n  - |\n    .@.{new string('o', CoinsOnMap)}\n    ###{new string('#', CoinsOnMap)}\n";
 
@@ -154,17 +160,29 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
                 RedirectStandardOutput = true,
             }
         )!;
-        var first = victim.StandardOutput.ReadLine();
+        var said = new List<(string Line, long At)>();
+        var first = new TaskCompletionSource();
+        victim.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (said)
+                    said.Add((text, Stopwatch.GetTimestamp()));
+            first.TrySetResult();
+        };
+        victim.BeginOutputReadLine();
+        first.Task.Wait();
         var delay = TimeSpan.FromMilliseconds(random.Next(LongestLifeMs));
-        if (Kill(victim, folder, delay, AtWrite()) == null)
+        if (Kill(victim, folder, delay, AtWrite()) is not { } killed)
             return new(Started: false, 0, 0, MidWrite: false);
-        string[] said = [first ?? "", .. victim.StandardOutput.ReadToEnd().Split('\n')];
-        return new(
-            said is [Playing, ..],
-            said.Count(Paying.Equals),
-            said.Count(Paid.Equals),
-            IsHalfWritten(folder, born)
-        );
+        // Waits for the end of the output too.
+        victim.WaitForExit();
+        lock (said)
+            return new(
+                said is [(Playing, _), ..],
+                said.Count(line => line.Line == Paying),
+                said.Count(line => line.Line == Paid && Stopwatch.GetElapsedTime(line.At, killed) >= Settling),
+                IsHalfWritten(folder, born)
+            );
     }
 
     /// <summary>

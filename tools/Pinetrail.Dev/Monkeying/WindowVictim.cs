@@ -23,8 +23,8 @@ sealed class WindowVictim(string folder) : IDisposable
     /// <summary>How long a payment may take to be answered before the player tries again.</summary>
     static readonly TimeSpan AnswerWait = TimeSpan.FromSeconds(3);
 
-    /// <summary>How long the game takes at most to save a pack that was paid for, and to close the pack's window.</summary>
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
+    /// <summary>How long the pack's window takes to celebrate and close.</summary>
+    static readonly TimeSpan Celebration = TimeSpan.FromSeconds(1.5);
 
     static readonly TimeSpan WindowWait = TimeSpan.FromSeconds(60);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(50);
@@ -73,7 +73,9 @@ sealed class WindowVictim(string folder) : IDisposable
         victim.WaitForExit();
         events.Read();
 
-        var finished = events.Paid.Count(seen => killed is { } at && Stopwatch.GetElapsedTime(seen, at) >= Settling);
+        var finished = events.Paid.Count(seen =>
+            killed is { } at && Stopwatch.GetElapsedTime(seen, at) >= KillDrill.Settling
+        );
         lock (faults)
             return new(
                 Started: true,
@@ -216,7 +218,7 @@ sealed class WindowVictim(string folder) : IDisposable
                 Wait(Opening);
                 Hold("Right", Run);
                 PayForPack();
-                Wait(Settling);
+                Wait(Celebration);
                 BuyMagnets();
                 while (true)
                     Hold("Right", Run);
