@@ -28,14 +28,18 @@ var publisher = new Option<string>("--publisher")
 };
 
 var untilTitle = new Option<bool>(Launch.UntilTitleOption) { Hidden = true };
+var map = new Option<string>(Launch.MapOption) { Hidden = true };
 
-var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level, publisher, untilTitle };
+var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level, publisher, untilTitle, map };
 play.SetAction(line =>
     new Launch(
         Path.GetFullPath(line.GetRequiredValue(data)),
         line.GetValue(level),
         line.GetRequiredValue(publisher),
         line.GetValue(untilTitle)
-    ).Play()
+    )
+    {
+        Map = line.GetValue(map) is { } file ? Path.GetFullPath(file) : null,
+    }.Play()
 );
 return CommandLine.Run(play, args);

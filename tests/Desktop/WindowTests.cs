@@ -36,6 +36,7 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Start(withoutOpenGl.Display), "OpenGL 3.3");
         AssertRefused(Start(display: "", "--fly"), "--fly");
         AssertRefused(Start(display: "", "--level", "nowhere"), "nowhere");
+        AssertRefused(Start(display: "", "--map", "drill.yaml"), "--level");
 
         var withoutFonts = Command(display: "");
         File.WriteAllText(

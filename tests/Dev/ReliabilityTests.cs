@@ -19,7 +19,7 @@ public class ReliabilityTests
     public void A_killed_game_neither_loses_nor_doubles_what_was_paid_for()
     {
         var folder = Directory.CreateTempSubdirectory("pinetrail");
-        var drill = new KillDrill(folder.FullName, seed: 1);
+        using var drill = new KillDrill(folder.FullName, seed: 1);
 
         string?[] faults = [drill.Round(), drill.Round(), drill.Round()];
 

@@ -13,10 +13,16 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 {
     public const string UntilTitleOption = "--until-title";
 
+    /// <summary>Takes a map file for the level's own, so that the kill drill plays the real program on a map of its own.</summary>
+    public const string MapOption = "--map";
+
     const int SoftwareFrameRate = 60;
 
     /// <summary>Holds only where the driver ignores the request to wait for the screen.</summary>
     const int HighestFrameRate = 250;
+
+    /// <summary>A map file that the level is played from instead of its own; see <see cref="MapOption"/>.</summary>
+    public string? Map { get; init; }
 
     public void Play()
     {
@@ -24,9 +30,10 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
         Rehearsal.Start();
         if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
             throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
+        var content = Content();
         RequireChineseFont();
         using var data = OpenData();
-        var options = WithPublisher(Options(data));
+        var options = WithPublisher(Options(data) with { Content = content });
         var hasCard = probe.GetAwaiter().GetResult();
 
         using var window = new Window(1280, 720, hasCard);
@@ -41,6 +48,17 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
         new GameLoop(window, app, sound?.Mixer).Run(until: () =>
             UntilTitle && UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel)
         );
+    }
+
+    ContentFiles Content()
+    {
+        if (Map == null)
+            return ContentFiles.Shipped;
+        if (Level == null)
+            throw new CannotRunException($"{MapOption} takes the place of a level's map, so it needs --level.");
+        if (!File.Exists(Map))
+            throw new CannotRunException($"There is no map file {Map}.");
+        return ContentFiles.Shipped.With(LevelFile.PathOf(Level), File.ReadAllText(Map));
     }
 
     DiskFolder OpenData() =>

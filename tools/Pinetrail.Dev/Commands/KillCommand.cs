@@ -6,12 +6,17 @@ namespace Pinetrail.Dev;
 sealed class KillCommand : Command
 {
     readonly Option<int> times = new("--times") { Description = "How often.", DefaultValueFactory = _ => 20 };
+    readonly Option<bool> window = new("--window")
+    {
+        Description = "Kill the real program in its window, played by the keyboard and mouse (needs xdotool).",
+    };
     readonly Option<string> victim = new(KillDrill.VictimOption) { Hidden = true };
 
     public KillCommand()
         : base("kill", "Kill a game while it earns and buys, and check its save each time.")
     {
         Add(times);
+        Add(window);
         Add(victim);
         SetAction(Run);
     }
@@ -25,7 +30,7 @@ sealed class KillCommand : Command
         }
 
         var folder = Directory.CreateTempSubdirectory("pinetrail");
-        var drill = new KillDrill(folder.FullName, seed: 1);
+        using var drill = new KillDrill(folder.FullName, seed: 1, inWindow: line.GetValue(window));
         var faults = 0;
         for (var round = 1; round <= line.GetValue(times); round++)
         {
@@ -35,7 +40,11 @@ sealed class KillCommand : Command
             faults++;
         }
         folder.Delete(recursive: true);
-        Console.WriteLine($"{line.GetValue(times)} kills, {drill.Recoveries} orders recovered, {faults} faults");
+        var (packs, magnets) = drill.Bought;
+        Console.WriteLine(
+            $"{line.GetValue(times)} kills, {drill.MidWrites} in the middle of a write; {packs} packs and {magnets} lots of "
+                + $"magnets bought; {drill.Recoveries} orders recovered, {faults} faults"
+        );
         return faults == 0 ? 0 : 1;
     }
 }
