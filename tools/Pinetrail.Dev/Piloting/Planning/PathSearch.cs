@@ -72,18 +72,16 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
 
     /// <summary>
     /// What later moves can count on, which includes a shuttle at both its ends, and a foe on its beat where it is now: it
-    /// will be somewhere near, to be jumped over or stomped. One that hunts the hero will be where the hero is.
+    /// will be somewhere near, better jumped over than walked into. One that hunts the hero will be where the hero is.
     /// </summary>
     static List<Piece> Lasting(List<Piece> pieces) =>
         [
-            .. pieces.Where(piece =>
-                piece.Bears
-                || (
-                    piece.Role == Role.Foe
-                        ? piece.Collider.Node.GetAbove<Monster>() is not { doChase: true }
-                        : piece.Pace == default
+            .. pieces.Where(piece => piece.Bears || (piece.Role != Role.Foe && piece.Pace == default)),
+            .. pieces
+                .Where(piece =>
+                    piece.Role == Role.Foe && piece.Collider.Node.GetAbove<Monster>() is not { doChase: true }
                 )
-            ),
+                .Select(piece => piece with { IsPresumed = true }),
             .. pieces
                 .Where(piece => piece.Shuttles)
                 .SelectMany(piece => new[] { piece.At(piece.Stops[0]), piece.At(piece.Stops[^1]) })
