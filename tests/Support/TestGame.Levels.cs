@@ -18,6 +18,17 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>Kills the hero where it stands and takes the death panel's revive, as a player would.</summary>
+    public void DieAndRevive()
+    {
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Space])
+            Release(key);
+        Hero.DirectDead();
+        Until(() => Shows(UIPanelNames.DieOverPanel) || Shows(UIPanelNames.DieOverPanel2));
+        Click("复活");
+        Until(() => GameState.state == eGameState.running && Shows(UIPanelNames.RunningPanel) && Clock.Scale == 1);
+    }
+
     /// <summary>Like <see cref="InLevel"/>, in a level of one section.</summary>
     /// <param name="map">The section's rows.</param>
     /// <param name="legend">Entries, one a line, such as "a: { kind: marker }".</param>

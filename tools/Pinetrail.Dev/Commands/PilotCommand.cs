@@ -16,6 +16,15 @@ sealed class PilotCommand : Command
     };
 
     readonly Option<int> ride = new("--ride") { Description = "1 for the dinosaur, 2 for the mech." };
+    readonly Option<bool> dieAtCheckpoints = new("--die-at-checkpoints")
+    {
+        Description = "Fall into a pit just after each checkpoint, revive there on the death panel, and go on.",
+    };
+    readonly Option<float> deathDelay = new("--death-delay")
+    {
+        Description = "With --die-at-checkpoints: how many seconds after the checkpoint the hero dies.",
+        HelpName = "SECONDS",
+    };
 
     public PilotCommand()
         : base("pilot", "Play levels by the keys alone, to the goal with three stars.")
@@ -24,6 +33,8 @@ sealed class PilotCommand : Command
         Add(all);
         Add(shots);
         Add(ride);
+        Add(dieAtCheckpoints);
+        Add(deathDelay);
         SetAction(Run);
     }
 
@@ -33,12 +44,14 @@ sealed class PilotCommand : Command
             line.GetValue(all) ? [.. LevelFile.Names(ContentFiles.Shipped)]
             : line.GetValue(scenes) is { Length: > 0 } named ? [.. named.Select(LevelSubject.Checked)]
             : throw new CannotRunException("Name the levels, or say --all.");
+        var ridden = line.GetValue(ride);
+        float? dies = line.GetValue(dieAtCheckpoints) ? line.GetValue(deathDelay) : null;
         var runs = line.GetValue(shots) is { } folder
-            ? Film(levels, folder, line.GetValue(ride))
+            ? Film(levels, folder, ridden, dies)
             : levels
                 .AsParallel()
                 .AsOrdered()
-                .Select(level => PilotRun.Play(new HeadlessGame(), level, ride: line.GetValue(ride)));
+                .Select(level => PilotRun.Play(new HeadlessGame(), level, ride: ridden, diesAfterCheckpoints: dies));
 
         var completed = 0;
         foreach (var run in runs)
@@ -50,7 +63,7 @@ sealed class PilotCommand : Command
         return completed == levels.Length ? 0 : 1;
     }
 
-    static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride)
+    static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride, float? dies)
     {
         using var studio = new Studio(640, 360);
         foreach (var level in levels)
@@ -71,7 +84,8 @@ sealed class PilotCommand : Command
                     if (frames++ % FramesBetweenShots == 0)
                         Shoot($"{pilot.Seconds:000}s");
                 },
-                ride
+                ride,
+                dies
             );
             if (run.Trail.Count > 0)
             {

@@ -16,4 +16,7 @@ public interface IPilotSkill
 
     /// <summary>Carries out a hint of the level's route if it knows the verb, and says whether it did.</summary>
     bool Follow(Pilot pilot, string verb, Spot spot) => false;
+
+    /// <summary>Told after a revive, which may have put back what the skill has already tried or used.</summary>
+    void Forget() { }
 }

@@ -31,13 +31,7 @@ public sealed partial class Pilot
         return (Names(RouteSkill.Star) ? [] : Stars()).Concat(Names(RouteSkill.Task) ? [] : Errands());
     }
 
-    void TakeNearest(IEnumerable<Aim> prizes)
-    {
-        if (prizes.MinBy(prize => Vector3.Distance(prize.Shape.Center, Place)) is not { } nearest)
-            return;
-        TakeBefore(nearest.Shape.Center.X, UnnamedPrizes);
-        Reach(nearest);
-    }
+    Aim? Nearest(IEnumerable<Aim> prizes) => prizes.MinBy(prize => Vector3.Distance(prize.Shape.Center, Place));
 
     void TakeBefore(float x, Func<IEnumerable<Aim>> wanted)
     {

@@ -26,13 +26,25 @@ public sealed partial class Pilot
     {
         var search = new PathSearch(aim, Vehicle);
         Vehicle = null;
-        var (closest, closestAt) = (float.MaxValue, Seconds);
         var touched = false;
         void Watch() => touched |= aim.IsTouchedBy(Hero.playerCollider.Hull);
         bool IsOver() => HasWon || (aim.IsMet?.Invoke() ?? touched);
 
         Played += Watch;
-        for (Outcome? plan = null; !IsOver(); )
+        try
+        {
+            Travel(aim, search, IsOver);
+        }
+        finally
+        {
+            Played -= Watch;
+        }
+    }
+
+    void Travel(Aim aim, PathSearch search, Func<bool> isOver)
+    {
+        var (closest, closestAt) = (float.MaxValue, Seconds);
+        for (Outcome? plan = null; !isOver(); )
         {
             Aim = aim;
             aim.Refresh();
@@ -53,7 +65,6 @@ public sealed partial class Pilot
                     $"{(search.FoundWay ? "keeps missing" : "finds no way to")} {aim.Name} at {Cell.At(aim.Shape.Center)}"
                 );
         }
-        Played -= Watch;
     }
 
     /// <summary>In the air a plan stands for as long as it still ends as it was meant to.</summary>

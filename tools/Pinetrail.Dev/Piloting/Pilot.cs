@@ -42,24 +42,34 @@ public sealed partial class Pilot
     /// <exception cref="PilotException">The hero died or found no way on.</exception>
     public void PlayLevel()
     {
-        foreach (var (text, source) in Game.Level.Map.Route)
-            Follow(text, source);
-        TakeBefore(float.MaxValue, Prizes);
-        Reach(Finish(Game.Level));
+        var route = Game.Level.Map.Route;
+        // What each hint was followed to, so that one that a revive undoes is followed to the same again.
+        var targets = new Target?[route.Count];
+        for (var next = 0; ; )
+        {
+            try
+            {
+                for (; next < route.Count; next++)
+                    Follow(targets[next] ??= TargetOf(route[next].Text, route[next].Source));
+                TakeBefore(float.MaxValue, Prizes);
+                Reach(Finish(Game.Level));
+                break;
+            }
+            catch (RevivalException revival)
+            {
+                next = Rewound(next, targets, revival.Checkpoint);
+            }
+        }
         Steer(0);
     }
 
     /// <summary>Plays one frame with an arrow (-1, 0 or 1) and, if given, another key down.</summary>
     public void Frame(int arrow = 0, Key? key = null)
     {
-        Steer(arrow);
-        foreach (var other in (ReadOnlySpan<Key>)[Key.Space, Key.X, Key.Enter, Key.Escape])
-            Game.App.Input.ReportKey(other, other == key);
-        Game.Frames();
-        frames++;
-        Played?.Invoke();
+        Tick(arrow, key);
         if (GameState.state == eGameState.dead)
             throw new PilotException(Place.Y < 0 ? "fell into a pit" : "was killed");
+        DieAtCheckpoint();
         if (Seconds > LongestLevel)
             throw new PilotException("ran out of time");
     }
@@ -70,25 +80,51 @@ public sealed partial class Pilot
             Frame();
     }
 
+    void Tick(int arrow = 0, Key? key = null)
+    {
+        Steer(arrow);
+        foreach (var other in (ReadOnlySpan<Key>)[Key.Space, Key.X, Key.Enter, Key.Escape])
+            Game.App.Input.ReportKey(other, other == key);
+        Game.Frames();
+        frames++;
+        Played?.Invoke();
+    }
+
     void Steer(int arrow)
     {
         Game.App.Input.ReportKey(Key.Left, arrow < 0);
         Game.App.Input.ReportKey(Key.Right, arrow > 0);
     }
 
-    void Follow(string hint, SourcePlace source)
+    /// <summary>The object that a hint names, or the prize that it means now.</summary>
+    Target TargetOf(string hint, SourcePlace source)
     {
         if (hint is RouteSkill.Star or RouteSkill.Task)
-        {
-            TakeNearest(hint == RouteSkill.Star ? Stars() : Errands());
-            return;
-        }
+            return new(source, Prize: Nearest(hint == RouteSkill.Star ? Stars() : Errands()));
         if (hint.Split(' ') is not [var verb, var symbol] || Game.Level.Nearest(symbol, Place) is not { } spot)
             throw source.Error("A hint is a verb and the character of an object on the map, such as \"go a\".");
-        TakeBefore(spot.Feet.X, UnnamedPrizes);
-        if (!skills.Any(skill => skill.Follow(this, verb, spot)))
-            throw source.Error($"The pilot doesn't know \"{verb}\".");
+        return new(source, verb, spot);
     }
+
+    void Follow(Target target)
+    {
+        if (target.Prize is { } prize)
+        {
+            if (prize.IsMet?.Invoke() == true)
+                return;
+            TakeBefore(prize.Shape.Center.X, UnnamedPrizes);
+            Reach(prize);
+        }
+        else if (target is { Verb: { } verb, Spot: { } spot })
+        {
+            TakeBefore(spot.Feet.X, UnnamedPrizes);
+            if (!skills.Any(skill => skill.Follow(this, verb, spot)))
+                throw target.Source.Error($"The pilot doesn't know \"{verb}\".");
+        }
+    }
+
+    /// <summary>What a hint of the route leads to: an object of the map and what to do there, or a prize.</summary>
+    sealed record Target(SourcePlace Source, string? Verb = null, Spot? Spot = null, Aim? Prize = null);
 
     /// <summary>The goal, or in a level that a boss's death ends, its arena.</summary>
     Aim Finish(Level level)

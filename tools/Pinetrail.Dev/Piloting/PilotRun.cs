@@ -2,6 +2,7 @@ namespace Pinetrail.Dev;
 
 /// <summary>How the pilot fared in a level, played as Munro at level 2.</summary>
 /// <param name="Failure">Where and why it gave up, or null.</param>
+/// <param name="Revivals">How often the hero died after a checkpoint and came back there.</param>
 /// <param name="Trail">The hero's middle in every frame.</param>
 public sealed record PilotRun(
     string Scene,
@@ -9,18 +10,29 @@ public sealed record PilotRun(
     int Stars,
     bool MetTask,
     int Hits,
+    int Revivals,
     float Seconds,
     IReadOnlyList<Vector3> Trail
 )
 {
     const int HeroLevel = 2;
 
+    /// <summary>Enough for a revive at every checkpoint, each dearer than the last.</summary>
+    const int CoinsForRevivals = 50_000;
+
     /// <summary>A star counts only once it has flown to the HUD.</summary>
     const float StarsFlight = 2;
 
-    public static PilotRun Play(HeadlessGame game, string scene, Action<Pilot>? afterFrame = null, int ride = 0)
+    /// <param name="diesAfterCheckpoints">If set, the hero dies this many seconds after each checkpoint, and revives there.</param>
+    public static PilotRun Play(
+        HeadlessGame game,
+        string scene,
+        Action<Pilot>? afterFrame = null,
+        int ride = 0,
+        float? diesAfterCheckpoints = null
+    )
     {
-        var pilot = new Pilot(game);
+        var pilot = new Pilot(game) { DiesAfterCheckpoints = diesAfterCheckpoints };
         var trail = new List<Vector3>();
         var (hits, hearts, metTask) = (0, 0, false);
         pilot.Played += () =>
@@ -31,11 +43,11 @@ public sealed record PilotRun(
             afterFrame?.Invoke(pilot);
         };
         var failure = Attempt(pilot, scene, ride);
-        return new(scene, failure, TmpRecordMgr.Instance.Star, metTask, hits, pilot.Seconds, trail);
+        return new(scene, failure, TmpRecordMgr.Instance.Star, metTask, hits, pilot.Revivals, pilot.Seconds, trail);
     }
 
     public override string ToString() =>
-        $"{Scene}: {(Failure == null ? "completed" : "FAILED")}, {Stars} stars, task {(MetTask ? "met" : "missed")}, {Hits} hits taken, {Seconds:0} s{(Failure == null ? "" : ": ")}{Failure}";
+        $"{Scene}: {(Failure == null ? "completed" : "FAILED")}, {Stars} stars, task {(MetTask ? "met" : "missed")}, {Hits} hits taken, {(Revivals > 0 ? $"{Revivals} revivals, " : "")}{Seconds:0} s{(Failure == null ? "" : ": ")}{Failure}";
 
     static string? Attempt(Pilot pilot, string scene, int ride)
     {
@@ -47,6 +59,8 @@ public sealed record PilotRun(
                 {
                     GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, HeroLevel);
                     RideDataManager.Instance.CurRideID = ride;
+                    if (pilot.DiesAfterCheckpoints != null)
+                        GameRecordUtil.SetCurrency(UICurrencyType.Coin, CoinsForRevivals);
                 }
             );
             pilot.PlayLevel();

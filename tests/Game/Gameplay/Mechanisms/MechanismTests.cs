@@ -153,6 +153,33 @@ public class MechanismTests
         Assert.Equal(before + 10, game.Coins);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    [InlineData(true, 3)]
+    public void A_bag_that_bursts_on_the_head_of_a_hero_leaves_it_standing(bool revived, int rowsUnderTheBox)
+    {
+        var air = string.Concat(Enumerable.Repeat(".....\n", rowsUnderTheBox));
+        using var game = TestGame.InMap(
+            $"..7..\n..?..\n{air}..@..\n#####",
+            "7: bag",
+            () => GameRecordUtil.SetRoleLevel(1, 2)
+        );
+        var bag = Scene.Find<Bag>()!;
+        // A revive puts the hero after every other collider in the order of the contact hooks.
+        if (revived)
+            game.DieAndRevive();
+
+        game.Press(Key.Space);
+        game.Seconds(0.2f);
+        if (rowsUnderTheBox > 2)
+            game.Press(Key.Space);
+        game.Seconds(3);
+
+        Assert.Equal((true, eGameState.running), (bag.isTriggered, GameState.state));
+    }
+
     [Fact]
     public void A_pad_throws_a_round_ball_across()
     {

@@ -27,6 +27,9 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
     const float Caution = 0.7f;
     const float DeepestLedgeCatch = 1.7f;
 
+    /// <summary>For each step that a later move spends where a foe is now.</summary>
+    const float PresumedFoeCost = 6;
+
     readonly float radius = hero.currentColliderRadius;
     readonly float height = MathF.Max(hero.normalColliderHeight, hero.currentColliderHeight);
     readonly float runSpeed = hero.force * (isNow ? 1 : 0.95f);
@@ -140,6 +143,11 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
         if (!piece.Bears)
         {
             var stomps = piece.Role == Role.Foe && now.Rise < -22;
+            if (piece.IsPresumed)
+            {
+                risk += gap.Distance < 0 && !stomps ? PresumedFoeCost : 0;
+                return;
+            }
             if (gap.Distance < Caution && !stomps && risk < 2 * HurtCost)
                 risk += gap.Distance < 0 ? HurtCost : HurtCost / 100;
             // A stomp bounces the hero, who then decides anew.

@@ -70,13 +70,22 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         return Clock.Time > last.Since + LongestLinger;
     }
 
-    /// <summary>What later moves can count on, which includes a shuttle at both its ends.</summary>
+    /// <summary>
+    /// What later moves can count on, which includes a shuttle at both its ends, and a foe on its beat where it is now: it
+    /// will be somewhere near, better jumped over than walked into. One that hunts the hero will be where the hero is.
+    /// </summary>
     static List<Piece> Lasting(List<Piece> pieces) =>
         [
             .. pieces.Where(piece => piece.Bears || (piece.Role != Role.Foe && piece.Pace == default)),
             .. pieces
+                .Where(piece =>
+                    piece.Role == Role.Foe && piece.Collider.Node.GetAbove<Monster>() is not { doChase: true }
+                )
+                .Select(piece => piece with { IsPresumed = true }),
+            .. pieces
                 .Where(piece => piece.Shuttles)
-                .SelectMany(piece => new[] { piece.At(piece.Stops[0]), piece.At(piece.Stops[^1]) }),
+                .SelectMany(piece => new[] { piece.At(piece.Stops[0]), piece.At(piece.Stops[^1]) })
+                .Select(piece => piece with { IsAwaited = true }),
         ];
 
     /// <summary>Staying on a floor until one of its stops.</summary>
@@ -130,9 +139,10 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         return nearest.First;
     }
 
-    /// <summary>How much nearer a floor counts as a place to wait, for where it may go.</summary>
+    /// <summary>How much nearer a floor counts as a place to wait, for where it may go, or how much further.</summary>
     float Promise(Piece floor) =>
         floor.Collider == vehicle ? 1000
+        : floor.Crumbles ? -1000
         : floor.HasMoved ? 25
         : 0;
 
@@ -148,6 +158,9 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
                 ? [.. pieces.Where(piece => piece.Collider != arrival.Floor.Collider), arrival.Floor]
                 : pieces
         );
+        // A crumbling floor gives no time to wait for a shuttle.
+        if (arrival.Floor.Crumbles)
+            near = [.. near.Where(piece => !piece.IsAwaited)];
         var surroundings =
             MathF.Abs(aim.Shape.Center.X - key.Middle.X) < MoveReach ? Key.Of(aim.Shape.Center).GetHashCode() : 0;
         foreach (var piece in near)

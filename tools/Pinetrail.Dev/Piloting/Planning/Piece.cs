@@ -28,6 +28,15 @@ public sealed record Piece(Collider Collider, Role Role, Vector3 Pace = default,
     /// <summary>Whether it was ever seen to move, and so may take the hero somewhere.</summary>
     public bool HasMoved { get; init; }
 
+    /// <summary>Whether it gives way soon after the hero lands on it, and so is to be crossed, not waited on.</summary>
+    public bool Crumbles { get; init; }
+
+    /// <summary>Whether this is a shuttle as it will be at one of its ends, some time.</summary>
+    public bool IsAwaited { get; init; }
+
+    /// <summary>Whether this is a foe as it may be later, somewhere near where it is now: a cost, not a harm.</summary>
+    public bool IsPresumed { get; init; }
+
     public bool Bears => Role is Role.Solid or Role.Ledge;
 
     /// <summary>Where a conveyor takes the hero's feet.</summary>

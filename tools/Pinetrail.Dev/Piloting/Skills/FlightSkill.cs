@@ -12,6 +12,31 @@ sealed class FlightSkill : IPilotSkill
     const float Clearance = 2;
     const float CostOfHarm = 40;
     const float CostOfScraping = 2;
+    const float Notice = 40 * Cell.Size;
+
+    /// <summary>Where no way leads on, takes a bubble whose flight ends between it and the aim, as after a revive.</summary>
+    public bool Unblock(Pilot pilot)
+    {
+        var (hero, aim) = (pilot.Hero, pilot.Aim!);
+        if (hero.flight.flightEnable)
+            return false;
+        var bubble = (
+            from prop in Scene.FindAll<PropTrigger>()
+            where prop.type == eProp.flight
+            let collider = prop.Node.Get<Collider>()
+            where collider is { IsRunning: true }
+            let x = collider.Hull.Center.X
+            where
+                MathF.Abs(x - pilot.Place.X) < Notice
+                && pilot.Game.Level.OfKind("flight-end").Any(end => end.Feet.X > x && end.Feet.X < aim.Shape.Center.X)
+            orderby Vector3.Distance(collider.Hull.Center, pilot.Place)
+            select collider
+        ).FirstOrDefault();
+        if (bubble == null)
+            return false;
+        pilot.Reach(new("the bubble", () => bubble.Hull, () => hero.flight.flightEnable || !bubble.IsRunning));
+        return true;
+    }
 
     public bool TakeOver(Pilot pilot)
     {

@@ -35,7 +35,8 @@ public sealed partial class PlayerControl
     protected override void CollisionStayed(Contact contact)
     {
         var other = contact.Other.Node;
-        if (other.Layer is Layer.coinIndex or Layer.PropIndex)
+        // A bag that bursts on the hero's head puts its collider away in its own hook, which may come first.
+        if (other.Layer is Layer.coinIndex or Layer.PropIndex || !contact.Other.IsRunning)
             return;
         front = false;
         var (isBorne, isCrushed) = (false, false);

@@ -45,6 +45,12 @@ sealed class BoxSkill : IPilotSkill
         return true;
     }
 
+    public void Forget()
+    {
+        isTakingCover = false;
+        tried.Clear();
+    }
+
     public bool Unblock(Pilot pilot)
     {
         var box = Near(pilot)

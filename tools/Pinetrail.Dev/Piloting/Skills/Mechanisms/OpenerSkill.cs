@@ -25,6 +25,8 @@ sealed class OpenerSkill : IPilotSkill
         return spot != null && Follow(pilot, "use", spot);
     }
 
+    public void Forget() => tried.Clear();
+
     public bool Follow(Pilot pilot, string verb, Spot spot)
     {
         if (verb != "use")

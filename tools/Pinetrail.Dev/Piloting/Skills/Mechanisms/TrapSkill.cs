@@ -1,6 +1,6 @@
 namespace Pinetrail.Dev;
 
-/// <summary>Keeps clear of what falls, pounds or rolls, and lets a tree or a folding row come to rest.</summary>
+/// <summary>Keeps clear of what falls, pounds, rolls or rains down, and lets a tree or a folding row come to rest.</summary>
 sealed class TrapSkill : IPilotSkill
 {
     /// <summary>The part of a crusher's round in which a run under it may start.</summary>
@@ -12,8 +12,12 @@ sealed class TrapSkill : IPilotSkill
         var node = collider.Node;
         if (node.Get<Ball>() is { type: BallType.spinBall })
             return collider.IsTrigger ? new(collider, Role.Harm) : null;
-        if (node.Get<Door>() != null)
+        // A meteorite of a shower is a rock on its way, and its pace tells where it will be.
+        if (node.Get<Door>() != null || node.Get<Boss04Meteorite>() != null)
             return new(collider, Role.Harm);
+        // A stone that has begun to crumble is no floor to come back to.
+        if (node.Get<FloatStone>() is { } crumbling)
+            return crumbling.isTrigger ? null : piece! with { Crumbles = true };
         if (node.Get<FallenStone>() is { HasLanded: false } stone && (stone.IsLoose || stone.isActive))
             return Swept(collider, stone.end.Position - node.Position);
         if (
