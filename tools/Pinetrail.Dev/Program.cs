@@ -9,4 +9,5 @@ dev.Subcommands.Add(new PilotCommand());
 dev.Subcommands.Add(new MonkeyCommand());
 dev.Subcommands.Add(new KillCommand());
 dev.Subcommands.Add(new BenchCommand());
+dev.Subcommands.Add(new SurveyCommand());
 return CommandLine.Run(dev, args);
