@@ -19,15 +19,18 @@ public class PilotTests
 
     public static TheoryData<string> Levels => [.. LevelFile.Names(ContentFiles.Shipped)];
 
+    /// <summary>The same play shows that no frame of it draws more triangles than a frame may take.</summary>
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_pilot_completes_the_level_with_three_stars_and_its_task(string scene)
     {
         using var game = new TestGame();
+        var drawing = new DrawingWatch(game);
 
-        var run = PilotRun.Play(game, scene);
+        var run = PilotRun.Play(game, scene, drawing.Frame);
 
         Assert.True(run is { Failure: null, MetTask: true }, run.ToString());
+        drawing.AssertWithinBudget();
     }
 
     [Theory]

@@ -24,10 +24,12 @@ public class RidingPilotTests
     public void The_pilot_completes_the_level_on_the_ride(string scene, int ride)
     {
         using var game = new TestGame();
+        var drawing = new DrawingWatch(game);
 
-        var run = PilotRun.Play(game, scene, ride: ride);
+        var run = PilotRun.Play(game, scene, drawing.Frame, ride);
 
         Assert.True(run.Failure == null, run.ToString());
         Assert.True(RiderManager.instance!.IsRidering);
+        drawing.AssertWithinBudget();
     }
 }

@@ -9,5 +9,6 @@ dev.Subcommands.Add(new PilotCommand());
 dev.Subcommands.Add(new MonkeyCommand());
 dev.Subcommands.Add(new KillCommand());
 dev.Subcommands.Add(new BenchCommand());
+dev.Subcommands.Add(new SurveyCommand());
 dev.Subcommands.Add(new SoundCommand());
 return CommandLine.Run(dev, args);

@@ -5,6 +5,9 @@ static class SceneryContent
 {
     const int SharedGroup = 0;
 
+    /// <summary>The most triangles in a part of a big piece.</summary>
+    const int PartTriangles = 250;
+
     /// <summary>By group: the shared plants and stones, then the chapters' places.</summary>
     static readonly Palette[] Palettes =
     [
@@ -42,9 +45,11 @@ static class SceneryContent
     {
         var family = FamilyOf(path);
         var palette = Palettes[GroupOf(id)];
-        var figure = new Figure(
-            () => SceneryFamilies.Make(family, path.EndsWith("snow") ? Palette.Glacier : palette, new Dice(id)),
-            SceneryFamilies.BlendOf(family)
+        var figure = new Figure(() =>
+            InParts(
+                SceneryFamilies.Make(family, path.EndsWith("snow") ? Palette.Glacier : palette, new Dice(id)),
+                SceneryFamilies.BlendOf(family)
+            )
         );
         return catalog.Add(
             path,
@@ -55,6 +60,20 @@ static class SceneryContent
             }
         );
     }
+
+    /// <summary>
+    /// A big solid piece stands in parts, for the renderer to leave out those that are out of sight or hidden; one that
+    /// mixes with what is behind it stays whole, which keeps the order of its triangles.
+    /// </summary>
+    static Joint InParts(Shape shape, Blend blend) =>
+        blend == Blend.Solid && shape.Mesh.TriangleCount > PartTriangles
+            ? new(
+                "model",
+                default,
+                null,
+                [.. shape.Parted(PartTriangles).Select(part => new Joint("part", default, part))]
+            )
+            : new("model", default, shape) { Blend = blend };
 
     static int GroupOf(int id) => Math.Max(SharedGroup, (id - 801) / 200);
 

@@ -11,6 +11,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     readonly Atlas atlas = new();
     readonly SpritePainter sprites;
     readonly LabelPainter labels;
+    readonly CoverFinder covers = new(SpriteLibrary.Shipped);
     float density;
     UiRect clip;
 
@@ -24,10 +25,17 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         labels = new(atlas);
     }
 
+    /// <inheritdoc cref="SpritePainter.IsWaiting"/>
+    public bool IsWaiting => sprites.IsWaiting;
+
+    /// <summary>How models in the interface are seen: without perspective, in interface units.</summary>
+    public static Viewpoint ModelView => Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth)));
+
     public void Draw()
     {
         if (density != UiSpace.PixelsPerUnit || atlas.IsFull)
             StartAfresh();
+        sprites.NextFrame();
         BeginFlat();
         UiDrawing.Paint(this);
         EndModel();
@@ -35,6 +43,9 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         Raylib.EndScissorMode();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
+
+    /// <summary>Where the interface, as it stands, hides all behind it; in its units.</summary>
+    public IReadOnlyList<UiRect> Covers() => covers.Find();
 
     public void Clip(UiRect area)
     {
@@ -64,11 +75,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         {
             EndModel();
             modelAlpha = alpha;
-            meshes.Begin(
-                Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth))),
-                Daylight.Studio,
-                alpha
-            );
+            meshes.Begin(ModelView, Daylight.Studio, alpha);
         }
         model.Draw(meshes, world);
     }

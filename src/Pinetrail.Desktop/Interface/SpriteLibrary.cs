@@ -3,7 +3,10 @@ using Svg.Skia;
 
 namespace Pinetrail.Desktop;
 
-/// <summary>The SVG files of content/sprites, by file name. A root's data-slice="x y" gives its borders.</summary>
+/// <summary>
+/// The SVG files of content/sprites, by file name. A root's data-slice="x y" gives its borders, and data-opaque="left
+/// top right bottom" the margins within which it is opaque.
+/// </summary>
 public sealed class SpriteLibrary
 {
     readonly Dictionary<string, Lazy<Artwork>> drawings = Directory
@@ -41,9 +44,18 @@ public sealed class SpriteLibrary
         var text = File.ReadAllText(path);
         // Only the picture is kept: the parsed document behind it would take several times the room.
         var picture = new SKSvg().FromSvg(text) ?? throw new InvalidDataException($"{path} is not an SVG drawing.");
-        Vector2? slice = XElement.Parse(text).Attribute("data-slice")?.Value.Split(' ') is [var x, var y]
+        var root = XElement.Parse(text);
+        Vector2? slice = root.Attribute("data-slice")?.Value.Split(' ') is [var x, var y]
             ? new(float.Parse(x), float.Parse(y))
             : null;
-        return new(new(picture.CullRect.Width, picture.CullRect.Height), slice, canvas => canvas.DrawPicture(picture));
+        Vector4? opaque = root.Attribute("data-opaque")?.Value.Split(' ') is [var left, var top, var right, var bottom]
+            ? new(float.Parse(left), float.Parse(top), float.Parse(right), float.Parse(bottom))
+            : null;
+        return new(
+            new(picture.CullRect.Width, picture.CullRect.Height),
+            slice,
+            canvas => canvas.DrawPicture(picture),
+            opaque
+        );
     }
 }

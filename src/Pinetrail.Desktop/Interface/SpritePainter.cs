@@ -26,7 +26,18 @@ sealed class SpritePainter
     readonly Dictionary<string, Artwork?> artworks = [];
     readonly Dictionary<(string, int, int, bool), Patch> patches = [];
 
+    /// <summary>Whether this frame has taken a portrait, which draws a whole model.</summary>
+    bool hasTakenPortrait;
+
     public SpritePainter(Atlas atlas, PortraitCamera portraits) => (this.atlas, this.portraits) = (atlas, portraits);
+
+    /// <summary>
+    /// Whether a sprite was left out in this frame because its portrait was not yet taken. A frame takes one portrait
+    /// at most, so that a panel full of them does not draw all their models in one frame.
+    /// </summary>
+    public bool IsWaiting { get; private set; }
+
+    public void NextFrame() => (hasTakenPortrait, IsWaiting) = (false, false);
 
     public void Forget() => patches.Clear();
 
@@ -34,12 +45,9 @@ sealed class SpritePainter
     {
         if (sprite.Fill <= 0 || sprite.Size is not { X: > 0, Y: > 0 } || Find(sprite.Picture) is not { } art)
             return;
-        var scale = ScaleOf(art, sprite.Size);
+        var (area, scale) = Layout(sprite, art);
         var patch = PatchOf(sprite, art, art.Size * scale * place.Density);
         var pen = place.Pen(patch, sprite.Color.Faded(alpha));
-        var area = sprite.LocalArea;
-        if (art.Slice == null)
-            area = new(area.Center - art.Size * scale / 2, area.Center + art.Size * scale / 2);
 
         if (sprite is { FillKind: FillKind.Radial, Fill: < 1 })
             DrawDial(pen, area, sprite.Fill);
@@ -47,6 +55,15 @@ sealed class SpritePainter
             DrawSliced(pen, area, Shown(sprite, area), Vector2.Min(slice * scale, area.Size / 2), slice / art.Size);
         else
             DrawPiece(pen, area, new(Vector2.Zero, Vector2.One), Shown(sprite, area));
+    }
+
+    /// <summary>Where a sprite's picture lies in its own space, and how it is scaled there.</summary>
+    public static (UiRect Area, float Scale) Layout(Sprite sprite, Artwork art)
+    {
+        var (scale, area) = (ScaleOf(art, sprite.Size), sprite.LocalArea);
+        if (art.Slice == null)
+            area = new(area.Center - art.Size * scale / 2, area.Center + art.Size * scale / 2);
+        return (area, scale);
     }
 
     static float ScaleOf(Artwork art, Vector2 box) =>
@@ -105,9 +122,18 @@ sealed class SpritePainter
             return art;
         var catalog = App.Current.Catalog;
         var name = SpriteLibrary.Resolve(picture, catalog);
-        art = catalog.Find<Portrait>(Sprite.Folder + name) is { } portrait
-            ? portraits.Take(portrait)
-            : library.Find(name);
+        if (catalog.Find<Portrait>(Sprite.Folder + name) is not { } portrait)
+            art = library.Find(name);
+        else if (hasTakenPortrait)
+        {
+            IsWaiting = true;
+            return null;
+        }
+        else
+        {
+            hasTakenPortrait = true;
+            art = portraits.Take(portrait);
+        }
         if (art == null)
             Journal.Error($"There is no sprite \"{picture}\".");
         return artworks[picture] = art;

@@ -17,6 +17,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Of the last frame's meshes.</summary>
     public int Triangles => meshes.Triangles;
 
+    /// <summary>Whether the last frame showed all there was; pictures of models may wait for later frames.</summary>
+    public bool IsComplete => !sheets.IsWaiting;
+
     public void Draw(App app)
     {
         app.MakeCurrent();
@@ -24,7 +27,7 @@ public sealed class FrameRenderer : IDisposable
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
         if (!UiStack.Current.HidesWorld)
-            world.Draw(app);
+            world.Draw(app, sheets.Covers());
         sheets.Draw();
         FlatBatch.Flush();
     }

@@ -6,10 +6,12 @@ sealed class WorldRenderer(MeshPainter painter)
     const int SkyBands = 12;
     const float HorizonHeight = 0.4f;
 
+    readonly HiddenCulling culling = new();
     Daylight? skyDaylight;
     Mesh? sky;
 
-    public void Draw(App app)
+    /// <param name="covers">Areas of the interface, in its units, that hide the world behind them.</param>
+    public void Draw(App app, IReadOnlyList<UiRect> covers)
     {
         var daylight = Atmosphere.Current;
         if (!ReferenceEquals(skyDaylight, daylight))
@@ -24,7 +26,7 @@ sealed class WorldRenderer(MeshPainter painter)
         }
         var view = Viewpoint.Of(camera);
         painter.Begin(view, daylight);
-        painter.DrawTree(app.Scenes.Root, camera.LayerMask);
+        culling.Aim(painter, camera, covers).DrawTree(app.Scenes.Root, camera.LayerMask);
         painter.Draw(sky!, AtFarEnd(camera, view), Finish.Plain);
         painter.End();
     }

@@ -1,6 +1,9 @@
 namespace Pinetrail.Dev;
 
-/// <summary>Every scene and template can be built and run for a moment without a fault, a logged error or a bad widget.</summary>
+/// <summary>
+/// Every scene and template can be built and run for a moment without a fault, a logged error, a bad widget, or a
+/// frame with more triangles than a frame may take.
+/// </summary>
 /// <param name="subjects">What to check, if not all of the game.</param>
 public sealed class SubjectsRunCheck(IEnumerable<Subject>? subjects = null) : ICheck
 {
@@ -16,6 +19,8 @@ public sealed class SubjectsRunCheck(IEnumerable<Subject>? subjects = null) : IC
         try
         {
             using var game = new HeadlessGame();
+            var most = 0;
+            game.Advanced += () => most = Math.Max(most, DrawingTally.Count(game.App));
             subject.Stage(game, new());
             return
             [
@@ -23,6 +28,9 @@ public sealed class SubjectsRunCheck(IEnumerable<Subject>? subjects = null) : IC
                     .Journal.Where(entry => entry is { Severity: Severity.Error, IsRoutine: false })
                     .Select(entry => entry.Text),
                 .. inspector.Value.FaultsIn(game.App),
+                .. most > DrawingPeak.MostTriangles
+                    ? [$"a frame draws {most} triangles, more than the {DrawingPeak.MostTriangles} that it may"]
+                    : Array.Empty<string>(),
             ];
         }
         catch (Exception exception)

@@ -25,6 +25,8 @@ public sealed class Studio(int width, int height) : IDisposable
     public SKBitmap Take(App app)
     {
         var pixels = window.Capture(app);
+        while (!window.Renderer.IsComplete)
+            pixels = window.Capture(app);
         using var picture = new SKBitmap(
             width * Oversampling,
             height * Oversampling,

@@ -39,6 +39,56 @@ public sealed class Shape
     /// <summary>Joins the shapes made for 0, 1, 2 and so on.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));
 
+    /// <summary>
+    /// This shape in parts of neighbouring triangles, none with more than so many, which together draw what it does. A
+    /// renderer can leave out the parts that are out of sight or hidden.
+    /// </summary>
+    public IEnumerable<Shape> Parted(int mostTriangles)
+    {
+        var middles = Enumerable
+            .Range(0, indices.Length / 3)
+            .Select(t =>
+                (
+                    vertices[indices[3 * t]].Position
+                    + vertices[indices[3 * t + 1]].Position
+                    + vertices[indices[3 * t + 2]].Position
+                ) / 3
+            )
+            .ToArray();
+
+        // Halves at the middle of the longer side, across x or y, until every part is small enough.
+        IEnumerable<int[]> Split(int[] triangles)
+        {
+            if (triangles.Length <= mostTriangles)
+                return [triangles];
+            var extent = triangles.Aggregate(Bounds.Empty, (box, t) => box.Including(middles[t])).Size;
+            Func<int, float> along = extent.X >= extent.Y ? t => middles[t].X : t => middles[t].Y;
+            var ordered = triangles.OrderBy(along).ToArray();
+            var half = ordered.Length / 2;
+            return Split([.. ordered[..half].Order()]).Concat(Split([.. ordered[half..].Order()]));
+        }
+
+        Shape Part(int[] triangles)
+        {
+            var (kept, renumbered) = (new List<Vertex>(), new Dictionary<int, int>());
+            var partIndices = triangles
+                .SelectMany(t => indices.AsSpan(3 * t, 3).ToArray())
+                .Select(index =>
+                {
+                    if (!renumbered.TryGetValue(index, out var number))
+                    {
+                        renumbered[index] = number = kept.Count;
+                        kept.Add(vertices[index]);
+                    }
+                    return number;
+                });
+            int[] all = [.. partIndices];
+            return new([.. kept], all);
+        }
+
+        return Split([.. Enumerable.Range(0, middles.Length)]).Select(Part);
+    }
+
     /// <summary>A node that shows this shape.</summary>
     public Node ToNode(string name = "model", Blend blend = Blend.Solid) =>
         new Node(name).With(new Visual(Mesh) { Blend = blend });

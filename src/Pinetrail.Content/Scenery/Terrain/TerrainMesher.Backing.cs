@@ -8,16 +8,14 @@ sealed partial class TerrainMesher
     /// <summary>The widest hole in a roof that the wall goes on under.</summary>
     const int WidestSkylight = 3;
 
-    Shape Backing(int x, int y)
-    {
-        if (
-            !style.BacksOverhangs
-            || land[x, y] == Tile.Solid
-            || !(land.IsRoofed(x, y) || IsUnderSkylight(x, y) || IsUnderSkylight(x, y - 1))
-        )
-            return Shape.Empty;
-        return EarthWall(x, y) + (style.IsMasonry ? HallWall(x, y) : Shape.Empty);
-    }
+    /// <summary>Whether a cell that is not solid has a wall behind it.</summary>
+    public bool IsBacked(int x, int y) =>
+        style.BacksOverhangs
+        && land[x, y] != Tile.Solid
+        && (land.IsRoofed(x, y) || IsUnderSkylight(x, y) || IsUnderSkylight(x, y - 1));
+
+    Shape Backing(int x, int y) =>
+        IsBacked(x, y) ? EarthWall(x, y) + (style.IsMasonry ? HallWall(x, y) : Shape.Empty) : Shape.Empty;
 
     Shape EarthWall(int x, int y) =>
         Grid(Columns, Rows, (i, j) => (BackingPoint(x * Columns + i, y * Rows + j), -Vector3.UnitZ))

@@ -11,7 +11,7 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
     /// <summary>No part of a chunk lies farther from its centre.</summary>
     public const float ChunkRadius = ChunkCells * Cell.Size;
 
-    const int ChunkCells = 6;
+    const int ChunkCells = 3;
     const int Variants = 12;
 
     /// <summary>The cells that are modelled beyond each edge of the map, so that the camera never sees an end.</summary>

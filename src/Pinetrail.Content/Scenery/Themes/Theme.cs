@@ -29,6 +29,7 @@ public sealed record Theme
         return new Node("Scenery").With(
             new Atmosphere(Daylight),
             new TerrainView(land, Terrain),
+            new TerrainCover(land, Terrain),
             new MotesView(Motes),
             new DoRecord { recordDataList = new Dresser(this, land).Records() }
         );
