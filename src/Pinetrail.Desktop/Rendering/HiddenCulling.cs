@@ -37,12 +37,7 @@ sealed class HiddenCulling : IPainter
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector4(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z,
-                1
-            );
+            var point = new Vector4(box.Corner(corner), 1);
             var clip = Vector4.Transform(point, view.ToClip);
             if (clip.W <= 0)
                 return false;

@@ -45,11 +45,7 @@ sealed class TerrainCover(Landform land, TerrainStyle style) : Occluder
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-            );
+            var point = box.Corner(corner);
             foreach (var depth in (ReadOnlySpan<float>)[layer.Near, layer.Far])
             {
                 var crossing = Vector3.Lerp(eye, point, (depth - eye.Z) / (point.Z - eye.Z)).AsVector2();
