@@ -52,6 +52,23 @@ public class HeroFateTests
     }
 
     [Theory]
+    [InlineData(".@...P.a......", "struck by ")]
+    [InlineData(".@...P........", "killed by ")]
+    public void A_death_names_what_killed_the_hero_and_where(string top, string cause)
+    {
+        using var game = TestGame.InMap($"{top}\n#########....##", "a: { kind: beetle, range: 0 }");
+        var killer = Scene.Find<Monster>()?.Node.Path ?? Scene.Find<DeadTrigger>()!.Node.Path;
+        var lines = new List<string>();
+        Journal.Observer += entry => lines.Add(entry.Text);
+
+        game.HoldUntil(Key.Right, () => GameState.state == eGameState.dead);
+
+        Assert.StartsWith(cause + killer, game.Hero.deathCause);
+        Assert.Contains(" at ", game.Hero.deathCause);
+        Assert.Contains($"The hero died: {game.Hero.deathCause}", lines);
+    }
+
+    [Theory]
     [InlineData(Layer.obstacleIndex, eGameState.dead)]
     [InlineData(Layer.groundIndex, eGameState.running)]
     public void Only_an_obstacle_crushes_the_hero(int layer, eGameState state)

@@ -16,7 +16,7 @@ public sealed class Boss01Weapon : Component
     {
         if (PlayerControl.self is not { invincibleStopTime: <= 0 } hero || other.Node != hero.Node)
             return;
-        hero.OnHurt(mBoss.direction, false);
+        hero.OnHurt(mBoss.direction, false, mBoss.Node);
         hero.PlayHitEffect(hitParitcle);
     }
 }

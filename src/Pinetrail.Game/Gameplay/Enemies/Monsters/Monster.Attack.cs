@@ -107,6 +107,6 @@ public sealed partial class Monster
     void Strike()
     {
         if (OffsetToHeroInRange() is { } offset && MathF.Abs(offset.Y) < StrikeHeight && offset.X * direction >= 0)
-            PlayerControl.self!.OnHurt(direction, false);
+            PlayerControl.self!.OnHurt(direction, false, Node);
     }
 }

@@ -12,7 +12,7 @@ public sealed class MonsterBullet : StraightShot
         if (PlayerControl.Is(other) && PlayerControl.self is { invincibleStopTime: < 0 } hero)
         {
             hero.PlayHitEffect(hitParitcle);
-            hero.OnHurt(mdir, false);
+            hero.OnHurt(mdir, false, Node);
             Burst();
         }
         else if (other.IsOn(destoryLayer))

@@ -79,7 +79,7 @@ public sealed class Ball : Component, IResettable
             && PlayerControl.Is(other)
             && PlayerControl.self is { invincibleStopTime: < 0 } hero
         )
-            hero.OnHurt(0, false);
+            hero.OnHurt(0, false, Node);
         else if (other.Node.Get<Body>() != null)
             other.Node.Send<IBallTarget>(
                 type == BallType.spinBall ? static target => target.OnSpinBall() : static target => target.OnRoundBall()

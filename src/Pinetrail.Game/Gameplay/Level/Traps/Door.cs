@@ -6,6 +6,6 @@ public sealed class Door : Component
     protected override void TriggerStayed(Collider other)
     {
         if (PlayerControl.self is { invincibleStopTime: < 0 } hero)
-            hero.OnHurt(0, false);
+            hero.OnHurt(0, false, Node);
     }
 }

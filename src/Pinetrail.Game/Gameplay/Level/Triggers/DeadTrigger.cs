@@ -21,13 +21,13 @@ public sealed class DeadTrigger : Component
         if (directDead)
             Kill(hero);
         else if (hero.invincibleStopTime < 0)
-            hero.OnHurt(0, false);
+            hero.OnHurt(0, false, Node);
     }
 
     void Kill(PlayerControl hero)
     {
         var wasAlive = !hero.isMunroDead;
-        hero.DirectDead();
+        hero.DirectDead(Node);
         if (wasAlive && hero.isMunroDead)
             GameTools.PlayUISound(deathSound);
     }

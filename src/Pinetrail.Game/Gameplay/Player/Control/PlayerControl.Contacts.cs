@@ -59,7 +59,7 @@ public sealed partial class PlayerControl
             Play(fallGroundSound);
         isFall = false;
         if (isCrushed)
-            DirectDead();
+            DirectDead($"crushed by {NameOf(other)}");
     }
 
     protected override void CollisionExited(Collider other)

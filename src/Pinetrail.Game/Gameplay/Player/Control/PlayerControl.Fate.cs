@@ -5,6 +5,9 @@ public sealed partial class PlayerControl
 {
     public bool isMunroDead { get; private set; }
 
+    /// <summary>What killed the hero last, and where: "killed by Terrain/abyss at 51.7, -3.6".</summary>
+    public string? deathCause { get; private set; }
+
     /// <summary>Starts play, at the end of the spawn or revive animation.</summary>
     public void OnInitOver()
     {
@@ -19,18 +22,25 @@ public sealed partial class PlayerControl
         CameraControl.self?.SetDistance(CameraControl.self.CamDistance);
     }
 
-    public void DirectDead()
+    /// <param name="by">What killed, which the log names.</param>
+    public void DirectDead(Node? by = null) => DirectDead($"killed by {NameOf(by)}");
+
+    void DirectDead(string cause)
     {
         WDebug.WLog("DirectDead");
         if (GameState.state == eGameState.mission_complete || isMunroDead)
             return;
-        PlayerDead();
+        PlayerDead(cause);
         PlayPanel.self?.UpdateBlood();
     }
 
-    public void PlayerDead()
+    public void PlayerDead() => PlayerDead("killed");
+
+    void PlayerDead(string cause)
     {
         WDebug.WLog("PlayerDead");
+        deathCause = $"{cause} at {Node.Position.X:0.0}, {Node.Position.Y:0.0}";
+        Journal.Info($"The hero died: {deathCause}");
         isMunroDead = true;
         FlightOver();
         setSuitVisible(true);
@@ -83,6 +93,8 @@ public sealed partial class PlayerControl
         }
         Play(winSound);
     }
+
+    static string NameOf(Node? node) => node?.Path ?? "something unnamed";
 
     void StandAt(Vector3 place)
     {

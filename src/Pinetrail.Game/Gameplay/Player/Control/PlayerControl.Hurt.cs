@@ -21,7 +21,10 @@ public sealed partial class PlayerControl : IExplodable
 
     /// <param name="dir">The side that the hero is thrown to, or 0.</param>
     /// <param name="isHalf">Whether it costs half a heart.</param>
-    public void OnHurt(int dir, bool isHalf)
+    /// <param name="by">What struck, which the log names if the hit kills.</param>
+    public void OnHurt(int dir, bool isHalf, Node? by = null) => Hurt(dir, isHalf, $"struck by {NameOf(by)}");
+
+    void Hurt(int dir, bool isHalf, string cause)
     {
         WDebug.WLog("受到伤害");
         if (
@@ -33,7 +36,7 @@ public sealed partial class PlayerControl : IExplodable
             return;
         RealHP = curHp - (isHalf ? 1 : Heart);
         if (curHp <= 0)
-            PlayerDead();
+            PlayerDead(cause);
         else
             Reel(dir);
         if (!isHalf || curHp % Heart == 0)
@@ -46,7 +49,7 @@ public sealed partial class PlayerControl : IExplodable
     {
         PlayHitEffect(hitParitcle);
         if (invincibleStopTime <= 0)
-            OnHurt(0, false);
+            Hurt(0, false, "caught in a blast");
     }
 
     public void PlayHitEffect(Template? hitParitcle)
@@ -73,7 +76,7 @@ public sealed partial class PlayerControl : IExplodable
                 other.Node.Send<IStompable>(static monster => monster.OnStepHit());
                 break;
             case Layer.MonsterAttackIndex when !isAttacking && !isFall && invincibleStopTime <= 0 && !isUseHammer:
-                OnHurt(0, false);
+                OnHurt(0, false, other.Node);
                 break;
         }
     }

@@ -21,6 +21,6 @@ public sealed class Boss04Meteorite : Component
     protected override void TriggerEntered(Collider other)
     {
         if (PlayerControl.self is { invincibleStopTime: < 0 } hero && other.Node == hero.Node)
-            hero.OnHurt(0, false);
+            hero.OnHurt(0, false, Node);
     }
 }
