@@ -147,5 +147,6 @@ public class PaymentTests
 
         Assert.Equal((diamonds + 100, int.MaxValue), (game.Diamonds, game.Coins));
         Assert.Equal((4, 0), (GameRecordUtil.GetRoleLevel(1), GameRecordUtil.GetRoleLevel(2)));
+        Assert.Equal(2, game.TimesLogged("is not a count of one or more, so it is refused"));
     }
 }
