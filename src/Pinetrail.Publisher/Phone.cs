@@ -8,6 +8,9 @@ sealed class Phone(PublisherProfile profile) : Component
 
     int openPages;
 
+    /// <summary>Raised when the game comes back from the background.</summary>
+    public event Action? Resumed;
+
     public PublisherProfile Profile => profile;
     public EventFile Events { get; } = new();
     public int AnswersOwed { get; private set; }
@@ -40,6 +43,12 @@ sealed class Phone(PublisherProfile profile) : Component
             yield return wait;
             act();
         }
+    }
+
+    protected override void PauseChanged(bool paused)
+    {
+        if (!paused)
+            Resumed?.Invoke();
     }
 
     /// <summary>Opens a page, which holds the game's focus until it is closed.</summary>

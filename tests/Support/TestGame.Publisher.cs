@@ -14,10 +14,13 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Sends a message as the Java side would, to a receiver that must exist.</summary>
-    public void FromJava(string target, string method, string text = "")
+    /// <summary>Sends a message as the Java side would, to a receiver that must exist, and says whether it took it.</summary>
+    public bool FromJava(string target, string method, string text = "")
     {
-        Assert.True(App.Bridge.Send(target, method, text), $"{target} does not receive {method}");
+        App.MakeCurrent();
+        Assert.True(JavaBridge.Receives(target, method), $"{target} does not receive {method}");
+        var taken = App.Bridge.Send(target, method, text);
         Frames();
+        return taken;
     }
 }

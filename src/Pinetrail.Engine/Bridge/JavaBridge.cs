@@ -14,28 +14,40 @@ public sealed class JavaBridge(Func<IJavaSide>? createSide)
     public static IEnumerable<MethodInfo> ReceiversOf(Type type) =>
         type.GetMethods().Where(method => method.IsDefined(typeof(ReceiverAttribute)));
 
-    /// <summary>Delivers a message now, and says whether it found a receiver. For the main thread, outside any call from the game.</summary>
+    /// <summary>
+    /// Delivers a message now, and says whether a receiver took it. A receiver that returns false turns it down, as one
+    /// that came at the wrong time, and leaves it to the sender. For the main thread, outside any call from the game.
+    /// </summary>
     public bool Send(string target, string method, string text = "")
     {
-        var received = Deliver(target, method, text);
-        if (!received)
-            Journal.Warning($"No object \"{target}\" receives \"{method}\".");
-        return received;
+        if (Deliver(target, method, text) is { } taken)
+            return taken;
+        Journal.Warning($"No object \"{target}\" receives \"{method}\".");
+        return false;
     }
 
-    static bool Deliver(string target, string method, string text)
+    /// <summary>Whether an object of the scene has a receiver of this name.</summary>
+    public static bool Receives(string target, string method) =>
+        Scene.Find(target)?.Components.Any(component => ReceiverOf(component, method) != null) == true;
+
+    /// <returns>Null if no receiver was found.</returns>
+    static bool? Deliver(string target, string method, string text)
     {
-        var received = false;
+        bool? taken = null;
         Scene
             .Find(target)
             ?.Send<Component>(component =>
             {
-                if (ReceiversOf(component.GetType()).FirstOrDefault(found => found.Name == method) is not { } receiver)
+                if (ReceiverOf(component, method) is not { } receiver)
                     return;
-                received = true;
+                taken ??= false;
                 object[] arguments = receiver.GetParameters().Length == 0 ? [] : [text];
-                receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+                if (receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null) is not false)
+                    taken = true;
             });
-        return received;
+        return taken;
     }
+
+    static MethodInfo? ReceiverOf(Component component, string method) =>
+        ReceiversOf(component.GetType()).FirstOrDefault(found => found.Name == method);
 }

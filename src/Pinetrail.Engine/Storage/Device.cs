@@ -4,30 +4,39 @@ namespace Pinetrail.Engine;
 public static class Device
 {
     const string IdFile = "device-id";
+    const int IdLength = 32;
 
-    static readonly PerRun<string> id = new(ReadOrMakeId);
+    static readonly PerRun<(string Id, bool IsNew)> id = new(ReadOrMakeId);
 
     /// <summary>Made once and kept in the data folder; empty when it can be neither read nor kept.</summary>
-    public static string Id => id.Value;
+    public static string Id => id.Value.Id;
 
-    static string ReadOrMakeId()
+    /// <summary>
+    /// Whether the id was made in this run, because the data folder held none, or one that had been damaged. What is kept
+    /// on this machine is then still its own, though it names the old id.
+    /// </summary>
+    public static bool IsNew => id.Value.IsNew;
+
+    static (string, bool) ReadOrMakeId()
     {
         try
         {
-            if (DataFolder.Current.Read(IdFile)?.Trim() is { Length: > 0 } kept)
-                return kept;
+            if (DataFolder.Current.Read(IdFile)?.Trim() is { } kept && IsWhole(kept))
+                return (kept, false);
 
             // Not drawn from the run's chance, or a first run would play differently from the second.
             var made = new Random(App.Current.Options.Seed ^ App.Current.Time.GetUtcNow().GetHashCode()).GetHexString(
-                32,
+                IdLength,
                 lowercase: true
             );
             DataFolder.Current.Write(IdFile, made);
-            return made;
+            return (made, true);
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
-            return "";
+            return ("", false);
         }
     }
+
+    static bool IsWhole(string kept) => kept.Length == IdLength && kept.All(char.IsAsciiHexDigitLower);
 }

@@ -15,7 +15,10 @@ public sealed class DiskFolder : DataFolder, IDisposable
     public string Location { get; }
     public override bool IsSlow => true;
 
-    /// <summary>Opens or creates the folder; false if another game has it open. One that can't be written opens too.</summary>
+    /// <summary>
+    /// Opens or creates the folder; false if another game has it open, or its lock can't be taken. One that can't be
+    /// written opens too.
+    /// </summary>
     public static bool TryOpen(string path, [NotNullWhen(true)] out DiskFolder? folder)
     {
         var location = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
@@ -27,8 +30,9 @@ public sealed class DiskFolder : DataFolder, IDisposable
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            var isTaken = exception is IOException && File.Exists(lockPath);
-            folder = isTaken ? null : new(location, claim: null);
+            // Whatever lies in the lock's place and can't be taken keeps every game out. Only a folder that can't even
+            // hold a lock opens without one.
+            folder = Path.Exists(lockPath) ? null : new(location, claim: null);
         }
         return folder != null;
     }

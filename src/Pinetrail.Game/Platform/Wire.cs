@@ -76,6 +76,18 @@ public static class Wire
     public static int Integer(string text) =>
         int.TryParse(text, out var value) ? value : throw new FormatException($"\"{text}\" is not a whole number.");
 
+    /// <summary>
+    /// A number of things to give or take: a whole number from 1. Anything else, which would turn a taking into a giving,
+    /// is refused with a line that names the message.
+    /// </summary>
+    public static int? Count(string text, string message)
+    {
+        if (int.TryParse(text, out var count) && count >= 1)
+            return count;
+        Log.Warning($"{message}: \"{text}\" is not a count of one or more, so it is refused.");
+        return null;
+    }
+
     public static int IntegerOr(string text, int fallback) => int.TryParse(text, out var value) ? value : fallback;
 
     /// <summary>The parts of a text such as "1_2_500", of which there must be at least so many.</summary>

@@ -12,13 +12,18 @@ sealed class Cashier(Phone phone) : JavaObject
     const float RecoverySeconds = 1.5f;
 
     readonly Dictionary<int, int> results = [];
+
+    /// <summary>Open orders on their way to the game: paid and not yet answered, or reported and not yet handed out.</summary>
+    readonly List<int> inHand = [];
+
     string resultObject = "JavaInterface";
     int frontPage;
 
+    /// <summary>From now on, the orders that the game has not granted are reported now and whenever it comes back.</summary>
     public void OnCreate(IJavaObject activity)
     {
-        if (Account.OpenOrders is { Count: > 0 } orders)
-            phone.Later(() => Report(orders));
+        Recover();
+        phone.Resumed += Recover;
     }
 
     public void DoCharge(int charge)
@@ -39,6 +44,7 @@ sealed class Cashier(Phone phone) : JavaObject
                 pay: () =>
                 {
                     Account.AddOrder(charge);
+                    inHand.Add(charge);
                     Answer(charge, Paid);
                 }
             );
@@ -84,15 +90,41 @@ sealed class Cashier(Phone phone) : JavaObject
         phone.Events.Write("charge", $"id={charge}", $"result={result}", $"page={frontPage}");
         phone.Later(() =>
         {
-            if (Phone.Tell(resultObject, "handleResult", $"{result}") && result == Paid)
+            var isTaken = Phone.Tell(resultObject, "handleResult", $"{result}");
+            if (result != Paid)
+                return;
+            inHand.Remove(charge);
+            // The game grants in the same frame. One that it turned down stays open, for the next report.
+            if (isTaken)
                 Account.CloseOrders(charge);
         });
     }
 
-    void Report(List<int> orders)
+    void Recover()
     {
+        if (Account.OpenOrders.Any())
+            phone.Later(Report);
+    }
+
+    void Report()
+    {
+        var orders = new List<int>(Account.OpenOrders);
+        foreach (var charge in inHand)
+            orders.Remove(charge);
+        if (orders.Count == 0)
+            return;
         var counts = orders.CountBy(charge => charge).Select(order => $"\"{order.Key}\":{order.Value}");
-        if (Phone.Tell(OrdersObject, "MissionOrders", $"{{{string.Join(',', counts)}}}"))
-            phone.When(Wait.Seconds(RecoverySeconds), () => Account.CloseOrders(orders));
+        if (!Phone.Tell(OrdersObject, "MissionOrders", $"{{{string.Join(',', counts)}}}"))
+            return;
+        inHand.AddRange(orders);
+        phone.When(
+            Wait.Seconds(RecoverySeconds),
+            () =>
+            {
+                Account.CloseOrders(orders);
+                foreach (var charge in orders)
+                    inHand.Remove(charge);
+            }
+        );
     }
 }

@@ -86,4 +86,21 @@ public sealed class StorageTests
             Assert.Equal(("蒙罗", id), (StoredSettings.GetString("name"), Device.Id));
         Directory.Delete(path, recursive: true);
     }
+
+    [Theory]
+    [InlineData("directory")]
+    [InlineData("link to nowhere")]
+    public void A_lock_that_cannot_be_taken_keeps_every_game_out(string blocker)
+    {
+        var path = Directory.CreateTempSubdirectory("data").FullName;
+        var lockPath = Path.Combine(path, "lock");
+        if (blocker == "directory")
+            Directory.CreateDirectory(lockPath);
+        else
+            File.CreateSymbolicLink(lockPath, Path.Combine(path, "gone", "lock"));
+
+        Assert.False(DiskFolder.TryOpen(path, out _));
+        Assert.False(DiskFolder.TryOpen(path, out _));
+        Directory.Delete(path, recursive: true);
+    }
 }

@@ -73,6 +73,31 @@ public sealed class RecordTests
         Assert.Equal((3, Device.Id), (DataUtil.GetInt("LoginDay"), DataUtil.GetString("secret key")));
     }
 
+    [Theory]
+    [InlineData(null, 39)]
+    [InlineData("", 39)]
+    [InlineData("\u0007\u00ff¿ⓧ\n", 39)]
+    [InlineData("0123456789abcdef0123456789abcdef", 0)]
+    public void A_lost_or_damaged_device_id_keeps_the_stars_and_another_devices_id_drops_them(string? id, int stars)
+    {
+        using var game = TestGame.Booted();
+        foreach (var mission in Enumerable.Range(1, 12))
+            SetMissionPass(mission, 3);
+        game.Restart();
+        SetMissionPass(13, 3);
+        var folder = game.App.Options.Data;
+        if (id == null)
+            folder.Delete("device-id");
+        else
+            folder.Write("device-id", id);
+
+        game.Restart();
+        Assert.Equal((stars, stars == 0), (GetTotalMissionStar(), StoredSettings.Has(DataUtil.DroppedEntry + 1)));
+
+        game.Restart();
+        Assert.Equal((stars, Device.Id), (GetTotalMissionStar(), DataUtil.GetString("secret key")));
+    }
+
     [Fact]
     public void An_update_turns_passed_worlds_into_pets_once()
     {

@@ -77,6 +77,40 @@ public class PublisherServiceTests
         Assert.Equal((true, false), (GameRecordUtil.IsMissionOpen(40), GameRecordUtil.IsMissionOpen(41)));
     }
 
+    [Fact]
+    public void A_take_items_message_takes_only_a_count_of_one_or_more()
+    {
+        using var game = TestGame.WithPublisher();
+        UICurrencyType[] goods =
+        [
+            UICurrencyType.Diamond,
+            UICurrencyType.Coin,
+            UICurrencyType.Tools1_Apple,
+            UICurrencyType.Tools7_Watermelon,
+        ];
+        int[] Wealth() => [.. goods.Select(GameRecordUtil.GetCurrency)];
+        var before = Wealth();
+        string[] refused =
+        [
+            "1_-99999",
+            "2_-1",
+            "3_-7",
+            "13_-50",
+            "1_-2147483648",
+            "2_0",
+            "2_99999999999",
+            "2_1.5",
+            "2_",
+        ];
+
+        foreach (var data in refused)
+        foreach (var receiver in (string[])[Link, "JavaCallback11"])
+            game.FromJava(receiver, "reduceUserItems", data);
+
+        Assert.Equal(before, Wealth());
+        Assert.Equal(refused.Length * 2, game.TimesLogged("is not a count of one or more, so it is refused"));
+    }
+
     [Theory]
     [InlineData("quiet", false, false, false)]
     [InlineData("offers", true, false, false)]
@@ -114,6 +148,28 @@ public class PublisherServiceTests
         );
         Assert.Equal(isSound ? (30, 1) : (0, 0), (GameDefine.DeadCost, GiftManager.Instance.popGiftList.Count));
         Assert.Equal(isSound ? [5, 7] : null, ItemDropMgr.instance!.getLotteryProbebility());
+    }
+
+    [Fact]
+    public void A_switch_that_a_reply_leaves_out_stays_as_it_was()
+    {
+        using var game = TestGame.WithPublisher("offers");
+        (bool, bool, int, PayMethod, ShowPayCountType, int) Switches() =>
+            (
+                Sdk.IsCanShowGift(),
+                UIManager.isShowGiftInCover,
+                GameDefine.showBtnCount,
+                GameDefine.DeadContinue,
+                GameDefine.isShowPayCount,
+                GiftManager.Instance.popGiftList.Count
+            );
+        var before = Switches();
+
+        game.FromJava(Link, "onGotGameSwitches", """{"status":1,"param":{}}""");
+        Assert.Equal(before, Switches());
+
+        game.FromJava(Link, "onGotGameSwitches", """{"status":1,"param":{"isopenactivity":"0"}}""");
+        Assert.False(Sdk.IsCanShowGift());
     }
 
     [Fact]

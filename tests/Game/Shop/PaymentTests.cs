@@ -118,6 +118,39 @@ public class PaymentTests
     }
 
     [Theory]
+    [InlineData("-1", false)]
+    [InlineData("0", true)]
+    [InlineData("2", false)]
+    [InlineData("abc", true)]
+    public void A_payment_that_follows_an_odd_result_reaches_its_goods_once_after_a_restart_or_a_pause(
+        string odd,
+        bool byPause
+    )
+    {
+        using var game = TestGame.WithPublisher();
+        Pipe.StartPayment(ChargeID.Coins_10000);
+        game.Until(() => game.PhonePage == "PaymentSheet");
+        game.FromJava("JavaInterface", "handleResult", odd);
+        game.Pay();
+        Assert.False(game.FromJava("JavaInterface", "handleResult", "1"));
+        Assert.False(game.FromJava("JavaInterface", "handleResult", "1"));
+        Assert.Equal(1500, game.Coins);
+
+        if (byPause)
+            PauseAndResume(game);
+        else
+            game.Restart();
+        game.AwaitPublisher();
+        game.Seconds(2);
+        Assert.Equal(11500, game.Coins);
+
+        PauseAndResume(game);
+        game.Restart();
+        game.Seconds(3);
+        Assert.Equal(11500, game.Coins);
+    }
+
+    [Theory]
     [InlineData(ChargeID.Role_Tavi_JJ, 8, 2, 0)]
     [InlineData(ChargeID.RoleAdd_Max, 1, 5, 0)]
     [InlineData(ChargeID.RoleAdd4_5, 1, 2, 0)]
@@ -147,5 +180,14 @@ public class PaymentTests
 
         Assert.Equal((diamonds + 100, int.MaxValue), (game.Diamonds, game.Coins));
         Assert.Equal((4, 0), (GameRecordUtil.GetRoleLevel(1), GameRecordUtil.GetRoleLevel(2)));
+        Assert.Equal(2, game.TimesLogged("is not a count of one or more, so it is refused"));
+    }
+
+    static void PauseAndResume(TestGame game)
+    {
+        game.App.SetPaused(true);
+        game.Frames();
+        game.App.SetPaused(false);
+        game.AwaitPublisher();
     }
 }

@@ -23,16 +23,8 @@ public static class DataUtil
 
     public static void Load()
     {
-        table.Value = [];
-        if (!StoredSettings.Has(Entry))
-            return;
-        if (Parse(Decrypt(StoredSettings.GetString(Entry))) is not { } stored)
-        {
-            SetEntryAside();
-            StoredSettings.Delete(Entry);
-            return;
-        }
-        table.Value = stored;
+        // A new store is bound too, so that the device's id is there from the first run on.
+        table.Value = Stored() ?? [];
         CheckDevice();
     }
 
@@ -97,12 +89,19 @@ public static class DataUtil
         var id = Device.Id is { Length: > 0 } known ? known : UnknownDevice;
         WDebug.WLog("device uniqueIdentifier = " + id);
         var owner = table.Value.GetValueOrDefault(Binding, UnknownDevice);
-        if (owner == UnknownDevice)
-            table.Value[Binding] = owner = id;
 
         // The id is unknown only while the disk fails, which is no reason to drop progress, then or afterwards.
         if (owner == id || id == UnknownDevice)
             return;
+        // An id that this machine lost or damaged was made anew: the store is still its own, and learns the new id at
+        // once, before the next start would take it for another device's.
+        if (owner == UnknownDevice || Device.IsNew)
+        {
+            table.Value[Binding] = id;
+            if (owner != UnknownDevice)
+                Save();
+            return;
+        }
         SetEntryAside();
         ClearData();
     }
@@ -115,6 +114,18 @@ public static class DataUtil
             number++;
         StoredSettings.SetString(DroppedEntry + number, StoredSettings.GetString(Entry));
         Log.Warning($"The save store is damaged or another device's; it is kept as \"{DroppedEntry}{number}\".");
+    }
+
+    /// <summary>Null if there is none, or if it is damaged, which is then set aside.</summary>
+    static Dictionary<string, string>? Stored()
+    {
+        if (!StoredSettings.Has(Entry))
+            return null;
+        if (Parse(Decrypt(StoredSettings.GetString(Entry))) is { } stored)
+            return stored;
+        SetEntryAside();
+        StoredSettings.Delete(Entry);
+        return null;
     }
 
     static Dictionary<string, string>? Parse(string? json)

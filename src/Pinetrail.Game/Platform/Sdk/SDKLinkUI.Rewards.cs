@@ -30,7 +30,9 @@ public sealed partial class SDKLinkUI
         Wire.Read(() =>
         {
             var parts = Wire.Parts(data, 2);
-            UITipsShow.self?.showAlertTip(addSingleItem(ItemEntry, Wire.Integer(parts[0]), -Wire.Integer(parts[1])));
+            var item = Wire.Integer(parts[0]);
+            if (Wire.Count(parts[1], $"{TAG}___reduceUserItems") is { } count)
+                UITipsShow.self?.showAlertTip(addSingleItem(ItemEntry, item, -count));
         });
     }
 

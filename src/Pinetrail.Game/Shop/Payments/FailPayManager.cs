@@ -4,6 +4,7 @@ namespace Pinetrail.Game;
 public sealed class FailPayManager : LastingComponent
 {
     const float DeliverySeconds = 1.5f;
+    const string OrdersMessage = "FailPayManager___MissionOrders";
 
     /// <summary>An order list that the component feeds itself in the editor.</summary>
     public string TextPayInfo { get; init; } = "";
@@ -37,7 +38,9 @@ public sealed class FailPayManager : LastingComponent
             Wire.Read(() =>
             {
                 var parts = Wire.Parts(entry, 2, ':');
-                AddMissionPay(Wire.Integer(Inside(parts[0])), Wire.Integer(parts[1]));
+                var charge = Wire.Integer(Inside(parts[0]));
+                if (Wire.Count(parts[1], OrdersMessage) is { } count)
+                    AddMissionPay(charge, count);
             });
     }
 
@@ -47,7 +50,12 @@ public sealed class FailPayManager : LastingComponent
             orders =>
             {
                 foreach (var (charge, count) in orders)
-                    Wire.Read(() => AddMissionPay(Wire.Integer(charge), count.Integer()));
+                    Wire.Read(() =>
+                    {
+                        var id = Wire.Integer(charge);
+                        if (Wire.Count(count.Text(), OrdersMessage) is { } orders)
+                            AddMissionPay(id, orders);
+                    });
             }
         );
 

@@ -42,13 +42,18 @@ public sealed class PaymentManager : TSingleton<PaymentManager>
             onPaymentResult(PaymentResultCode.PAYMENT_SUCCESS);
     }
 
-    public void onPaymentResult(int result)
+    /// <summary>Applies the result of the pending purchase.</summary>
+    /// <returns>
+    /// False for a result that came while no purchase was pending: it names no charge, so it grants nothing, and the Java
+    /// side keeps a paid order open to report it again.
+    /// </returns>
+    public bool onPaymentResult(int result)
     {
         Log.Info("Pay___onPaymentResult, result = {0}", result);
         if (!isWaitingForResult)
         {
             Log.Warning("A payment result came while no purchase was pending.");
-            return;
+            return false;
         }
         // A slow answer may come after the dialog that had frozen the game has been closed.
         if (Clock.Scale == 0)
@@ -61,6 +66,7 @@ public sealed class PaymentManager : TSingleton<PaymentManager>
             PaymentHandle.OnPaymentFailed(mCurChargeId);
         }
         isWaitingForResult = false;
+        return true;
     }
 
     void Charge()

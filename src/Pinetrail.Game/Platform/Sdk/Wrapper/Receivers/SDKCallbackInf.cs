@@ -70,7 +70,9 @@ public sealed class SDKCallbackInf : LastingComponent
         if (data == "")
             return;
         var parts = Wire.Parts(data, 2);
-        Game?.OnGotServerData(data, [new(Wire.Integer(parts[0]), Wire.Integer(parts[1]), 0, GRewardType.消耗物品)]);
+        var item = Wire.Integer(parts[0]);
+        if (Wire.Count(parts[1], "SDKCallbackInf reduceUserItems") is { } count)
+            Game?.OnGotServerData(data, [new(item, count, 0, GRewardType.消耗物品)]);
     }
 
     static void PassPackList(string data)
