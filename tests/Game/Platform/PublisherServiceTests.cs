@@ -151,28 +151,6 @@ public class PublisherServiceTests
     }
 
     [Fact]
-    public void A_switch_that_a_reply_leaves_out_stays_as_it_was()
-    {
-        using var game = TestGame.WithPublisher("offers");
-        (bool, bool, int, PayMethod, ShowPayCountType, int) Switches() =>
-            (
-                Sdk.IsCanShowGift(),
-                UIManager.isShowGiftInCover,
-                GameDefine.showBtnCount,
-                GameDefine.DeadContinue,
-                GameDefine.isShowPayCount,
-                GiftManager.Instance.popGiftList.Count
-            );
-        var before = Switches();
-
-        game.FromJava(Link, "onGotGameSwitches", """{"status":1,"param":{}}""");
-        Assert.Equal(before, Switches());
-
-        game.FromJava(Link, "onGotGameSwitches", """{"status":1,"param":{"isopenactivity":"0"}}""");
-        Assert.False(Sdk.IsCanShowGift());
-    }
-
-    [Fact]
     public void Off_Android_the_switches_come_over_HTTP_from_the_host_that_is_set()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

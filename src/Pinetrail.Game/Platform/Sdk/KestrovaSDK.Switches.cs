@@ -100,12 +100,9 @@ public sealed partial class KestrovaSDK
         SetGiftConfig(switches["ShowGiftsbox"]?.Text());
     }
 
-    // Like every other switch, one that a reply leaves out stays as it was.
     static void ApplyOffers(JsonObject switches)
     {
-        if (switches["isopenactivity"]?.Text() is not { } offers)
-            return;
-        GameDefine.isShowGift = offers != "0";
+        GameDefine.isShowGift = switches.optString("isopenactivity", "0") != "0";
         WDebug.WLog(GameDefine.isShowGift ? "可二次弹窗" : "不可二次弹窗");
     }
 
