@@ -37,7 +37,7 @@ public static class HeroModels
     public static Node Figure(HeroKind kind)
     {
         var figure = figures[(int)kind - 1].Build();
-        foreach (var visual in figure.GetAllBelow<Visual>())
+        foreach (var visual in figure.GetAllBelow<Visual>(includeInactive: true))
             visual.Skin = kind switch
             {
                 HeroKind.Munro => munroSkin,
