@@ -61,6 +61,7 @@ public static class HeroContent
         return new()
         {
             roleSkin = model.Skin,
+            hipHeight = HeroModels.HipHeight(kind),
             roleHead = model.Head,
             bodys = [model.Body],
             gun = model.Gun,

@@ -55,6 +55,21 @@ public static class HeroModels
         return model;
     }
 
+    /// <summary>How high the hips stand above the feet, which is where a saddle takes a rider.</summary>
+    public static float HipHeight(HeroKind kind)
+    {
+        var root = figures[(int)kind - 1].Root;
+        return root.Size * (root.Find("middle")!.At.Y + root.Find("legR")!.At.Y);
+    }
+
+    /// <summary>The figure sitting, about its hips, as a ride's seat takes it.</summary>
+    public static Node Rider(HeroKind kind)
+    {
+        var rider = Playing(kind, HeroClips.Ride);
+        rider.Children[0].LocalPosition = new(0, -HipHeight(kind), 0);
+        return rider;
+    }
+
     /// <summary>The head alone, about the neck.</summary>
     public static Node Head(HeroKind kind) => (figures[(int)kind - 1].Root.Find("head")! with { At = default }).Build();
 
