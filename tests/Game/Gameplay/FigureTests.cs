@@ -63,4 +63,62 @@ public class FigureTests
         var hips = (seat.FindBelow("legR")!.Position + seat.FindBelow("legL")!.Position) / 2;
         Assert.InRange(Vector3.Distance(hips, seat.Position) / seat.Parent!.WorldScale.Y, 0, 0.1f);
     }
+
+    [Fact]
+    public void A_hero_falling_past_a_cliff_is_drawn_in_front_of_its_rock()
+    {
+        const string Pit = """
+            .@.......
+            ####..###
+            ####..###
+            ####..###
+            ####..###
+            """;
+        using var game = TestGame.InMap(Pit);
+        var scenery = DoRecord.Instance!.Node;
+        var fell = 0;
+        game.HoldUntil(
+            Key.Right,
+            () =>
+            {
+                if (game.Hero.Node.Position.Y < 3 * Cell.Size)
+                {
+                    AssertInFront(Drawn(game.Hero.Node), Drawn(scenery));
+                    fell++;
+                }
+                return GameState.state == eGameState.dead;
+            }
+        );
+        game.Seconds(0.5f);
+
+        AssertInFront(Drawn(game.Hero.Node), Drawn(scenery));
+        Assert.InRange(fell, 10, int.MaxValue);
+    }
+
+    /// <summary>Within the hero's outline, all that is drawn of the scenery lies behind it.</summary>
+    static void AssertInFront(List<Vector3> hero, List<Vector3> scenery)
+    {
+        var (low, high) = (hero.Aggregate(Vector3.Min), hero.Aggregate(Vector3.Max));
+        var behind = scenery.FindAll(point =>
+            point.X > low.X && point.X < high.X && point.Y > low.Y && point.Y < high.Y
+        );
+        Assert.NotEmpty(behind);
+        Assert.InRange(high.Z, float.MinValue, behind.Min(point => point.Z));
+    }
+
+    static List<Vector3> Drawn(Node node)
+    {
+        var drawn = new DrawnPoints();
+        drawn.DrawTree(node);
+        return drawn;
+    }
+
+    sealed class DrawnPoints : List<Vector3>, IPainter
+    {
+        public void Draw(Mesh mesh, in Matrix4x4 world, in Finish finish)
+        {
+            foreach (var vertex in mesh.Vertices)
+                Add(Vector3.Transform(vertex.Position, world));
+        }
+    }
 }
