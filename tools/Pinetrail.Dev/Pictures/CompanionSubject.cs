@@ -45,18 +45,19 @@ sealed class CompanionSubject(
     static IEnumerable<Subject> AtGoal(HeroKind hero) =>
         [
             new CompanionSubject($"waiting-{hero}", () => Play(hero), seconds: 1, act: NearGoal),
-            new CompanionSubject(
-                $"cheering-{hero}",
-                () => Play(hero),
-                seconds: 2,
-                act: _ => Scene.Find<GameCompleteTrigger>()!.OnComplete()
-            ),
+            new CompanionSubject($"cheering-{hero}", () => Play(hero), seconds: 2, act: ReachGoal),
         ];
 
     static void NearGoal(HeadlessGame game)
     {
         game.Hero.Node.Position = Scene.Find<GameCompleteTrigger>()!.Node.Position - new Vector3(BeforeGoal, 0, 0);
         CameraControl.self!.SetTarget(game.Hero.Node);
+    }
+
+    static void ReachGoal(HeadlessGame game)
+    {
+        NearGoal(game);
+        game.HoldUntil(Key.Right, () => GameState.state == eGameState.mission_complete);
     }
 
     static void Summon(int pet)
