@@ -18,11 +18,11 @@ sealed class BeforeRock(params Node[] shown) : Component
 
     float shift;
 
-    PlayerControl Hero => Node.Require<PlayerControl>();
-
     protected override void LateFrame()
     {
-        var hero = Hero;
+        // A hero shown alone, out of play, has no control.
+        if (Node.Get<PlayerControl>() is not { } hero)
+            return;
         // Once it has begun, the fall past rock lasts until the hero stands again.
         var isFallingPastRock =
             !hero.isGrounded && (shift > 0 || (hero.isMunroDead || hero.moveSpeed.Y < 0) && IsBesideRock());
