@@ -40,6 +40,7 @@ public static class HeroContent
         hero.AddChild(model.Skin);
         hero.AddChild(model.Head);
         hero.AddChild(Shots.WeaponReach());
+        var ride = hero.AddChild("ride");
         return hero.With(
             new Body { UsesGravity = false },
             new ColliderCapsule
@@ -49,8 +50,9 @@ public static class HeroContent
                 Center = new(0, Height / 2, 0),
             },
             new Speaker(),
-            new RiderManager { riderList = RidesInRun.Mounts, riderParent = hero.AddChild("ride") },
+            new RiderManager { riderList = RidesInRun.Mounts, riderParent = ride },
             Control(kind, hero, model),
+            new BeforeRock(model.Skin, model.Head, ride),
             Shadows.Under(Radius + 0.4f)
         );
     }
@@ -61,6 +63,7 @@ public static class HeroContent
         return new()
         {
             roleSkin = model.Skin,
+            hipHeight = HeroModels.HipHeight(kind),
             roleHead = model.Head,
             bodys = [model.Body],
             gun = model.Gun,

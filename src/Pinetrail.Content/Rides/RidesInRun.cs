@@ -65,10 +65,23 @@ public static class RidesInRun
         card.Glow(new(0, 0), 320);
         var model = RideModels.Build(ride);
         model.Require<Animator>().RealTime = true;
-        card.ModelSlot(new(0, -104), zoom: 25, yaw: 140).Showing(model);
+        model.FindBelow("seat")!.Add(new Rider(ride));
+        card.ModelSlot(new(0, -108), zoom: 20, yaw: 140).Showing(model);
         card.Text(name, new(0, 162), size: 34, width: 340);
         card.Note(terms, new(0, -132), width: 340);
         return card;
+    }
+
+    /// <summary>Seats the hero on an offered ride each time that the offer shows, as it would sit on it in the level.</summary>
+    sealed class Rider(int ride) : Component
+    {
+        protected override void Enabled()
+        {
+            foreach (var earlier in Node.Children.ToList())
+                earlier.DestroyNow();
+            var hero = (HeroKind)GameRecordUtil.RoleID;
+            Node.Showing(ride == RideDataManager.Dinosaur ? HeroModels.Rider(hero) : HeroModels.Head(hero));
+        }
     }
 
     sealed class TongueTip(Line tongue) : Drawable

@@ -15,6 +15,7 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             new MenuSubject("hero-at-top", game => Focus(game, HeroKind.Tavi_JJ, level: 5)),
             new MenuSubject("ride-owned", game => OwnRide(game, "长舌龙", RideDataManager.Dinosaur, level: 1)),
             new MenuSubject("ride-at-top", game => OwnRide(game, "机甲战神", RideDataManager.Mech, level: 3)),
+            .. Enum.GetValues<HeroKind>().SelectMany(Riding),
             new MenuSubject("egg", game => Progress(game, missions: 4, stars: _ => 3)),
             new MenuSubject("everything-owned", OwnEverything),
             new MenuSubject("reward-day2", game => DailyReward(game, doubled: false)),
@@ -49,9 +50,18 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             RoleRelatePanel.self.petGuide();
     }
 
-    static void OwnRide(HeadlessGame game, string name, int ride, int level)
+    /// <summary>The ride screen with each ride under one hero.</summary>
+    static IEnumerable<Subject> Riding(HeroKind hero) =>
+        [
+            new MenuSubject($"dinosaur-{hero}", game => OwnRide(game, "长舌龙", RideDataManager.Dinosaur, 1, hero)),
+            new MenuSubject($"mech-{hero}", game => OwnRide(game, "机甲战神", RideDataManager.Mech, 1, hero)),
+        ];
+
+    static void OwnRide(HeadlessGame game, string name, int ride, int level, HeroKind hero = HeroKind.Munro)
     {
         game.ReachHub();
+        GameRecordUtil.SetRoleLevel((int)hero, 1);
+        GameRecordUtil.RoleID = (int)hero;
         RideDataManager.instance.SetRideLevel(ride, level);
         game.Click("开始游戏");
         game.Click(name);

@@ -29,7 +29,22 @@ sealed class OfferSubject(string name, string panel, Action<HeadlessGame> change
             new OfferSubject("flying-red-packet", UIPanelNames.RolePanel, FlyPacket),
             RedPacket("free-red-packet", openings: 1),
             RedPacket("paid-red-packet", openings: 2),
+            .. Enum.GetValues<HeroKind>().Select(RidesFor),
         ];
+
+    /// <summary>The rides offered in a level, with the hero on them.</summary>
+    static OfferSubject RidesFor(HeroKind hero) =>
+        new(
+            $"rides-{hero}",
+            UIPanelNames.RideSelectPanel,
+            _ =>
+            {
+                GameRecordUtil.RoleID = (int)hero;
+                var panel = UIManager.instance.GetPanel(UIPanelNames.RideSelectPanel)!;
+                panel.Active = false;
+                panel.Active = true;
+            }
+        );
 
     public override void Stage(HeadlessGame game, Staging staging)
     {

@@ -37,7 +37,7 @@ public static class HeroModels
     public static Node Figure(HeroKind kind)
     {
         var figure = figures[(int)kind - 1].Build();
-        foreach (var visual in figure.GetAllBelow<Visual>())
+        foreach (var visual in figure.GetAllBelow<Visual>(includeInactive: true))
             visual.Skin = kind switch
             {
                 HeroKind.Munro => munroSkin,
@@ -53,6 +53,21 @@ public static class HeroModels
         var model = new Node(kind.ToString()).With(new ClipPlayer(("play", clip)));
         model.AddChild(Figure(kind));
         return model;
+    }
+
+    /// <summary>How high the hips stand above the feet, which is where a saddle takes a rider.</summary>
+    public static float HipHeight(HeroKind kind)
+    {
+        var root = figures[(int)kind - 1].Root;
+        return root.Size * (root.Find("middle")!.At.Y + root.Find("legR")!.At.Y);
+    }
+
+    /// <summary>The figure sitting, about its hips, as a ride's seat takes it.</summary>
+    public static Node Rider(HeroKind kind)
+    {
+        var rider = Playing(kind, HeroClips.Ride);
+        rider.Children[0].LocalPosition = new(0, -HipHeight(kind), 0);
+        return rider;
     }
 
     /// <summary>The head alone, about the neck.</summary>

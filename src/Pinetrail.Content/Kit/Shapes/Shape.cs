@@ -13,7 +13,8 @@ public sealed class Shape
 
     public static Shape Empty => new([], []);
 
-    public Mesh Mesh => field ??= new(vertices, indices);
+    /// <summary>Made once, even when threads ask at the same time: a skin knows the pieces of a figure by their meshes.</summary>
+    public Mesh Mesh => field ?? Interlocked.CompareExchange(ref field, new(vertices, indices), null) ?? field;
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 

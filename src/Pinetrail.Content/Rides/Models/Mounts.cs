@@ -2,9 +2,16 @@ using static Pinetrail.Content.Solids;
 
 namespace Pinetrail.Content;
 
-/// <summary>The figures of the two rides. Each has the empty joints "seat" and "mouth".</summary>
+/// <summary>
+/// The figures of the two rides. Each has the empty joints "mouth" and "seat": where the rider's hips go on the
+/// dinosaur's saddle, and where the pilot's neck goes in the mech's cockpit.
+/// </summary>
 static class Mounts
 {
+    /// <summary>The top of the dinosaur's saddle, and how far above a surface a sitting hero's hips are.</summary>
+    const float SaddleTop = 2.2f,
+        SittingDepth = 0.55f;
+
     public static Joint Dinosaur()
     {
         Rgba hide = 0xFFB23A,
@@ -72,7 +79,7 @@ static class Mounts
                             new("mouth", new(0, -0.85f, 1.8f), null)
                         ),
                         new("tail", new(0, -0.1f, -1.7f), tail),
-                        new("seat", new(0, 0.9f, -0.5f), null),
+                        new("seat", new(0, SaddleTop + SittingDepth, -0.5f), null),
                         .. new Joint(
                             "arm",
                             new(1.2f, 0.2f, 1.8f),

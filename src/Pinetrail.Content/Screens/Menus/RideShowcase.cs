@@ -4,7 +4,6 @@ namespace Pinetrail.Content;
 static class RideShowcase
 {
     const float SaddleScale = 0.8f;
-    const float SaddleDip = 0.6f;
 
     public static void Register(Catalog catalog)
     {
@@ -21,15 +20,12 @@ static class RideShowcase
         return root.With(seat(model.FindBelow("seat")!));
     }
 
-    /// <summary>The saddle undoes the pose that its rider is given.</summary>
+    /// <summary>The saddle undoes the pose that its rider is given, so that the rider's hips rest on the seat.</summary>
     static UIRideAniManager Saddle(Node seat)
     {
         const float Scale = SaddleScale / UIRideAniManager.FigureScale;
         var upright = Quaternion.Inverse(Turn.Angles(UIRideAniManager.FigureAngles));
-        var saddle = seat.AddChild(
-            "saddle",
-            Vector3.Transform(-UIRideAniManager.FigurePosition * Scale, upright) - Vector3.UnitY * SaddleDip
-        );
+        var saddle = seat.AddChild("saddle", Vector3.Transform(-UIRideAniManager.FigurePosition * Scale, upright));
         (saddle.LocalRotation, saddle.LocalScale) = (upright, new(Scale));
         return new()
         {
@@ -37,10 +33,7 @@ static class RideShowcase
             UIRierRoleList =
             [
                 .. Enum.GetValues<HeroKind>()
-                    .Select(hero => new Template(
-                        $"{hero}",
-                        () => HeroModels.Playing(hero, HeroClips.Ride).With(new UIPlayerAnimtor())
-                    )),
+                    .Select(hero => new Template($"{hero}", () => HeroModels.Rider(hero).With(new UIPlayerAnimtor()))),
             ],
         };
     }

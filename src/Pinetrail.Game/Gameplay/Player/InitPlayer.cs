@@ -61,14 +61,12 @@ public static class InitPlayer
 
     public static Skin? LoadTexture(string name) => App.Current.Catalog.Find<Skin>($"texture/chr/{name}");
 
-    /// <summary>Replaces a named skin in a model; what lies below a match keeps its own.</summary>
+    /// <summary>Replaces a named skin on every piece of a model, hidden or shown: a figure has one on each joint.</summary>
     public static void changeTexture(Node tran, string oldTextureName, Skin? newTexture)
     {
-        if (tran.Get<Visual>() is { } visual && visual.Skin?.Name == oldTextureName)
-            visual.Skin = newTexture;
-        else
-            foreach (var child in tran.Children)
-                changeTexture(child, oldTextureName, newTexture);
+        foreach (var visual in tran.GetAllBelow<Visual>(includeInactive: true))
+            if (visual.Skin?.Name == oldTextureName)
+                visual.Skin = newTexture;
     }
 
     static void Replace(Template template, bool showsNewJoystick)

@@ -54,12 +54,14 @@ public sealed partial class PlayerControl
         {
             roleSkin.SetParent(ride.movePoint);
             roleSkin.LocalRotation = Quaternion.Identity;
-            roleSkin.LocalPosition = (HeroKind)GameRecordUtil.RoleID switch
+            var nudge = (HeroKind)GameRecordUtil.RoleID switch
             {
                 HeroKind.Munro => Vector3.Zero,
                 HeroKind.Orrin or HeroKind.Orrin_TZB => new(-1.69f, -0.02f, -0.6f),
                 _ => new(-1.5f, 0, 0),
             };
+            // The seat is where the hips go, and the model stands on its feet.
+            roleSkin.LocalPosition = nudge - Vector3.UnitY * hipHeight * roleSkin.LocalScale.Y;
             return;
         }
         roleSkin.Active = false;

@@ -6,6 +6,9 @@ public sealed partial class PlayerControl
     /// <summary>The whole body model, with the animator in it.</summary>
     public required Node roleSkin { get; init; }
 
+    /// <summary>How high the hips are above the feet in <see cref="roleSkin"/>: what a saddle carries.</summary>
+    public float hipHeight { get; init; }
+
     /// <summary>The head alone, shown in the mech.</summary>
     public Node? roleHead { get; init; }
 
