@@ -27,6 +27,29 @@ public class PublisherServiceTests
         Assert.Equal(0, game.TimesLogged("PINETRAIL") + game.TimesLogged("pinetrail"));
     }
 
+    [Theory]
+    [InlineData("2,x", 11500)]
+    [InlineData("x", 1500)]
+    [InlineData("2,-2,99999999999", 11500)]
+    public void Damaged_stored_orders_are_set_aside_and_the_sound_ones_still_reach_the_game(string orders, int coins)
+    {
+        using var game = TestGame.WithPublisher();
+        StoredSettings.SetString("publisher.orders", orders);
+
+        game.Restart();
+        game.Seconds(3);
+
+        Assert.Equal(coins, game.Coins);
+        Assert.Equal(
+            (orders, "", 1),
+            (
+                StoredSettings.GetString("publisher.orders.damaged"),
+                StoredSettings.GetString("publisher.orders"),
+                game.TimesLogged("orders")
+            )
+        );
+    }
+
     [Fact]
     public void Mail_is_claimed_once()
     {
