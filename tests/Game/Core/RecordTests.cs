@@ -75,6 +75,21 @@ public sealed class RecordTests
         Assert.Equal((1, 1), (RoleID, game.TimesLogged($"The stored hero {stored} does not exist")));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_stored_pet_that_does_not_exist_leaves_the_hero_without_a_pet(int stored)
+    {
+        using var game = TestGame.Booted();
+        Pet_Manager.SetPetLevel(1, 1);
+        Pet_Manager.SetCurPet(stored);
+
+        game.Restart();
+        game.EnterLevel("stage1-1");
+
+        Assert.Equal((0, 0), (Pet_Manager.GetCurPet(), PetControl.instance?.curPetId ?? 0));
+    }
+
     [Fact]
     public void A_record_that_was_tampered_with_reads_zero_and_is_logged_once()
     {
