@@ -50,6 +50,25 @@ public class PublisherServiceTests
         );
     }
 
+    [Theory]
+    [InlineData("<Pay id=\"1\"", "<Pay id=\"x\"", 11500)]
+    [InlineData("rmbcost=\"600\"", "rmbcost=\"-\"", 1500)]
+    [InlineData("<Table>", "<Table", 1500)]
+    public void A_broken_price_table_sells_what_it_can_and_fails_no_purchase(string good, string bad, int coins)
+    {
+        var path = TableFile.PathOf("Paycosts");
+        var content = ContentFiles.Shipped.With(path, ContentFiles.Shipped.Read(path)!.Replace(good, bad));
+        using var game = TestGame.Booted(options => options.WithPublisher() with { Content = content });
+        game.AwaitPublisher();
+
+        PaymentManager.Instance.StartPayment(ChargeID.Coins_10000);
+        if (coins > 1500)
+            game.Pay();
+        game.AwaitPublisher();
+
+        Assert.Equal((coins, false), (game.Coins, PaymentManager.Instance.isWaitingForResult));
+    }
+
     [Fact]
     public void Mail_is_claimed_once()
     {
