@@ -86,6 +86,24 @@ public sealed class TableTests
         Assert.Contains(new TablesCheck(broken).Faults(), fault => fault.StartsWith(where + ":"));
     }
 
+    [Theory]
+    [InlineData("payType=\"1_2_1\"", "payType=\"x_2_1\"")]
+    [InlineData("buyCount=\"180\"", "buyCount=\"-\"")]
+    public void A_ride_price_that_does_not_read_sells_nothing(string good, string bad)
+    {
+        var path = TableFile.PathOf("Rides");
+        var content = ContentFiles.Shipped.With(path, ContentFiles.Shipped.Read(path)!.Replace(good, bad));
+        using var game = new TestGame(options => options with { Content = content });
+        game.ReachHub();
+        GameRecordUtil.SetCurrency(UICurrencyType.Diamond, 2000);
+        game.Click("开始游戏");
+        game.Click("机甲战神");
+
+        game.Click("购买");
+
+        Assert.Equal((0, 2000), (RideDataManager.instance.GetRideLevel(RideDataManager.Mech), game.Diamonds));
+    }
+
     [Fact]
     public void A_pet_beyond_its_rows_keeps_to_its_own_last_row()
     {
