@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -10,10 +11,28 @@ namespace Pinetrail.Publisher;
 static class Account
 {
     const string OrdersKey = "publisher.orders";
+    const string DamagedKey = "publisher.orders.damaged";
 
     /// <summary>The charges that were paid and have not reached the game.</summary>
-    public static List<int> OpenOrders =>
-        [.. StoredSettings.GetString(OrdersKey).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+    public static List<int> OpenOrders
+    {
+        get
+        {
+            var text = StoredSettings.GetString(OrdersKey);
+            var entries = text.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            List<int> orders = [.. entries.Select(Charge).OfType<int>()];
+            if (orders.Count < entries.Length)
+            {
+                // Set aside, so that a hand can still tell what was paid.
+                StoredSettings.SetString(DamagedKey, text);
+                Journal.Error(
+                    $"The stored orders \"{text}\" are damaged and were set aside; \"{string.Join(',', orders)}\" stay open."
+                );
+                Store(orders);
+            }
+            return orders;
+        }
+    }
 
     public static void AddOrder(int charge) => Store([.. OpenOrders, charge]);
 
@@ -36,6 +55,9 @@ static class Account
     // A gift code is never stored as it is.
     static string ClaimKey(string gift) =>
         $"publisher.claimed.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(gift)))}";
+
+    static int? Charge(string entry) =>
+        int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var charge) ? charge : null;
 
     static void Store(List<int> orders)
     {

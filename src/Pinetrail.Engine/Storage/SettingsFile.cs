@@ -64,14 +64,24 @@ sealed class SettingsFile(DataFolder folder)
         return null;
     }
 
+    // Only what TrySave writes is sound: one object of texts, each key once.
+    static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
+
+    /// <summary>The values, or null if the file is damaged, however its checksum reads.</summary>
     static Dictionary<string, string>? Parse(string text)
     {
         if (text.Split('\n', 2) is not [var checksum, var json] || checksum != Checksum(json))
             return null;
-        using var document = JsonDocument.Parse(json);
-        return document
-            .RootElement.EnumerateObject()
-            .ToDictionary(member => member.Name, member => member.Value.ToString());
+        try
+        {
+            // A null member is no text either, though the serializer lets it through.
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(json, Strict);
+            return values?.ContainsValue(null!) == false ? values : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     static string Checksum(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Pinetrail.Tests;
 
 public sealed class StorageTests
@@ -46,6 +49,37 @@ public sealed class StorageTests
 
         Assert.Equal(111, StoredSettings.GetInt("coins"));
         Assert.Equal(damaged, folder.Read("settings.damaged.1"));
+    }
+
+    [Theory]
+    [InlineData("[1,2,3]")]
+    [InlineData("\"coins\"")]
+    [InlineData("5")]
+    [InlineData("null")]
+    [InlineData("{\"coins\":")]
+    [InlineData("{\"coins\":\"333\",\"coins\":\"444\"}")]
+    [InlineData("{\"coins\":5}")]
+    [InlineData("{\"coins\":null}")]
+    [InlineData("{\"coins\":\"\\ud800\"}")]
+    public void A_file_whose_checksum_matches_but_that_holds_no_object_of_texts_is_damaged(string json)
+    {
+        using (var first = Over(folder))
+            foreach (var coins in (int[])[111, 222])
+            {
+                StoredSettings.SetInt("coins", coins);
+                first.Seconds(1);
+            }
+        var damaged = $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)))}\n{json}";
+        folder.Write("settings", damaged);
+
+        using var game = Over(folder);
+        game.Boot();
+
+        Assert.Equal(111, StoredSettings.GetInt("coins"));
+        Assert.Equal(
+            (damaged, 1),
+            (folder.Read("settings.damaged.1"), game.TimesLogged("is damaged and was set aside"))
+        );
     }
 
     [Fact]

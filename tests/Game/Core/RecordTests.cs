@@ -37,6 +37,59 @@ public sealed class RecordTests
         Assert.Equal(1, heard);
     }
 
+    [Theory]
+    [InlineData(UICurrencyType.Coin, -5000)]
+    [InlineData(UICurrencyType.Diamond, -1)]
+    [InlineData(UICurrencyType.Tools1_Apple, int.MinValue)]
+    public void A_balance_below_zero_in_an_edited_store_reads_zero(UICurrencyType type, int stored)
+    {
+        using var game = new TestGame();
+        game.OpenTitle();
+        SetInt(RecordID.Currency + type, stored);
+        SetInt(RecordID.ChestNum, stored);
+
+        game.Restart();
+        game.ReachHub();
+
+        Assert.DoesNotContain(game.Texts, text => text.Contains($"{stored}"));
+        Assert.Equal((0, 0), (GetCurrency(type), BankedChests));
+        Assert.False(CostCurrency(type, 1));
+        Assert.Equal((10, 1), (AddCurrency(type, 10), AddBankedChests(1)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(-3)]
+    public void A_stored_hero_that_does_not_exist_is_hero_one_wherever_it_is_read(int stored)
+    {
+        using var game = TestGame.Booted();
+        RoleID = (int)HeroKind.Tavi;
+        SetInt(RecordID.RoleID, stored);
+
+        game.Restart();
+        game.EnterLevel("stage1-1");
+
+        Assert.Equal((1, true), (RoleID, game.Hero.Node.Active));
+        game.Restart();
+        Assert.Equal((1, 1), (RoleID, game.TimesLogged($"The stored hero {stored} does not exist")));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_stored_pet_that_does_not_exist_leaves_the_hero_without_a_pet(int stored)
+    {
+        using var game = TestGame.Booted();
+        Pet_Manager.SetPetLevel(1, 1);
+        Pet_Manager.SetCurPet(stored);
+
+        game.Restart();
+        game.EnterLevel("stage1-1");
+
+        Assert.Equal((0, 0), (Pet_Manager.GetCurPet(), PetControl.instance?.curPetId ?? 0));
+    }
+
     [Fact]
     public void A_record_that_was_tampered_with_reads_zero_and_is_logged_once()
     {

@@ -27,6 +27,48 @@ public class PublisherServiceTests
         Assert.Equal(0, game.TimesLogged("PINETRAIL") + game.TimesLogged("pinetrail"));
     }
 
+    [Theory]
+    [InlineData("2,x", 11500)]
+    [InlineData("x", 1500)]
+    [InlineData("2,-2,99999999999", 11500)]
+    public void Damaged_stored_orders_are_set_aside_and_the_sound_ones_still_reach_the_game(string orders, int coins)
+    {
+        using var game = TestGame.WithPublisher();
+        StoredSettings.SetString("publisher.orders", orders);
+
+        game.Restart();
+        game.Seconds(3);
+
+        Assert.Equal(coins, game.Coins);
+        Assert.Equal(
+            (orders, "", 1),
+            (
+                StoredSettings.GetString("publisher.orders.damaged"),
+                StoredSettings.GetString("publisher.orders"),
+                game.TimesLogged("orders")
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("<Pay id=\"1\"", "<Pay id=\"x\"", 11500)]
+    [InlineData("rmbcost=\"600\"", "rmbcost=\"-\"", 1500)]
+    [InlineData("<Table>", "<Table", 1500)]
+    public void A_broken_price_table_sells_what_it_can_and_fails_no_purchase(string good, string bad, int coins)
+    {
+        var path = TableFile.PathOf("Paycosts");
+        var content = ContentFiles.Shipped.With(path, ContentFiles.Shipped.Read(path)!.Replace(good, bad));
+        using var game = TestGame.Booted(options => options.WithPublisher() with { Content = content });
+        game.AwaitPublisher();
+
+        PaymentManager.Instance.StartPayment(ChargeID.Coins_10000);
+        if (coins > 1500)
+            game.Pay();
+        game.AwaitPublisher();
+
+        Assert.Equal((coins, false), (game.Coins, PaymentManager.Instance.isWaitingForResult));
+    }
+
     [Fact]
     public void Mail_is_claimed_once()
     {

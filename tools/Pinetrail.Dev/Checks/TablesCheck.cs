@@ -4,6 +4,9 @@ namespace Pinetrail.Dev;
 /// <param name="content">The files to check, if not the shipped ones.</param>
 public sealed class TablesCheck(ContentFiles? content = null) : ICheck
 {
+    // A search finds one of three rewards.
+    const int SearchRewards = 3;
+
     static ConfigManager Tables => ConfigManager.Instance;
 
     public IEnumerable<string> Faults()
@@ -41,7 +44,8 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
                 yield return Priced($"Heros {id}", hero.payID);
             yield return (ItemManager.Instance.RoleId2ItemId(id) != 0, $"Heros {id}: no item");
             yield return (
-                Tables.roleChangeList.GetValueOrDefault(id)?.idLists?.All(Tables.heroConfigDict.ContainsKey) == true,
+                Tables.roleChangeList.GetValueOrDefault(id)?.idList is { } heroes
+                    && WholeNumbers(heroes, '_')?.All(Tables.heroConfigDict.ContainsKey) == true,
                 $"RoleChangeLists {id}: missing, or names an unknown hero"
             );
         }
@@ -128,9 +132,16 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
         yield return Numbered("Rides", Tables.rideConfigList.Keys, RideDataManager.Mech);
         foreach (var (id, ride) in Tables.rideConfigList)
             yield return (
-                ride.payType.Split('_').Length == Enum.GetValues<RidePayType>().Length
-                    && ride.leveCount.Split('_').Length >= RideDataManager.RideMaxLevel - 1,
-                $"Rides {id}: a price is missing"
+                WholeNumbers(ride.payType, '_')?.Length == Enum.GetValues<RidePayType>().Length
+                    && WholeNumbers(ride.leveCount, '_')?.Length >= RideDataManager.RideMaxLevel - 1,
+                $"Rides {id}: a price is missing or not a whole number"
+            );
+        foreach (var row in Pet_Manager.petReward)
+            yield return (
+                row.rewardType.Length == SearchRewards
+                    && row.num.Length == SearchRewards
+                    && row.chance.Length == SearchRewards - 1,
+                $"Search {row.id}: there must be {SearchRewards} rewards and counts, and a chance for all but the last"
             );
     }
 
@@ -172,6 +183,11 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
                 $"gameLevels: no picture \"{icon}\""
             );
     }
+
+    static int[]? WholeNumbers(string list, char separator) =>
+        list.Split(separator) is var parts && parts.All(part => int.TryParse(part, out _))
+            ? [.. parts.Select(int.Parse)]
+            : null;
 
     static float? PriceOf(int charge) => Tables.GetPayConfig((ChargeID)charge)?.GetYuanFloat();
 

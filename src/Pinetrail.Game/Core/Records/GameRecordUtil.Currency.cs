@@ -14,17 +14,23 @@ public static partial class GameRecordUtil
         set => currencyChangedCell.Value = value;
     }
 
-    public static int GetCurrency(UICurrencyType type) => GetInt(CurrencyKey(type));
+    /// <summary>A balance, which is never below 0, even where a store edited by hand holds less.</summary>
+    public static int GetCurrency(UICurrencyType type) => GetCount(CurrencyKey(type));
 
     public static void SetCurrency(UICurrencyType type, int var)
     {
-        SetInt(CurrencyKey(type), var);
+        SetInt(CurrencyKey(type), Math.Max(0, var));
 
         // Cleared first, so that a listener may change a balance or subscribe again.
         var listeners = CurrencyChanged;
         CurrencyChanged = null;
         listeners?.Invoke();
     }
+
+    /// <summary>The treasure chests banked from runs, never below 0.</summary>
+    public static int BankedChests => GetCount(RecordID.ChestNum);
+
+    public static int AddBankedChests(int add) => SetInt(RecordID.ChestNum, Math.Max(0, Sum(BankedChests, add)));
 
     /// <summary>Changes a balance, which stays between 0 and the largest integer, and gives the new one.</summary>
     /// <param name="relatedType">What a negative amount is spent on, for the spending log.</param>
@@ -101,6 +107,8 @@ public static partial class GameRecordUtil
         if (UIManager.instance.IsPanelActive(UIPanelNames.DieOverPanel))
             Clock.Scale = 0;
     }
+
+    static int GetCount(string key) => Math.Max(0, GetInt(key));
 
     static string CurrencyKey(UICurrencyType type) => CurrencyKeys.GetValueOrDefault(type) ?? RecordID.Currency + type;
 }

@@ -14,10 +14,17 @@ public static partial class GameRecordUtil
     // Records are read every frame, so each is decoded only when its stored text changes.
     static readonly PerRun<Dictionary<string, (string Key, string? Text, int Value)>> decoded = new(() => []);
 
-    /// <summary>The hero that is chosen.</summary>
+    /// <summary>The hero that is chosen: always one that exists, so hero 1 where the store holds no hero.</summary>
     public static int RoleID
     {
-        get => GetInt(RecordID.RoleID);
+        get
+        {
+            var stored = GetInt(RecordID.RoleID);
+            if (Enum.IsDefined((HeroKind)stored))
+                return stored;
+            Log.Error($"The stored hero {stored} does not exist; hero {(int)HeroKind.Munro} is chosen.");
+            return SetInt(RecordID.RoleID, (int)HeroKind.Munro);
+        }
         set => SetInt(RecordID.RoleID, value);
     }
 

@@ -9,9 +9,32 @@ public static class PlayerUpdate
 
     static readonly PerRun<PlayUpdateData[]> updateData = new(() => new PlayUpdateData[TopLevel]);
 
+    // All are whole numbers: the level, the experience it needs, and the counts that it gives.
+    static readonly string[] Attributes =
+    [
+        "id",
+        "exp",
+        "gold",
+        "diamond",
+        "pineapple",
+        "strawberry",
+        "banana",
+        "watermelon",
+    ];
+
     public static void ReadXml()
     {
-        foreach (var (index, row) in TableFile.Rows(Table).Where(row => row.Name == "Level").Index())
+        var rows = TableFile.Rows(Table).Where(row => row.Name == "Level").ToList();
+        TableFile.CheckOnce(
+            Table,
+            rows.Take(TopLevel),
+            row =>
+            {
+                foreach (var attribute in Attributes)
+                    XmlReader.Check(Table, row, attribute, typeof(int));
+            }
+        );
+        foreach (var (index, row) in rows.Index())
         {
             if (index == TopLevel)
             {

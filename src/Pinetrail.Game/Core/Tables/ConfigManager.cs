@@ -93,6 +93,9 @@ public sealed partial class ConfigManager : Component
         PlanTable("BossTalk", "missionId", bossTalkList);
         PlanTable("PageConfigs", "id", pageConfigList);
         PlanTable("Rides", "rideID", rideConfigList);
+        // Read again where they are used; read here too, so that their faults show at start.
+        loadingSteps.Enqueue(PlayerUpdate.ReadXml);
+        loadingSteps.Enqueue(Pet_Manager.ReadRewardXml);
         loadingSteps.Enqueue(Pet_Manager.PreloadPet);
         loadingSteps.Enqueue(() => IsLoaded = true);
     }

@@ -6,6 +6,8 @@ namespace Pinetrail.Game;
 /// <summary>Opens the XML tables among the content files, and reports their faults by file and line.</summary>
 public static class TableFile
 {
+    static readonly PerRun<HashSet<string>> checkedTables = new(() => []);
+
     public static string PathOf(string table) => $"tables/{table}.xml";
 
     /// <summary>The children of a table's root; none if the file is missing or malformed.</summary>
@@ -38,6 +40,14 @@ public static class TableFile
             Report(table, exception.LineNumber, exception.Message);
             return [];
         }
+    }
+
+    /// <summary>Checks the rows of a table that is read again and again, the first time in a run only.</summary>
+    public static void CheckOnce(string table, IEnumerable<XElement> rows, Action<XElement> check)
+    {
+        if (checkedTables.Value.Add(table))
+            foreach (var row in rows)
+                check(row);
     }
 
     public static void Report(string table, XElement row, string problem) =>

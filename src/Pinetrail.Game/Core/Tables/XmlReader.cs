@@ -26,8 +26,8 @@ public static class XmlReader
         {
             var record = new TRecord();
             foreach (var field in fields)
-                if (!SetField(record, field, row.Attribute(field.Name)?.Value))
-                    TableFile.Report(table, row, $"fieldName = {field.Name}");
+                if (row.Attribute(field.Name)?.Value is var text && !SetField(record, field, text))
+                    TableFile.Report(table, row, Problem(field.Name, KindOf(field.FieldType), text));
 
             var key = (TKey)keyField.GetValue(record)!;
             if (!dictRecord.TryAdd(key, record))
@@ -50,6 +50,43 @@ public static class XmlReader
         fi.SetValue(obj, value);
         return isValid;
     }
+
+    /// <summary>Reports an attribute of a row that is missing, or not of the type, as a field above would be.</summary>
+    public static void Check(string table, XElement row, string attribute, Type type) =>
+        Check(table, row, attribute, text => Parse(type, text) is (true, _), KindOf(type));
+
+    /// <summary>Like <see cref="Check(string, XElement, string, Type)"/>, for whole numbers such as "1;3;2".</summary>
+    public static void CheckWholeNumbers(string table, XElement row, string attribute, char separator) =>
+        Check(
+            table,
+            row,
+            attribute,
+            text => text.Split(separator).All(part => Parse(typeof(int), part) is (true, _)),
+            $"whole numbers split by \"{separator}\""
+        );
+
+    static void Check(string table, XElement row, string attribute, Func<string, bool> reads, string kind)
+    {
+        var text = row.Attribute(attribute)?.Value;
+        if (text is not "" && (text == null || !reads(text)))
+            TableFile.Report(table, row, Problem(attribute, kind, text));
+    }
+
+    // A missing attribute keeps the field's first value, a wrong one zeroes it: the two lines tell them apart.
+    static string Problem(string name, string kind, string? text) =>
+        text == null
+            ? $"fieldName = {name}: the attribute is missing"
+            : $"fieldName = {name}: \"{text}\" is not {kind}";
+
+    static string KindOf(Type type) =>
+        Type.GetTypeCode(type) switch
+        {
+            TypeCode.Int32 or TypeCode.UInt32 or TypeCode.Int16 or TypeCode.UInt16 or TypeCode.Byte or TypeCode.SByte =>
+                "a whole number",
+            TypeCode.Single or TypeCode.Double => "a number",
+            TypeCode.Boolean => "true, false or a whole number",
+            _ => $"a {type.Name}",
+        };
 
     static (bool IsValid, object Value)? Parse(Type type, string text) =>
         Type.GetTypeCode(type) switch

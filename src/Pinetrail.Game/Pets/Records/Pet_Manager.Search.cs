@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Pinetrail.Game;
 
 // The pets' treasure searches.
@@ -27,16 +29,25 @@ public static partial class Pet_Manager
     public static void ReadRewardXml()
     {
         rewards.Value.Clear();
-        foreach (var row in TableFile.Rows(SearchTable).Where(row => row.Name == SearchTable))
+        var rows = TableFile.Rows(SearchTable).Where(row => row.Name == SearchTable).ToList();
+        TableFile.CheckOnce(SearchTable, rows, CheckReward);
+        foreach (var row in rows)
         {
+            // A row without an id is reported above, and left out.
             if (int.TryParse(Text("id"), out var id))
                 rewards.Value.Add(new(id, Text("needGold"), Items("rewardType"), Items("num"), Items("chance")));
-            else
-                TableFile.Report(SearchTable, row, "the id is not a number");
 
             string Text(string attribute) => row.Attribute(attribute)?.Value ?? "";
             string[] Items(string attribute) => Text(attribute).Split(';');
         }
+    }
+
+    static void CheckReward(XElement row)
+    {
+        XmlReader.Check(SearchTable, row, "id", typeof(int));
+        XmlReader.Check(SearchTable, row, "needGold", typeof(int));
+        foreach (var list in (string[])["rewardType", "num", "chance"])
+            XmlReader.CheckWholeNumbers(SearchTable, row, list, ';');
     }
 
     /// <summary>Each pet has rows for the levels 1 to 3; any other level uses the nearest.</summary>

@@ -61,8 +61,8 @@ public static partial class Pet_Manager
         return grows;
     }
 
-    /// <summary>0 for none.</summary>
-    public static int GetCurPet() => StoredSettings.GetInt(CurrentPetKey);
+    /// <summary>0 for none, also where the store names a pet that does not exist.</summary>
+    public static int GetCurPet() => StoredSettings.GetInt(CurrentPetKey) is var id && PetIds.Contains(id) ? id : 0;
 
     public static void SetCurPet(int id) => StoredSettings.SetInt(CurrentPetKey, id);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pinetrail.Game;
 
 /// <summary>Which rides the player owns, which is chosen, and what they cost.</summary>
@@ -61,13 +63,16 @@ public sealed class RideDataManager : TSingleton<RideDataManager>
     {
         if (!Enum.IsDefined(type) || GetBaseRideInfo(rideID) is not { } ride)
             return 0;
-        long amount = type switch
+        long? amount = type switch
         {
             RidePayType.坐骑购买 => ride.buyCount,
             RidePayType.坐骑升级 => Entry(ride.leveCount, rideLvel - 1),
             _ => ride.onekeyCount,
         };
-        return (amount << 32) + Entry(ride.payType, (int)type);
+        // A price that the table does not spell out, and which therefore reads 0, sells nothing.
+        return amount is > 0 and { } known && Entry(ride.payType, (int)type) is { } currency
+            ? (known << 32) + currency
+            : 0;
     }
 
     /// <summary>Takes a price of <see cref="GetRidePay"/> apart.</summary>
@@ -76,7 +81,10 @@ public sealed class RideDataManager : TSingleton<RideDataManager>
 
     public Node? CreatRide(string name) => App.Current.Catalog.Template(MenuModelFolder + name)?.Spawn();
 
-    static int Entry(string list, int index) => int.Parse(list.Split('_')[index]);
+    static int? Entry(string list, int index) =>
+        int.TryParse(list.Split('_').ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var entry)
+            ? entry
+            : null;
 
     static string? LevelKey(int id) =>
         id switch

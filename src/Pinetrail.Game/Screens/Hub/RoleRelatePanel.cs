@@ -56,7 +56,7 @@ public sealed partial class RoleRelatePanel : Component
         weaponEff.Active = false;
         startLabel?.Text = PublicMenuPanel.StartCaption;
         OnAdjustBoxPos();
-        ToBox.Active = GameRecordUtil.GetInt(RecordID.ChestNum) > 0;
+        ToBox.Active = GameRecordUtil.BankedChests > 0;
         UpdateLockRoles();
         if (isStart && FocusedAnimator != null)
             PanelComeOutLogic();

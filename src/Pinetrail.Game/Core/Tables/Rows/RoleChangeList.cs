@@ -6,5 +6,7 @@ public sealed class RoleChangeList
     public int heroId;
     public string? idList;
 
-    public List<int>? idLists => idList?.Split('_').Select(int.Parse).ToList();
+    /// <summary>The heroes of <see cref="idList"/>; a part that is no number names none.</summary>
+    public List<int>? idLists =>
+        idList?.Split('_').Select(id => int.TryParse(id, out var hero) ? hero : (int?)null).OfType<int>().ToList();
 }

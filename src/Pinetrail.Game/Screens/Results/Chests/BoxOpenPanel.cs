@@ -6,7 +6,7 @@ public sealed class BoxOpenPanel : ChestPanel
     public required Label BoxCount { get; init; }
     public required Node btnClose { get; init; }
 
-    static int Banked => GameRecordUtil.GetInt(RecordID.ChestNum);
+    static int Banked => GameRecordUtil.BankedChests;
 
     public void ClickOpenBox()
     {
@@ -62,7 +62,7 @@ public sealed class BoxOpenPanel : ChestPanel
     {
         StartOpening();
         BoxCount.Node.Active = btnClose.Active = false;
-        GameRecordUtil.AddInt(RecordID.ChestNum, -1);
+        GameRecordUtil.AddBankedChests(-1);
         PublicMenuPanel.self?.UpdateCurrencyCount();
     }
 }

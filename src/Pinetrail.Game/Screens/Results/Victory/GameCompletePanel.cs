@@ -184,7 +184,7 @@ public sealed partial class GameCompletePanel : SlidingPanel
     /// <summary>The chests leave the run, because several pop-ups bring the buttons back.</summary>
     static void BankChests()
     {
-        GameRecordUtil.AddInt(RecordID.ChestNum, Stat.Chest);
+        GameRecordUtil.AddBankedChests(Stat.Chest);
         Stat.Chest = 0;
     }
 
