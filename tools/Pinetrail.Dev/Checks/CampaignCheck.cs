@@ -91,7 +91,9 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             .Select(hint => hint.Text[^1])
             .ToList();
         foreach (
-            var spot in level.Spots.Where(spot => spot.Kind.Name == "attack-guide" || thrownAt.Contains(spot.Symbol))
+            var spot in level.Spots.Where(spot =>
+                spot.Kind.Name is "attack-guide" or "boss-attack-guide" || thrownAt.Contains(spot.Symbol)
+            )
         )
             yield return (firstNuts?.Cell.Column <= spot.Cell.Column, $"no nuts lie before the throw at {spot.Cell}");
     }
