@@ -83,6 +83,9 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
                 $"it is too far from the checkpoint at {from.Cell} to the next"
             );
 
+        foreach (var threat in SafePlaces.Threats(level))
+            yield return (false, threat);
+
         var firstNuts = level.Spots.FirstOrDefault(spot =>
             Kinds(spot).Any(kind => kind is "nut" or "nuts" or "staff" or "helmet" or "costume")
         );
