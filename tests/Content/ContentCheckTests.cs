@@ -17,6 +17,32 @@ public class ContentCheckTests
         Assert.Contains("itemId = 999", faults);
     }
 
+    [Fact]
+    public void Checkpoints_under_fire_and_a_spawn_that_a_monster_reaches_at_once_are_found_out()
+    {
+        const string Map = """
+            theme: meadow
+            legend:
+              e: { kind: beetle, range: 2 }
+              T: spitbud
+            sections:
+              - |
+                ..@..e........P...T.............P........T.........P...G..
+                ##########################################################
+            """;
+        var content = ContentFiles.Shipped.With(LevelFile.PathOf("stage1-1"), Map);
+
+        var threats = new CampaignCheck(content).Faults().Where(fault => fault.Contains("lies within"));
+
+        Assert.Equal(
+            [
+                "stage1-1: the spawn at column 2, row 1 lies within the patrol of the beetle at column 5, row 1",
+                "stage1-1: the checkpoint at column 14, row 1 lies within the shots of the spitbud at column 18, row 1",
+            ],
+            threats
+        );
+    }
+
     sealed class BadPanel() : Subject("bad")
     {
         public override void Stage(HeadlessGame game, Staging staging)

@@ -19,18 +19,30 @@ public class PilotTests
 
     public static TheoryData<string> Levels => [.. LevelFile.Names(ContentFiles.Shipped)];
 
-    /// <summary>The same play shows that no frame of it draws more triangles than a frame may take.</summary>
+    /// <summary>
+    /// The same play shows that no frame of it draws more triangles than a frame may take, and that the camera shows
+    /// where each spring, pad or jump lands the hero.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_pilot_completes_the_level_with_three_stars_and_its_task(string scene)
     {
         using var game = new TestGame();
-        var drawing = new DrawingWatch(game);
+        var (drawing, launches) = (new DrawingWatch(game), new LaunchWatch(game));
 
-        var run = PilotRun.Play(game, scene, drawing.Frame);
+        var run = PilotRun.Play(
+            game,
+            scene,
+            pilot =>
+            {
+                drawing.Frame(pilot);
+                launches.Frame(pilot);
+            }
+        );
 
         Assert.True(run is { Failure: null, MetTask: true }, run.ToString());
         drawing.AssertWithinBudget();
+        launches.AssertSeen();
     }
 
     [Theory]

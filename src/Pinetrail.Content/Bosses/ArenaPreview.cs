@@ -3,14 +3,16 @@ using static Pinetrail.Content.Motion;
 namespace Pinetrail.Content;
 
 /// <summary>Opens a level with a look at the boss that waits at its end, and a flight back to the hero.</summary>
-static class ArenaPreview
+public static class ArenaPreview
 {
-    const float Seconds = 4.5f;
+    /// <summary>How long the look takes before the player has the hero.</summary>
+    public const float Seconds = 4.5f;
+
     static readonly Vector3 CloseUp = new(-4, 11, -32),
         Following = new(9, 12, -47);
 
     /// <param name="toHero">The way from the boss to the hero's start.</param>
-    public static Node Build(Vector3 toHero)
+    internal static Node Build(Vector3 toHero)
     {
         var flight = new Clip(
             Seconds,

@@ -5,7 +5,9 @@ namespace Pinetrail.Content;
 public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
 {
     const float BodyRadius = 1.9f;
-    const float Sight = 24;
+
+    /// <summary>How near a hunter notices the hero.</summary>
+    public const float Sight = 24;
 
     /// <summary>Its character in every level file, if it is common enough to have one.</summary>
     public char? Symbol { get; init; }

@@ -51,6 +51,24 @@ public class HeroFateTests
         Assert.Equal(checkpoint.Node, ResurrectPoint.tr);
     }
 
+    [Fact]
+    public void A_hero_revives_beside_a_foe_that_stands_on_its_checkpoint_not_inside_it()
+    {
+        using var game = TestGame.InMap(".@...P..........s..\n###########...#####");
+        var (checkpoint, snail) = (game.Level.OfKind("checkpoint").Single(), game.Level.OfKind("snail").Single());
+        game.HoldUntil(Key.Right, () => GameState.state == eGameState.dead);
+        game.Release(Key.Right);
+        snail.Node.Position = checkpoint.Feet;
+        game.Seconds(0.5f);
+
+        game.Hero.Resurrect();
+        game.Seconds(0.1f);
+
+        var (hero, foe) = (game.Hero.playerCollider.Hull, snail.Node.Require<Collider>().Hull);
+        Assert.True(hero.GapTo(foe).Distance > 0, $"the hero came back at {hero.Center}, in the snail at {foe.Center}");
+        Assert.Equal(checkpoint.Feet.X, game.Hero.Node.Position.X, 3 * Cell.Size);
+    }
+
     [Theory]
     [InlineData(".@...P.a......", "struck by ")]
     [InlineData(".@...P........", "killed by ")]

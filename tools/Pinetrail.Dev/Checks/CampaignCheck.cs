@@ -83,6 +83,9 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
                 $"it is too far from the checkpoint at {from.Cell} to the next"
             );
 
+        foreach (var threat in SafePlaces.Threats(level))
+            yield return (false, threat);
+
         var firstNuts = level.Spots.FirstOrDefault(spot =>
             Kinds(spot).Any(kind => kind is "nut" or "nuts" or "staff" or "helmet" or "costume")
         );
@@ -91,7 +94,9 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             .Select(hint => hint.Text[^1])
             .ToList();
         foreach (
-            var spot in level.Spots.Where(spot => spot.Kind.Name == "attack-guide" || thrownAt.Contains(spot.Symbol))
+            var spot in level.Spots.Where(spot =>
+                spot.Kind.Name is "attack-guide" or "boss-attack-guide" || thrownAt.Contains(spot.Symbol)
+            )
         )
             yield return (firstNuts?.Cell.Column <= spot.Cell.Column, $"no nuts lie before the throw at {spot.Cell}");
     }

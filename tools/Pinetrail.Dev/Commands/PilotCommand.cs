@@ -1,11 +1,12 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Pinetrail.Dev;
 
 /// <summary>Has the pilot play levels.</summary>
 sealed class PilotCommand : Command
 {
-    const int FramesBetweenShots = 90;
+    const float SecondsBetweenShots = 1.5f;
 
     readonly Argument<string[]> scenes = new("SCENE") { Description = "The levels.", Arity = ArgumentArity.ZeroOrMore };
     readonly Option<bool> all = new("--all") { Description = "Every level." };
@@ -13,6 +14,13 @@ sealed class PilotCommand : Command
     {
         Description = "A folder for frames of the play, and a map with the way taken.",
         HelpName = "DIR",
+    };
+
+    readonly Option<float[]> every = new("--every")
+    {
+        Description = "With --shots: the seconds between frames, and if given, from and to which second of play.",
+        HelpName = "SECONDS [FROM TO]",
+        AllowMultipleArgumentsPerToken = true,
     };
 
     readonly Option<int> ride = new("--ride") { Description = "1 for the dinosaur, 2 for the mech." };
@@ -32,6 +40,7 @@ sealed class PilotCommand : Command
         Add(scenes);
         Add(all);
         Add(shots);
+        Add(every);
         Add(ride);
         Add(dieAtCheckpoints);
         Add(deathDelay);
@@ -47,7 +56,13 @@ sealed class PilotCommand : Command
         var ridden = line.GetValue(ride);
         float? dies = line.GetValue(dieAtCheckpoints) ? line.GetValue(deathDelay) : null;
         var runs = line.GetValue(shots) is { } folder
-            ? Film(levels, folder, ridden, dies)
+            ? Film(
+                levels,
+                folder,
+                ridden,
+                dies,
+                line.GetValue(every) is { Length: > 0 } times ? times : [SecondsBetweenShots]
+            )
             : levels
                 .AsParallel()
                 .AsOrdered()
@@ -63,8 +78,11 @@ sealed class PilotCommand : Command
         return completed == levels.Length ? 0 : 1;
     }
 
-    static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride, float? dies)
+    static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride, float? dies, float[] times)
     {
+        var framesBetween = Math.Max(1, (int)MathF.Round(times[0] / Clock.StepLength));
+        var (from, to) = times.Length >= 3 ? (times[1], times[2]) : (0, float.MaxValue);
+        var moment = framesBetween < 1 / Clock.StepLength ? "000.00" : "000";
         using var studio = new Studio(640, 360);
         foreach (var level in levels)
         {
@@ -81,8 +99,8 @@ sealed class PilotCommand : Command
                 level,
                 pilot =>
                 {
-                    if (frames++ % FramesBetweenShots == 0)
-                        Shoot($"{pilot.Seconds:000}s");
+                    if (frames++ % framesBetween == 0 && pilot.Seconds >= from && pilot.Seconds <= to)
+                        Shoot(pilot.Seconds.ToString(moment, CultureInfo.InvariantCulture) + "s");
                 },
                 ride,
                 dies

@@ -1,11 +1,11 @@
 namespace Pinetrail.Content;
 
 /// <summary>The triggers at which patrolling monsters turn: at walls, edges and slopes, or at the end of their range.</summary>
-static class TurnMarkers
+public static class TurnMarkers
 {
     const int RangeInAir = 4;
 
-    public static Node Marker(Vector3 feet = default) =>
+    internal static Node Marker(Vector3 feet = default) =>
         new Node("turn") { Layer = Layer.TurnTriggerIndex, LocalPosition = feet }.With(
             new ColliderBox
             {
@@ -15,14 +15,19 @@ static class TurnMarkers
             }
         );
 
-    public static IEnumerable<Node> Build(Level level) =>
+    internal static IEnumerable<Node> Build(Level level) =>
         level
             .Spots.Where(spot => spot.Kind.Patrols)
             .SelectMany(spot => new[] { End(spot, -1), End(spot, 1) })
             .Distinct()
             .Select(Marker);
 
-    static Vector3 End(Spot spot, int side)
+    /// <summary>The last cells that a patrolling monster reaches to its left and to its right.</summary>
+    public static (Cell Left, Cell Right) Patrol(Spot spot) => (Last(spot, -1), Last(spot, 1));
+
+    static Vector3 End(Spot spot, int side) => Last(spot, side).Feet + new Vector3(side * Cell.Size / 2, 0, 0);
+
+    static Cell Last(Spot spot, int side)
     {
         var map = spot.Level.Map;
         bool HasFloor(Cell cell) => map[cell.Moved(0, -1)] is Tile.Solid or Tile.Ledge;
@@ -37,6 +42,6 @@ static class TurnMarkers
                 break;
             last = next;
         }
-        return last.Feet + new Vector3(side * Cell.Size / 2, 0, 0);
+        return last;
     }
 }

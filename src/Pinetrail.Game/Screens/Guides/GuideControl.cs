@@ -34,11 +34,18 @@ public sealed class GuideControl : Component
     /// <summary>Starts the first guide of a type that the hero has reached and that is not running.</summary>
     public static void Enter(GuideType subType)
     {
-        if (GetUnStartFixedTypeDemo(subType) is not { } guide)
+        if (!MayOpen(subType) || GetUnStartFixedTypeDemo(subType) is not { } guide)
             return;
         guide.isInDemo = true;
         guide.Run(guide.delayInit());
     }
+
+    /// <summary>
+    /// Whether a guide of that type could be answered now. One that asks for a throw waits while the hero has nothing to
+    /// throw, since its button would only offer nuts.
+    /// </summary>
+    public static bool MayOpen(GuideType subType) =>
+        subType is not (GuideType.Attack or GuideType.BossAttack) || PlayerControl.self is not { CanAttack: false };
 
     /// <summary>Closes the running guide.</summary>
     public static void Leave() => GetInDemoControl()?.Close();

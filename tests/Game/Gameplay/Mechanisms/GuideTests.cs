@@ -59,6 +59,31 @@ public class GuideTests
         Assert.Equal((true, false, true), (wasGuided, DemoPanel.isInDemo(), pilot.HasWon));
     }
 
+    [Fact]
+    public void A_boss_attack_guide_never_opens_for_a_hero_with_nothing_to_throw()
+    {
+        var ground = string.Concat(Enumerable.Repeat("\n" + new string('#', 44), 4));
+        using var game = TestGame.InMap(
+            ".@..g...AAAAAAAAAAAAAAAAAAAAAAAA.........G.." + ground,
+            "g: { kind: boss-attack-guide, size: [1, 8] }\nA: { kind: arena, boss: boar, doors: true }",
+            () => GameRecordUtil.SetRoleLevel(1, 3),
+            mission: 3
+        );
+        var pilot = new Pilot(game);
+        var guided = false;
+        pilot.Played += () => guided |= DemoPanel.isInDemo();
+
+        // Up to the boss, who attacks.
+        while (pilot.Seconds < 16 && !guided)
+        {
+            pilot.Frame(Boss01.self?.Node.Position.X < pilot.Place.X ? -1 : 1, game.Hero.dontmove ? Key.Enter : null);
+            pilot.Frame();
+        }
+
+        // Still armed, for an attack that the hero could answer.
+        Assert.Equal((false, true), (guided, DataUtil.GetBool(Boss01.AttackGuideFlag)));
+    }
+
     [Theory]
     [InlineData(Key.Left, true)]
     [InlineData(Key.Right, false)]

@@ -26,7 +26,8 @@ public sealed class Boss01 : WalkingBoss
 
     public override bool StartAttack()
     {
-        if (TakeFlag(AttackGuideFlag))
+        // A hero with nothing to throw meets the guide at a later attack, once it has picked nuts up.
+        if (GuideControl.MayOpen(GuideControl.GuideType.BossAttack) && TakeFlag(AttackGuideFlag))
         {
             GuideControl.Enter(GuideControl.GuideType.BossAttack);
             // The flag outlives a level that was left early, and only the guide's own arena has its floor at that height.
