@@ -2,7 +2,8 @@ namespace Pinetrail.Engine;
 
 /// <summary>
 /// The keyboard and the pointer. The host reports changes between frames; the game reads them as they stood when its
-/// frame began. A press and release within one frame is held for that frame, so no tap is lost.
+/// frame began. A press and release within one frame is held for that frame, so no tap is lost, and a second tap of the
+/// same key waits for the next frame, so that each tap is read once.
 /// </summary>
 public sealed class InputDevices
 {
@@ -12,6 +13,7 @@ public sealed class InputDevices
         reportedPresses,
         held,
         pressed;
+    readonly int[] waitingPresses = new int[32];
     string reportedText = "";
     float reportedWheel;
 
@@ -54,14 +56,26 @@ public sealed class InputDevices
 
         (Text, Wheel) = (reportedText, reportedWheel);
         (reportedText, reportedWheel, reportedPresses) = ("", 0, 0);
+        for (var index = 0; index < waitingPresses.Length; index++)
+            if (waitingPresses[index] > 0)
+            {
+                waitingPresses[index]--;
+                reportedPresses |= 1 << index;
+            }
     }
 
     void Report(int bit, bool down)
     {
-        if (down)
-            reportedPresses |= bit & ~reportedDown;
+        if (down && (reportedDown & bit) == 0)
+        {
+            if ((reportedPresses & bit) != 0 && bit != PointerBit)
+                waitingPresses[BitOrdinal(bit)]++;
+            reportedPresses |= bit;
+        }
         reportedDown = down ? reportedDown | bit : reportedDown & ~bit;
     }
 
     static int Bit(Key key) => 1 << (int)key;
+
+    static int BitOrdinal(int bit) => System.Numerics.BitOperations.TrailingZeroCount(bit);
 }

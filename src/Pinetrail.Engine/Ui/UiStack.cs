@@ -22,13 +22,14 @@ public sealed class UiStack
 
     internal int FrontDepth => sheets.FindLast(static sheet => sheet.Band == 0)?.Depth ?? 0;
 
-    int FirstReachable => Math.Max(0, sheets.FindLastIndex(static sheet => sheet.IsModal || sheet.IsOpaque));
+    int FirstReachable =>
+        Math.Max(0, sheets.FindLastIndex(static sheet => !sheet.IsLeaving && (sheet.IsModal || sheet.IsOpaque)));
 
     /// <summary>The widget that a press at a point would land on.</summary>
     public Widget? HitAt(Vector2 point)
     {
         for (int i = sheets.Count - 1, last = FirstReachable; i >= last; i--)
-            if (HitIn(sheets[i].Node, point) is { } hit)
+            if (!sheets[i].IsLeaving && HitIn(sheets[i].Node, point) is { } hit)
                 return hit;
         return null;
     }
@@ -44,6 +45,8 @@ public sealed class UiStack
     {
         if (asker.GetAbove<Sheet>() is not { } sheet)
             return FirstReachable == 0 && App.Current.Input.TakePress(Key.Escape);
+        if (sheet.IsLeaving)
+            return false;
         sheet.AskedForBack = Clock.FrameCount;
         var index = sheets.IndexOf(sheet);
         return index >= FirstReachable && !IsBackWantedFrom(index + 1) && App.Current.Input.TakePress(Key.Escape);
