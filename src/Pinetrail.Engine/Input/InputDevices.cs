@@ -13,7 +13,12 @@ public sealed class InputDevices
         reportedPresses,
         held,
         pressed;
-    readonly int[] waitingPresses = new int[32];
+
+    /// <summary>For each key, the frames that first offered its taps that still wait.</summary>
+    readonly Queue<long>[] waitingPresses = [.. Enumerable.Range(0, 32).Select(_ => new Queue<long>())];
+    readonly long[] nextOffered = new long[32],
+        offered = new long[32];
+    long frame;
     string reportedText = "";
     float reportedWheel;
 
@@ -33,6 +38,15 @@ public sealed class InputDevices
 
     public bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
 
+    /// <summary>The frames begun so far.</summary>
+    public long Frame => frame;
+
+    /// <summary>
+    /// The frame that first offered the tap of a key that is read now: this one, or an earlier one for a tap that came
+    /// within the same frame as another.
+    /// </summary>
+    public long PressOfferedAt(Key key) => offered[(int)key];
+
     /// <summary>Like <see cref="WasPressed"/>, but only the first to ask in a frame gets the press.</summary>
     public bool TakePress(Key key)
     {
@@ -51,15 +65,19 @@ public sealed class InputDevices
 
     internal void BeginFrame()
     {
+        frame++;
         held = reportedDown | reportedPresses;
         pressed = reportedPresses;
+        for (var index = 0; index < offered.Length; index++)
+            if ((pressed & (1 << index)) != 0)
+                offered[index] = nextOffered[index];
 
         (Text, Wheel) = (reportedText, reportedWheel);
         (reportedText, reportedWheel, reportedPresses) = ("", 0, 0);
         for (var index = 0; index < waitingPresses.Length; index++)
-            if (waitingPresses[index] > 0)
+            if (waitingPresses[index].TryDequeue(out var firstOffered))
             {
-                waitingPresses[index]--;
+                nextOffered[index] = firstOffered;
                 reportedPresses |= 1 << index;
             }
     }
@@ -68,8 +86,11 @@ public sealed class InputDevices
     {
         if (down && (reportedDown & bit) == 0)
         {
-            if ((reportedPresses & bit) != 0 && bit != PointerBit)
-                waitingPresses[BitOrdinal(bit)]++;
+            var index = BitOrdinal(bit);
+            if ((reportedPresses & bit) == 0)
+                nextOffered[index] = frame + 1;
+            else if (bit != PointerBit)
+                waitingPresses[index].Enqueue(frame + 1);
             reportedPresses |= bit;
         }
         reportedDown = down ? reportedDown | bit : reportedDown & ~bit;

@@ -62,6 +62,9 @@ public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
     /// </summary>
     public bool IsLeaving { get; set; }
 
+    /// <summary>The first frame whose taps of the back key are for this sheet; earlier ones were for a page over it.</summary>
+    internal long BackFreshFrom { get; set; }
+
     /// <summary>Stacks the sheet as if it had opened just now.</summary>
     public void Raise()
     {
@@ -78,5 +81,10 @@ public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
         Raise();
     }
 
-    protected override void Disabled() => UiStack.Current.Remove(this);
+    protected override void Disabled()
+    {
+        UiStack.Current.Remove(this);
+        if (Kind == SheetKind.Device)
+            UiStack.Current.Uncover();
+    }
 }
