@@ -45,11 +45,14 @@ sealed class InputReader
 
     static void ReportKeys(InputDevices input)
     {
-        // The queue also holds the taps that began and ended within one frame.
+        // The queue also holds the taps that began and ended within one frame; each of them went down after going up.
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
             foreach (var (key, real) in Keys)
                 if (real == (pressed == KeyboardKey.KpEnter ? KeyboardKey.Enter : pressed))
+                {
+                    input.ReportKey(key, down: false);
                     input.ReportKey(key, down: true);
+                }
         foreach (var (key, real) in Keys)
             input.ReportKey(key, Raylib.IsKeyDown(real));
     }

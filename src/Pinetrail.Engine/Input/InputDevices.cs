@@ -2,7 +2,8 @@ namespace Pinetrail.Engine;
 
 /// <summary>
 /// The keyboard and the pointer. The host reports changes between frames; the game reads them as they stood when its
-/// frame began. A press and release within one frame is held for that frame, so no tap is lost.
+/// frame began. A press and release within one frame is held for that frame, so no tap is lost, and a second tap of the
+/// same key waits for the next frame, so that each tap is read once.
 /// </summary>
 public sealed class InputDevices
 {
@@ -12,6 +13,12 @@ public sealed class InputDevices
         reportedPresses,
         held,
         pressed;
+
+    /// <summary>For each key, the frames that first offered its taps that still wait.</summary>
+    readonly Queue<long>[] waitingPresses = [.. Enumerable.Range(0, 32).Select(_ => new Queue<long>())];
+    readonly long[] nextOffered = new long[32],
+        offered = new long[32];
+    long frame;
     string reportedText = "";
     float reportedWheel;
 
@@ -31,6 +38,15 @@ public sealed class InputDevices
 
     public bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
 
+    /// <summary>The frames begun so far.</summary>
+    public long Frame => frame;
+
+    /// <summary>
+    /// The frame that first offered the tap of a key that is read now: this one, or an earlier one for a tap that came
+    /// within the same frame as another.
+    /// </summary>
+    public long PressOfferedAt(Key key) => offered[(int)key];
+
     /// <summary>Like <see cref="WasPressed"/>, but only the first to ask in a frame gets the press.</summary>
     public bool TakePress(Key key)
     {
@@ -49,19 +65,38 @@ public sealed class InputDevices
 
     internal void BeginFrame()
     {
+        frame++;
         held = reportedDown | reportedPresses;
         pressed = reportedPresses;
+        for (var index = 0; index < offered.Length; index++)
+            if ((pressed & (1 << index)) != 0)
+                offered[index] = nextOffered[index];
 
         (Text, Wheel) = (reportedText, reportedWheel);
         (reportedText, reportedWheel, reportedPresses) = ("", 0, 0);
+        for (var index = 0; index < waitingPresses.Length; index++)
+            if (waitingPresses[index].TryDequeue(out var firstOffered))
+            {
+                nextOffered[index] = firstOffered;
+                reportedPresses |= 1 << index;
+            }
     }
 
     void Report(int bit, bool down)
     {
-        if (down)
-            reportedPresses |= bit & ~reportedDown;
+        if (down && (reportedDown & bit) == 0)
+        {
+            var index = BitOrdinal(bit);
+            if ((reportedPresses & bit) == 0)
+                nextOffered[index] = frame + 1;
+            else if (bit != PointerBit)
+                waitingPresses[index].Enqueue(frame + 1);
+            reportedPresses |= bit;
+        }
         reportedDown = down ? reportedDown | bit : reportedDown & ~bit;
     }
 
     static int Bit(Key key) => 1 << (int)key;
+
+    static int BitOrdinal(int bit) => System.Numerics.BitOperations.TrailingZeroCount(bit);
 }

@@ -54,7 +54,16 @@ public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
     /// <summary>The last frame in which something on this sheet asked for the back key.</summary>
     internal long AskedForBack { get; set; } = -2;
 
-    internal bool WantsBack => AskedForBack >= Clock.FrameCount - 1;
+    internal bool WantsBack => AskedForBack >= Clock.FrameCount - 1 && !IsLeaving;
+
+    /// <summary>
+    /// Whether it has done its part and only waits to close: it is still drawn, but the pointer and the keys pass it
+    /// by to what lies behind. Opening it again clears this.
+    /// </summary>
+    public bool IsLeaving { get; set; }
+
+    /// <summary>The first frame whose taps of the back key are for this sheet; earlier ones were for a page over it.</summary>
+    internal long BackFreshFrom { get; set; }
 
     /// <summary>Stacks the sheet as if it had opened just now.</summary>
     public void Raise()
@@ -66,7 +75,16 @@ public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
         stack.Add(this);
     }
 
-    protected override void Enabled() => Raise();
+    protected override void Enabled()
+    {
+        IsLeaving = false;
+        Raise();
+    }
 
-    protected override void Disabled() => UiStack.Current.Remove(this);
+    protected override void Disabled()
+    {
+        UiStack.Current.Remove(this);
+        if (Kind == SheetKind.Device)
+            UiStack.Current.Uncover();
+    }
 }

@@ -22,13 +22,14 @@ public sealed class UiStack
 
     internal int FrontDepth => sheets.FindLast(static sheet => sheet.Band == 0)?.Depth ?? 0;
 
-    int FirstReachable => Math.Max(0, sheets.FindLastIndex(static sheet => sheet.IsModal || sheet.IsOpaque));
+    int FirstReachable =>
+        Math.Max(0, sheets.FindLastIndex(static sheet => !sheet.IsLeaving && (sheet.IsModal || sheet.IsOpaque)));
 
     /// <summary>The widget that a press at a point would land on.</summary>
     public Widget? HitAt(Vector2 point)
     {
         for (int i = sheets.Count - 1, last = FirstReachable; i >= last; i--)
-            if (HitIn(sheets[i].Node, point) is { } hit)
+            if (!sheets[i].IsLeaving && HitIn(sheets[i].Node, point) is { } hit)
                 return hit;
         return null;
     }
@@ -44,10 +45,30 @@ public sealed class UiStack
     {
         if (asker.GetAbove<Sheet>() is not { } sheet)
             return FirstReachable == 0 && App.Current.Input.TakePress(Key.Escape);
+        if (sheet.IsLeaving)
+            return false;
         sheet.AskedForBack = Clock.FrameCount;
         var index = sheets.IndexOf(sheet);
-        return index >= FirstReachable && !IsBackWantedFrom(index + 1) && App.Current.Input.TakePress(Key.Escape);
+        return index >= FirstReachable
+            && !IsBackWantedFrom(index + 1)
+            && !IsStaleBack(sheet)
+            && App.Current.Input.TakePress(Key.Escape);
     }
+
+    /// <summary>
+    /// Whether the tap of the back key came before a page of the device over the node's sheet closed, and so was for
+    /// that page: one tap gives up one thing, and what shows again after it waits for the next.
+    /// </summary>
+    internal bool IsStaleBack(Node node) => node.GetAbove<Sheet>() is { } sheet && IsStaleBack(sheet);
+
+    /// <summary>Keeps the taps that a page of the device had from the sheets that it leaves in view.</summary>
+    internal void Uncover()
+    {
+        foreach (var sheet in sheets)
+            sheet.BackFreshFrom = App.Current.Input.Frame + 1;
+    }
+
+    static bool IsStaleBack(Sheet sheet) => App.Current.Input.PressOfferedAt(Key.Escape) < sheet.BackFreshFrom;
 
     internal bool IsBackWantedFrom(int index) => sheets.FindIndex(index, static sheet => sheet.WantsBack) >= 0;
 

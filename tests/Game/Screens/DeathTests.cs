@@ -110,6 +110,27 @@ public class DeathTests
     }
 
     [Fact]
+    public void Two_quick_taps_of_escape_on_a_revive_video_give_up_the_video_and_not_the_level()
+    {
+        using var game = AtLevel(2);
+        Die(game);
+        game.Seconds(61);
+        game.Click("看视频复活");
+        game.Until(() => game.PhonePage != null);
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Hold(Key.Escape);
+            game.Release(Key.Escape);
+        }
+        game.AwaitPublisher();
+        game.Seconds(1);
+
+        Assert.Equal((null, true), (game.PhonePage, game.Shows(UIPanelNames.DieOverPanel2)));
+        Assert.NotEqual(UIManager.MenuScene, Scene.Name);
+    }
+
+    [Fact]
     public void After_the_days_videos_the_last_screen_sells_the_revive_and_a_beginner_cannot_back_out_of_it()
     {
         using var game = AtLevel(1);

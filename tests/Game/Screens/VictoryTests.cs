@@ -114,14 +114,49 @@ public class VictoryTests
                 coins - 50 * chests + gifts.Amounts["jinbi"].Sum(),
                 diamonds + gifts.Amounts["zuanshi"].Sum()
             );
-            game.Until(() => game.Buttons.Count > 0);
+            game.Until(() => game.Buttons.Count > 0 || !game.Shows(UIPanelNames.GameBoxOpenPanel));
         }
-        // The open button is back for a moment before the screen closes.
-        game.Press(Key.Enter);
         game.Until(() => Panel.buttons.Active);
         Panel.showButton();
 
         Assert.Equal((coins, diamonds, banked), (game.Coins, game.Diamonds, Banked));
+    }
+
+    [Theory]
+    [InlineData(1, PlayerUpdate.TopLevel)]
+    [InlineData(0, 0)]
+    public void The_results_show_whole_before_the_chests_or_the_level_up_cover_them_and_an_opened_chest_is_not_offered_again(
+        int chests,
+        int playerLevel
+    )
+    {
+        using var game = Flat(() => GameRecordUtil.SetInt(RecordID.PlayerLevel, playerLevel));
+        (Record.playerStat.Chest, Record.playerStat.Coin) = (chests, 17);
+        var cover = chests > 0 ? UIPanelNames.GameBoxOpenPanel : UIPanelNames.PlayerUpdatePanel;
+        PlayPanel.self!.GameComplete();
+        game.Until(() => Panel.enemyArea.Active);
+
+        game.Seconds(GameCompletePanel.ReadingSeconds);
+        Assert.False(game.Shows(cover));
+        string[] rows =
+        [
+            "闯关用时",
+            Panel.timeLabel.PlainText,
+            "收集金币",
+            "17",
+            "任务奖励",
+            Panel.enemyLabel.PlainText,
+        ];
+        Assert.Equal(rows, game.Texts.Where(rows.Contains));
+        game.Until(() => game.Shows(cover));
+        if (chests == 0)
+            return;
+
+        game.Click("开启");
+        var chest = UIManager.instance.GetPanel(cover)!.GetBelow<BoxControl>()!;
+        game.Until(() => chest.GiftParent.Active);
+        game.Until(() => !chest.GiftParent.Active);
+        Assert.DoesNotContain("开启", game.Texts);
     }
 
     [Fact]

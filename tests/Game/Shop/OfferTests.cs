@@ -62,6 +62,23 @@ public sealed class OfferTests
         Assert.Equal(7, shown.Count);
     }
 
+    [Fact]
+    public void The_carousel_keeps_every_card_whole_inside_its_frame_all_the_way_round()
+    {
+        using var game = TestGame.Booted();
+        var panel = GiftBagPanel.Show(GiftBagPanel.GiftType.BearAll)!;
+        for (var step = 0; step < 7 * 60 * (panel.roleShowTime + panel.delayTime); step++)
+        {
+            game.Frames();
+            var frame = Frame(panel.roleCardList[0]);
+            foreach (var card in panel.roleCardList.Where(card => card.Active).Select(card => card.Require<Widget>()))
+                Assert.Equal(card.Area, card.Area.Within(frame));
+        }
+
+        static UiRect Frame(Node node) =>
+            node.Parent!.Get<Widget>() is { Clips: true } window ? window.Area : Frame(node.Parent);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

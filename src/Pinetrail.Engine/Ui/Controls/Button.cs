@@ -86,7 +86,9 @@ public sealed class Button : Control
     bool MayTake(Key key)
     {
         var stack = UiStack.Current;
-        return IsUsable && stack.Reaches(this) && !(key == Key.Escape && stack.IsBackWantedFrom(stack.IndexOf(Node)));
+        return IsUsable
+            && stack.Reaches(this)
+            && !(key == Key.Escape && (stack.IsBackWantedFrom(stack.IndexOf(Node)) || stack.IsStaleBack(Node)));
     }
 
     Key? PressedKey(InputDevices input)

@@ -6,7 +6,8 @@ public sealed partial class GiftBagPanel
     const int DisplaySlot = 3;
     const int NoModel = -1;
 
-    static readonly Vector3 OffRing = new(100, 0, 0);
+    /// <summary>The size of a card as it leaves the last slot and comes back into the first, both inside the frame.</summary>
+    static readonly Vector3 Shrunk = new(0.4f);
 
     Vector3[] cardPosition = [];
 
@@ -41,7 +42,8 @@ public sealed partial class GiftBagPanel
         {
             card.Get<MoveTween>()?.IsEnabled = false;
             card.Get<FadeTween>()?.IsEnabled = false;
-            card.Require<Widget>().Alpha = 1;
+            card.Get<ScaleTween>()?.IsEnabled = false;
+            (card.Require<Widget>().Alpha, card.LocalScale) = (1, Vector3.One);
         }
     }
 
@@ -76,16 +78,17 @@ public sealed partial class GiftBagPanel
         }
     }
 
+    /// <summary>Moves the last card to the first slot. It shrinks and fades where it is, since the frame ends there.</summary>
     void WrapAround(Node card)
     {
         var half = delayTime / 2;
         card.FadeTo(0, half);
-        card.SlideTo(cardPosition[LastSlot] + OffRing, half, Reenter);
+        card.GrowTo(Shrunk, half, Reenter);
 
         void Reenter()
         {
-            card.LocalPosition = cardPosition[0] - OffRing;
-            card.SlideTo(cardPosition[0], half);
+            card.LocalPosition = cardPosition[0];
+            card.GrowTo(Vector3.One, half);
             card.FadeTo(1, half);
         }
     }

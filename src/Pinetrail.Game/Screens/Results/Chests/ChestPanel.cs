@@ -16,7 +16,7 @@ public abstract class ChestPanel : Component
     protected BoxControl Chest => field ??= BoxEff.Parent!.Require<BoxControl>();
 
     /// <summary>Whether the player may open or leave: no opening runs, and the screen is not about to close.</summary>
-    protected bool IsWaiting => BuyOpen.Active && !IsCallPending(Leave);
+    protected bool IsWaiting => BuyOpen.Active && Node.GetAbove<Sheet>() is not { IsLeaving: true };
 
     Animator animators => field ??= Chest.Node.GetBelow<Animator>(includeInactive: true)!;
 
@@ -34,10 +34,16 @@ public abstract class ChestPanel : Component
         BuyOpen.Active = false;
     }
 
+    /// <summary>
+    /// Closes in a moment, also while a load holds the game's time; what the player presses meanwhile goes to the screen
+    /// behind.
+    /// </summary>
     protected void CloseDelay()
     {
-        if (!IsCallPending(Leave))
-            After(CloseSeconds, Leave);
+        if (Node.GetAbove<Sheet>() is not { IsLeaving: false } sheet)
+            return;
+        sheet.IsLeaving = true;
+        Run(LeaveSoon());
     }
 
     protected override void Wake() => Chest.SetAni(BoxEff, animators, BoxControl.Opening, BoxControl.Close);
@@ -49,7 +55,11 @@ public abstract class ChestPanel : Component
         animators.Set(BoxControl.Close, true);
     }
 
-    protected override void Disabled() => CancelCalls(Leave);
+    IEnumerable<Wait> LeaveSoon()
+    {
+        yield return Wait.RealSeconds(CloseSeconds);
+        Leave();
+    }
 
     protected override void Frame()
     {

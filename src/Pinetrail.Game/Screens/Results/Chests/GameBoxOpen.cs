@@ -54,11 +54,8 @@ public sealed class GameBoxOpen : ChestPanel
         RoleRelatePanel.self?.Guide.Active = true;
     }
 
-    internal override void ChestClosed()
-    {
-        BuyOpen.Active = true;
-        OnJump();
-    }
+    /// <summary>A run's chests open once, so the offer does not come back.</summary>
+    internal override void ChestClosed() => OnJump();
 
     protected override void Enabled()
     {

@@ -8,6 +8,9 @@ public sealed partial class GameCompletePanel : SlidingPanel
     const int PetOfferPriority = 300;
     const int ChestPriority = 400;
 
+    /// <summary>How long the results show whole before anything covers them.</summary>
+    public const float ReadingSeconds = 2;
+
     static readonly PerRun<GameCompletePanel?> live = new();
 
     /// <summary>Each world's last scene, by world id.</summary>
@@ -61,10 +64,22 @@ public sealed partial class GameCompletePanel : SlidingPanel
     static bool CanGainHearts => PlayerControl.self?.GetMaxHp(IsJustRole: true) < ConfigManager.Instance.RoleMaxLevel;
     static bool OffersFirstPayGift => !GameRecordUtil.HasFirstPayGift && GameDefine.isShowGift;
 
-    /// <summary>Counts the win as experience, and goes on to the chests, the level-up or the buttons.</summary>
+    /// <summary>
+    /// Counts the win as experience, and goes on to the chests, the level-up or the buttons. The chests and the level-up
+    /// cover the results, so they wait until the player has had time to read them.
+    /// </summary>
     public void UpdateUI()
     {
         GameRecordUtil.AddInt(RecordID.PlayerExp, 1);
+        if (Stat.Chest > 0 || PlayUpdatePanel.IsDue)
+            Run(AfterReading());
+        else
+            ShowNextStep();
+    }
+
+    IEnumerable<Wait> AfterReading()
+    {
+        yield return Wait.Seconds(ReadingSeconds);
         ShowNextStep();
     }
 

@@ -15,10 +15,13 @@ public sealed class PlayUpdatePanel : Component
 
     static int PlayerLevel => GameRecordUtil.GetInt(RecordID.PlayerLevel);
 
+    /// <summary>Whether the experience suffices for the next player level.</summary>
+    public static bool IsDue => PlayerUpdate.IsPlayerUpdate(PlayerLevel);
+
     /// <summary>Raises the player's level and shows it if the experience suffices, and says whether it did.</summary>
     public static bool ShowIfDue()
     {
-        if (!PlayerUpdate.IsPlayerUpdate(PlayerLevel))
+        if (!IsDue)
             return false;
         GameRecordUtil.AddPlayLevel();
         UIManager.instance.ShowPanel(UIPanelNames.PlayerUpdatePanel);
