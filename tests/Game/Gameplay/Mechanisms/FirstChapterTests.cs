@@ -16,10 +16,21 @@ public class FirstChapterTests
     }
 
     [Theory]
-    [InlineData(0.4f)]
-    [InlineData(2.4f)]
-    [InlineData(1.8f)]
-    public void A_player_who_keeps_the_arrow_down_is_stopped_short_of_the_first_beetle_and_lands_on_it(float dawdles)
+    [InlineData(0.4f, 3, true, false)]
+    [InlineData(2.4f, 3, true, false)]
+    [InlineData(1.8f, 3, true, false)]
+    [InlineData(0.6f, 0.2f, false, false)]
+    [InlineData(1.2f, 1, false, false)]
+    [InlineData(1.5f, 3, false, false)]
+    [InlineData(0.9f, 0, false, true)]
+    [InlineData(1.2f, 0.3f, false, true)]
+    [InlineData(0.6f, 2, true, true)]
+    public void Doing_what_the_stomp_guide_shows_squashes_the_first_beetle(
+        float dawdles,
+        float late,
+        bool keepsTheArrow,
+        bool clicks
+    )
     {
         using var game = TestGame.InLevel("guanka01");
         var (beetle, hearts) = (game.Level.OfKind("beetle").First().Node.Require<Monster>(), game.Hero.curHp);
@@ -28,8 +39,13 @@ public class FirstChapterTests
 
         game.Hold(Key.Right);
         game.Until(DemoPanel.isInDemo);
-        game.Seconds(3);
-        game.Press(Key.Space);
+        if (!keepsTheArrow)
+            game.Release(Key.Right);
+        game.Seconds(late);
+        if (clicks)
+            game.Click("guide button");
+        else
+            game.Press(Key.Space);
         game.Seconds(1.2f);
 
         Assert.Equal((0, hearts), (beetle.hp, game.Hero.curHp));
