@@ -51,6 +51,33 @@ public class FirstChapterTests
         Assert.Equal((0, hearts), (beetle.hp, game.Hero.curHp));
     }
 
+    [Theory]
+    [InlineData("guanka01", 172, 4, 178)]
+    [InlineData("guanka02", 131, 5, 137)]
+    public void The_first_long_jump_is_over_a_ditch_that_a_miss_can_climb_out_of(
+        string scene,
+        int column,
+        int height,
+        int farSide
+    )
+    {
+        using var game = TestGame.InLevel(scene);
+        game.Hero.Node.Position = new Vector3((column + 0.5f) * Cell.Size, height * Cell.Size, 0);
+
+        game.Hold(Key.Right);
+        game.Seconds(1.5f);
+        Assert.False(game.Hero.isMunroDead, game.Hero.deathCause);
+        game.Press(Key.Space);
+        game.Seconds(0.25f);
+        game.Press(Key.Space);
+        game.Seconds(1.5f);
+
+        Assert.True(
+            game.Hero.Node.Position.X > farSide * Cell.Size,
+            $"stuck at column {game.Hero.Node.Position.X / Cell.Size:0.0}"
+        );
+    }
+
     [Fact]
     public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on()
     {
