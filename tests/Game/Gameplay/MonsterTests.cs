@@ -91,13 +91,54 @@ public sealed class MonsterTests
     }
 
     [Theory]
+    [InlineData("snail", "#    @      a      #", "left")]
+    [InlineData("snail", "#  a    @          #", "right")]
+    [InlineData("beetle", "#    @      a      #", "left")]
+    [InlineData("beetle", "#  a    @          #", "right")]
+    public void A_hero_thrown_back_by_a_touch_lands_clear_and_can_act_before_it_is_touched_again(
+        string kind,
+        string row,
+        string facing
+    )
+    {
+        var map = string.Join(
+            '\n',
+            "#                  #",
+            "#                  #",
+            "#                  #",
+            row,
+            new string('#', 20)
+        );
+        using var game = TestGame.InMap(
+            map,
+            $"a: {{ kind: {kind}, facing: {facing} }}",
+            () => GameRecordUtil.SetRoleLevel(1, 3)
+        );
+        var monster = Scene.Find<Monster>()!.Node;
+        float Apart() => MathF.Abs(Hero.Node.Position.X - monster.Position.X);
+        game.Until(() => Hero.UIHP < 3);
+
+        game.Seconds(0.1f);
+        game.Until(() => Hero.isGrounded);
+        var landedApart = Apart();
+        game.Until(() => Hero.invincibleStopTime <= 0);
+        var apartWhenItCanBeHit = Apart();
+        game.Seconds(0.5f);
+
+        Assert.True(landedApart > Cell.Size, $"landed {landedApart / Cell.Size:0.0} cells from the {kind}");
+        Assert.True(apartWhenItCanBeHit > Cell.Size, $"{apartWhenItCanBeHit / Cell.Size:0.0} cells from the {kind}");
+        Assert.Equal(2, Hero.UIHP);
+    }
+
+    [Theory]
     [InlineData(HeroKind.Munro)]
     [InlineData(HeroKind.Munro_SX)]
     [InlineData(HeroKind.Orrin_TZB)]
     [InlineData(HeroKind.Tavi_JJ)]
     public void Each_weapon_kills_from_afar(HeroKind hero)
     {
-        using var game = With("snail", Room, hero);
+        // The snail comes into reach after the HUD shows, and is hit before it touches the hero and stops.
+        using var game = With("snail", Room.Replace("# @    a     #", "#@       a   #"), hero);
         Scene.Find<Monster>()!.SetHp(1);
         Stat.NutCount = 1;
         game.Until(() => PlayPanel.self!.attackEffect.Active);

@@ -29,7 +29,7 @@ public sealed class DemoPanel : Component
         if (IsGuiding)
             GuideControl.Leave();
         else
-            GuideJumpHit.self!.Close();
+            GuideJumpHit.self!.Jump();
     }
 
     public void onThrow() => Perform(Attack);

@@ -13,7 +13,20 @@ public sealed class GuideJumpHit : Component
     public float walkTime { get; init; }
     public float totalTime { get; private set; }
 
+    /// <summary>How far ahead its monster may stand.</summary>
+    const float PreyReach = 12 * 5;
+
+    Monster? prey;
+
     public float getSpeed() => self == this && totalTime < walkTime ? 1 : 0;
+
+    /// <summary>Ends the tutorial with the jump that it waits for, which comes down on the nearest monster ahead.</summary>
+    public void Jump()
+    {
+        if (prey is { Node.IsLive: true })
+            MoveController.self?.Carry(new GuidedLeap(prey));
+        Close();
+    }
 
     public void Close()
     {
@@ -29,10 +42,17 @@ public sealed class GuideJumpHit : Component
         if (self != null || other.Node != triggerObj)
             return;
         (active.Value, Monster.isCanWalk) = (this, false);
+        prey = NearestAhead(other.Node.Position.X);
         PlayPanel.self?.jumpButton.Active = true;
         foreach (var finger in fingerObj)
             finger.Active = true;
     }
+
+    static Monster? NearestAhead(float x) =>
+        Scene
+            .FindAll<Monster>()
+            .Where(monster => monster.hp > 0 && monster.Node.Position.X - x is > 0 and < PreyReach)
+            .MinBy(monster => monster.Node.Position.X);
 
     protected override void Frame()
     {

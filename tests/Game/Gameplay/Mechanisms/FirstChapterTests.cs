@@ -16,10 +16,21 @@ public class FirstChapterTests
     }
 
     [Theory]
-    [InlineData(0.4f)]
-    [InlineData(2.4f)]
-    [InlineData(1.8f)]
-    public void A_player_who_keeps_the_arrow_down_is_stopped_short_of_the_first_beetle_and_lands_on_it(float dawdles)
+    [InlineData(0.4f, 3, true, false)]
+    [InlineData(2.4f, 3, true, false)]
+    [InlineData(1.8f, 3, true, false)]
+    [InlineData(0.6f, 0.2f, false, false)]
+    [InlineData(1.2f, 1, false, false)]
+    [InlineData(1.5f, 3, false, false)]
+    [InlineData(0.9f, 0, false, true)]
+    [InlineData(1.2f, 0.3f, false, true)]
+    [InlineData(0.6f, 2, true, true)]
+    public void Doing_what_the_stomp_guide_shows_squashes_the_first_beetle(
+        float dawdles,
+        float late,
+        bool keepsTheArrow,
+        bool clicks
+    )
     {
         using var game = TestGame.InLevel("guanka01");
         var (beetle, hearts) = (game.Level.OfKind("beetle").First().Node.Require<Monster>(), game.Hero.curHp);
@@ -28,11 +39,43 @@ public class FirstChapterTests
 
         game.Hold(Key.Right);
         game.Until(DemoPanel.isInDemo);
-        game.Seconds(3);
-        game.Press(Key.Space);
+        if (!keepsTheArrow)
+            game.Release(Key.Right);
+        game.Seconds(late);
+        if (clicks)
+            game.Click("guide button");
+        else
+            game.Press(Key.Space);
         game.Seconds(1.2f);
 
         Assert.Equal((0, hearts), (beetle.hp, game.Hero.curHp));
+    }
+
+    [Theory]
+    [InlineData("guanka01", 172, 4, 178)]
+    [InlineData("guanka02", 131, 5, 137)]
+    public void The_first_long_jump_is_over_a_ditch_that_a_miss_can_climb_out_of(
+        string scene,
+        int column,
+        int height,
+        int farSide
+    )
+    {
+        using var game = TestGame.InLevel(scene);
+        game.Hero.Node.Position = new Vector3((column + 0.5f) * Cell.Size, height * Cell.Size, 0);
+
+        game.Hold(Key.Right);
+        game.Seconds(1.5f);
+        Assert.False(game.Hero.isMunroDead, game.Hero.deathCause);
+        game.Press(Key.Space);
+        game.Seconds(0.25f);
+        game.Press(Key.Space);
+        game.Seconds(1.5f);
+
+        Assert.True(
+            game.Hero.Node.Position.X > farSide * Cell.Size,
+            $"stuck at column {game.Hero.Node.Position.X / Cell.Size:0.0}"
+        );
     }
 
     [Fact]

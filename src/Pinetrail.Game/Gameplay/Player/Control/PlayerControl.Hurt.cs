@@ -8,6 +8,9 @@ public sealed partial class PlayerControl : IExplodable
 
     float flashStopTime;
 
+    /// <summary>The side that a hit throws the hero to.</summary>
+    int knockBackSide;
+
     /// <summary>What is left of the hero's protection.</summary>
     public float invincibleStopTime { get; set; }
 
@@ -22,9 +25,9 @@ public sealed partial class PlayerControl : IExplodable
     /// <param name="dir">The side that the hero is thrown to, or 0.</param>
     /// <param name="isHalf">Whether it costs half a heart.</param>
     /// <param name="by">What struck, which the log names if the hit kills.</param>
-    public void OnHurt(int dir, bool isHalf, Node? by = null) => Hurt(dir, isHalf, $"struck by {NameOf(by)}");
+    public void OnHurt(int dir, bool isHalf, Node? by = null) => Hurt(dir, isHalf, $"struck by {NameOf(by)}", by);
 
-    void Hurt(int dir, bool isHalf, string cause)
+    void Hurt(int dir, bool isHalf, string cause, Node? by = null)
     {
         WDebug.WLog("受到伤害");
         if (
@@ -38,7 +41,7 @@ public sealed partial class PlayerControl : IExplodable
         if (curHp <= 0)
             PlayerDead(cause);
         else
-            Reel(dir);
+            Reel(dir, by);
         if (!isHalf || curHp % Heart == 0)
             PlayPanel.self?.UpdateBlood(true);
     }
@@ -81,13 +84,25 @@ public sealed partial class PlayerControl : IExplodable
         }
     }
 
-    void Reel(int dir)
+    void Reel(int dir, Node? by)
     {
         if (dir != 0)
         {
             OnBounce(KnockBackForce, new Vector3(KnockBackLean * dir, 1, 0).Normalized(), false);
             (speed, direction, isHurtBounce) = (0, -dir, true);
         }
+        // A hero whom a monster touched from behind must not be thrown into it; and the monster holds still, so that
+        // it is not on the hero again when the protection ends.
+        var monster = by?.GetAbove<Monster>();
+        var away = monster == null ? 0 : MathF.Sign(Node.Position.X - monster.Node.Position.X);
+        knockBackSide =
+            dir != 0 ? dir
+            : away != 0 ? away
+            : -direction;
+        monster?.RestAfterStrike(playerConfig.invincibleFadeTime);
+        // The throw back is a hop that starts now, so that the hero comes down clear.
+        if (!isJumping)
+            jumpTime = 0;
         invincibleStopTime = injureTime = playerConfig.invincibleFadeTime;
         Play(bearHurtSound);
         if (petHpRevert && Chance.Range(0, 100) < hpRevertChance)
