@@ -45,7 +45,7 @@ public sealed partial class PlayerControl
     {
         WDebug.WLog("PlayerDead");
         deathCause = $"{cause} at {Node.Position.X:0.0}, {Node.Position.Y:0.0}";
-        Journal.Info($"The hero died: {deathCause}");
+        Journal.Loud($"The hero died: {deathCause}");
         isMunroDead = true;
         FlightOver();
         setSuitVisible(true);
