@@ -26,6 +26,16 @@ sealed class PilotCommand : Command
         HelpName = "SECONDS",
     };
 
+    readonly Option<bool> novice = new("--novice")
+    {
+        Description = "Play as a new player: seeing only the screen, a little late or early, going on after deaths.",
+    };
+    readonly Option<int> seeds = new("--seeds")
+    {
+        Description = "With --novice: how many new players try each level.",
+        DefaultValueFactory = _ => 10,
+    };
+
     public PilotCommand()
         : base("pilot", "Play levels by the keys alone, to the goal with three stars.")
     {
@@ -35,6 +45,8 @@ sealed class PilotCommand : Command
         Add(ride);
         Add(dieAtCheckpoints);
         Add(deathDelay);
+        Add(novice);
+        Add(seeds);
         SetAction(Run);
     }
 
@@ -44,6 +56,8 @@ sealed class PilotCommand : Command
             line.GetValue(all) ? [.. LevelFile.Names(ContentFiles.Shipped)]
             : line.GetValue(scenes) is { Length: > 0 } named ? [.. named.Select(LevelSubject.Checked)]
             : throw new CannotRunException("Name the levels, or say --all.");
+        if (line.GetValue(novice))
+            return Novices(levels, line.GetValue(seeds), line.GetValue(shots));
         var ridden = line.GetValue(ride);
         float? dies = line.GetValue(dieAtCheckpoints) ? line.GetValue(deathDelay) : null;
         var runs = line.GetValue(shots) is { } folder
@@ -61,6 +75,57 @@ sealed class PilotCommand : Command
         }
         Console.WriteLine($"{completed} of {levels.Length} completed");
         return completed == levels.Length ? 0 : 1;
+    }
+
+    static int Novices(string[] levels, int count, string? folder)
+    {
+        if (count < 1)
+            throw new CannotRunException("Say at least one seed.");
+        var plays = levels.SelectMany(level => Enumerable.Range(1, count).Select(seed => (level, seed)));
+        var runs =
+            folder != null
+                ? plays.Select(play => FilmNovice(play.level, play.seed, folder)).ToList()
+                : plays
+                    .AsParallel()
+                    .AsOrdered()
+                    .Select(play => NoviceRun.Play(new HeadlessGame(), play.level, play.seed))
+                    .ToList();
+        var met = 0;
+        foreach (var level in levels)
+        {
+            var summary = new NoviceSummary(level, [.. runs.Where(run => run.Scene == level)]);
+            Console.WriteLine(summary);
+            met += summary.IsWithinGoal ? 1 : 0;
+        }
+        Console.WriteLine($"novice: {met} of {levels.Length} levels within their goal");
+        return met == levels.Length ? 0 : 1;
+    }
+
+    static NoviceRun FilmNovice(string level, int seed, string folder)
+    {
+        using var studio = new Studio(640, 360);
+        using var game = studio.NewGame();
+        var (frames, deaths) = (0, 0);
+        void Shoot(string moment)
+        {
+            using var picture = studio.Take(game.App);
+            Studio.Save(picture, Path.Combine(folder, $"{level}-{seed}-{moment}.png"));
+        }
+        var run = NoviceRun.Play(
+            game,
+            level,
+            seed,
+            pilot =>
+            {
+                // A picture every 1.5 s, and one as each death begins.
+                if (frames++ % FramesBetweenShots == 0)
+                    Shoot($"{pilot.Seconds:000}s");
+                if (GameState.state == eGameState.dead && pilot.Deaths.Count == deaths)
+                    Shoot($"death{++deaths}-{pilot.Seconds:000.00}s");
+            }
+        );
+        Shoot("end");
+        return run;
     }
 
     static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride, float? dies)
