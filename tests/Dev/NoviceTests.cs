@@ -14,4 +14,24 @@ public class NoviceTests
 
         Assert.True(summary.IsWithinGoal, summary.ToString());
     }
+
+    /// <summary>The pilot reads a beetle some way off the screen; a new player knows of it only once it has been shown.</summary>
+    [Fact]
+    public void A_new_player_knows_of_a_beetle_only_a_moment_after_the_camera_shows_it()
+    {
+        using var game = TestGame.InMap(
+            ".@...........................e......G.\n######################################"
+        );
+        var novice = new Pilot(game) { Novice = new(1) };
+        static bool KnowsBeetle(Pilot pilot) => pilot.Look().Exists(piece => piece.Role == Role.Foe);
+        novice.Wait(1);
+
+        Assert.True(KnowsBeetle(new Pilot(game)));
+        Assert.False(KnowsBeetle(novice));
+        while (!Camera.Main!.Sees(Scene.Find<Monster>()!.Node.Position, 0))
+            novice.Frame(1);
+        Assert.False(KnowsBeetle(novice));
+        novice.Wait(Novice.Reaction);
+        Assert.True(KnowsBeetle(novice));
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 
 namespace Pinetrail.Dev;
 
@@ -6,6 +7,8 @@ namespace Pinetrail.Dev;
 sealed class PilotCommand : Command
 {
     const int FramesBetweenShots = 90;
+    const int FramesBeforeDeath = 10;
+    const int PicturesBeforeDeath = 6;
 
     readonly Argument<string[]> scenes = new("SCENE") { Description = "The levels.", Arity = ArgumentArity.ZeroOrMore };
     readonly Option<bool> all = new("--all") { Description = "Every level." };
@@ -101,30 +104,43 @@ sealed class PilotCommand : Command
         return met == levels.Length ? 0 : 1;
     }
 
+    /// <summary>Plays with pictures: one every 1.5 s, and at each death those of the second before it.</summary>
     static NoviceRun FilmNovice(string level, int seed, string folder)
     {
         using var studio = new Studio(640, 360);
         using var game = studio.NewGame();
-        var (frames, deaths) = (0, 0);
-        void Shoot(string moment)
-        {
-            using var picture = studio.Take(game.App);
-            Studio.Save(picture, Path.Combine(folder, $"{level}-{seed}-{moment}.png"));
-        }
+        var (frames, deaths, dead) = (0, 0, false);
+        var recent = new Queue<(float Seconds, SKBitmap Picture)>();
+        string Name(string moment) => Path.Combine(folder, $"{level}-{seed}-{moment}.png");
         var run = NoviceRun.Play(
             game,
             level,
             seed,
             pilot =>
             {
-                // A picture every 1.5 s, and one as each death begins.
-                if (frames++ % FramesBetweenShots == 0)
-                    Shoot($"{pilot.Seconds:000}s");
-                if (GameState.state == eGameState.dead && pilot.Deaths.Count == deaths)
-                    Shoot($"death{++deaths}-{pilot.Seconds:000.00}s");
+                if (frames++ % FramesBeforeDeath == 0)
+                {
+                    recent.Enqueue((pilot.Seconds, studio.Take(game.App)));
+                    if (recent.Count > PicturesBeforeDeath)
+                        recent.Dequeue().Picture.Dispose();
+                }
+                if (frames % FramesBetweenShots == 1)
+                    Studio.Save(recent.Last().Picture, Name($"{pilot.Seconds:000}s"));
+                var wasDead = dead;
+                dead = GameState.state == eGameState.dead;
+                if (!dead || wasDead)
+                    return;
+                deaths++;
+                foreach (var (seconds, picture) in recent)
+                    Studio.Save(picture, Name($"death{deaths}-{seconds:000.00}s"));
+                using var last = studio.Take(game.App);
+                Studio.Save(last, Name($"death{deaths}-{pilot.Seconds:000.00}s"));
             }
         );
-        Shoot("end");
+        using (var end = studio.Take(game.App))
+            Studio.Save(end, Name("end"));
+        foreach (var (_, picture) in recent)
+            picture.Dispose();
         return run;
     }
 

@@ -1,10 +1,15 @@
 namespace Pinetrail.Dev;
 
 /// <summary>A death of a new player: what the game says killed the hero, where, and whether it was to be seen in time.</summary>
-/// <param name="Seen">Whether the cause was in the picture for <see cref="Novice.FairWarning"/> before; a pit always is.</param>
-public sealed record NoviceDeath(string Cause, int Column, bool Seen)
+/// <param name="SeenFor">How long the cause had been in the picture, or null if it wasn't or isn't known.</param>
+/// <param name="Seen">
+/// Whether the cause was in the picture for <see cref="Novice.FairWarning"/> before, or came from a foe that was; a pit
+/// always is.
+/// </param>
+public sealed record NoviceDeath(string Cause, int Column, float? SeenFor, bool Seen)
 {
-    public override string ToString() => $"{Cause} (column {Column}{(Seen ? "" : ", not on screen 0.5 s before")})";
+    public override string ToString() =>
+        $"{Cause} (column {Column}{(Seen ? "" : SeenFor is { } time ? $", on screen only {time:0.00} s before" : ", never on screen")})";
 }
 
 // A new player goes on after a death, from the checkpoint, as the death panel's revive takes it.
@@ -23,8 +28,12 @@ public sealed partial class Pilot
     {
         var cause = Hero.deathCause ?? "killed";
         var suspect = Novice!.Suspect(cause, Place);
-        var seen = cause.Contains("abyss") || (suspect != null && Novice.HasSeen(suspect, Seconds, Novice.FairWarning));
-        deaths.Add(new(cause, Cell.At(Place).Column, seen));
+        var seenFor = suspect == null ? null : Novice.SeenFor(suspect, Seconds);
+        var seen =
+            cause.Contains("abyss")
+            || seenFor >= Novice.FairWarning
+            || (suspect != null && Novice.SawShooter(suspect, Seconds, Novice.FairWarning));
+        deaths.Add(new(cause, Cell.At(Place).Column, seenFor, seen));
         if (deaths.Count >= MostDeaths)
             throw new PilotException($"gave up after {MostDeaths} deaths");
         Revive();

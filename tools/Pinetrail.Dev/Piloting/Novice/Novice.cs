@@ -34,8 +34,8 @@ public sealed class Novice(int seed)
 
     readonly Random random = new(seed);
 
-    /// <summary>Since when each collider has been in the picture without a break.</summary>
-    readonly Dictionary<Collider, float> inSight = [];
+    /// <summary>Since when each collider has been in the picture without a break, and where it was first seen.</summary>
+    readonly Dictionary<Collider, (float Since, Vector3 Place)> inSight = [];
 
     /// <summary>Ground and fixed traps that have been seen: the player remembers them once they scroll away.</summary>
     readonly HashSet<Collider> remembered = [];
@@ -64,7 +64,7 @@ public sealed class Novice(int seed)
         foreach (var gone in inSight.Keys.Where(collider => !shown.Contains(collider)).ToList())
             inSight.Remove(gone);
         foreach (var collider in shown)
-            inSight.TryAdd(collider, now);
+            inSight.TryAdd(collider, (now, collider.Bounds.Center));
     }
 
     /// <summary>The pieces that the player knows of: those in the picture for a moment, and the ground seen before.</summary>
@@ -83,8 +83,24 @@ public sealed class Novice(int seed)
     }
 
     /// <summary>Whether a collider has been in the picture, without a break, for some time.</summary>
-    public bool HasSeen(Collider collider, float now, float time) =>
-        inSight.TryGetValue(collider, out var since) && now - since >= time - 1e-4f;
+    public bool HasSeen(Collider collider, float now, float time) => SeenFor(collider, now) >= time - 1e-4f;
+
+    /// <summary>How long a collider has been in the picture without a break, or null if it isn't.</summary>
+    public float? SeenFor(Collider collider, float now) =>
+        inSight.TryGetValue(collider, out var sight) ? now - sight.Since : null;
+
+    /// <summary>
+    /// Whether a shot came out of a foe that was in the picture for some time: a shot fired at close range is explained
+    /// by its shooter.
+    /// </summary>
+    public bool SawShooter(Collider shot, float now, float time) =>
+        shot.Node.Layer == Layer.MonsterShotIndex
+        && inSight.TryGetValue(shot, out var sight)
+        && inSight.Any(other =>
+            other.Key.Node.Layer is Layer.MonsterAttackIndex or Layer.MonsterTriggerIndex
+            && other.Value.Since <= now - time
+            && Vector3.Distance(other.Key.Bounds.Center, sight.Place) < 2 * Cell.Size
+        );
 
     /// <summary>The collider in the picture that a death names, nearest to where the hero died.</summary>
     public Collider? Suspect(string cause, Vector3 place) =>
