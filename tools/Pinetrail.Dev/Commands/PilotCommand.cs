@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using SkiaSharp;
 
@@ -84,19 +85,23 @@ sealed class PilotCommand : Command
     {
         if (count < 1)
             throw new CannotRunException("Say at least one seed.");
-        var plays = levels.SelectMany(level => Enumerable.Range(1, count).Select(seed => (level, seed)));
+        (string Level, int Seed)[] plays =
+        [
+            .. levels.SelectMany(level => Enumerable.Range(1, count).Select(seed => (level, seed))),
+        ];
+        // One play at a time to each thread, as the plays differ much in length.
         var runs =
             folder != null
-                ? plays.Select(play => FilmNovice(play.level, play.seed, folder)).ToList()
-                : plays
+                ? plays.Select(play => FilmNovice(play.Level, play.Seed, folder)).ToList()
+                : Partitioner
+                    .Create(plays, loadBalance: true)
                     .AsParallel()
-                    .AsOrdered()
-                    .Select(play => NoviceRun.Play(new HeadlessGame(), play.level, play.seed))
+                    .Select(play => NoviceRun.Play(new HeadlessGame(), play.Level, play.Seed))
                     .ToList();
         var met = 0;
         foreach (var level in levels)
         {
-            var summary = new NoviceSummary(level, [.. runs.Where(run => run.Scene == level)]);
+            var summary = new NoviceSummary(level, [.. runs.Where(run => run.Scene == level).OrderBy(run => run.Seed)]);
             Console.WriteLine(summary);
             met += summary.IsWithinGoal ? 1 : 0;
         }

@@ -32,7 +32,10 @@ public sealed partial class Pilot
         var seen =
             cause.Contains("abyss")
             || seenFor >= Novice.FairWarning
-            || (suspect != null && Novice.SawShooter(suspect, Seconds, Novice.FairWarning));
+            || (
+                (suspect != null || cause.Contains("(Clone)"))
+                && Novice.SawShooter(suspect, Place, Seconds, Novice.FairWarning)
+            );
         deaths.Add(new(cause, Cell.At(Place).Column, seenFor, seen));
         if (deaths.Count >= MostDeaths)
             throw new PilotException($"gave up after {MostDeaths} deaths");

@@ -91,16 +91,21 @@ public sealed class Novice(int seed)
 
     /// <summary>
     /// Whether a shot came out of a foe that was in the picture for some time: a shot fired at close range is explained
-    /// by its shooter.
+    /// by its shooter. A shot that struck before it was noticed is taken to come from a foe near the hero.
     /// </summary>
-    public bool SawShooter(Collider shot, float now, float time) =>
-        shot.Node.Layer == Layer.MonsterShotIndex
-        && inSight.TryGetValue(shot, out var sight)
-        && inSight.Any(other =>
-            other.Key.Node.Layer is Layer.MonsterAttackIndex or Layer.MonsterTriggerIndex
-            && other.Value.Since <= now - time
-            && Vector3.Distance(other.Key.Bounds.Center, sight.Place) < 2 * Cell.Size
-        );
+    public bool SawShooter(Collider? shot, Vector3 hero, float now, float time)
+    {
+        var (from, reach) =
+            shot != null && inSight.TryGetValue(shot, out var sight)
+                ? (sight.Place, 2 * Cell.Size)
+                : (hero, 4 * Cell.Size);
+        return (shot == null || shot.Node.Layer == Layer.MonsterShotIndex)
+            && inSight.Any(other =>
+                other.Key.Node.Layer is Layer.MonsterAttackIndex or Layer.MonsterTriggerIndex
+                && other.Value.Since <= now - time
+                && Vector3.Distance(other.Key.Bounds.Center, from) < reach
+            );
+    }
 
     /// <summary>The collider in the picture that a death names, nearest to where the hero died.</summary>
     public Collider? Suspect(string cause, Vector3 place) =>

@@ -53,7 +53,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
             return null;
         var ghost = new Ghost(hero, Around(stance.Place, pieces), aim, isNow: true);
         var moves = Move.From(stance).Append(Move.Wait).Concat(underWay is { } move ? [move] : []);
-        List<Outcome> firsts = [.. moves.Select(one => TryFirst(ghost, stance, one)).OfType<Outcome>()];
+        List<Outcome> firsts = [.. moves.Select(one => TryFirst(ghost, stance, one, hero.force)).OfType<Outcome>()];
         if (firsts.Exists(first => !first.Hurts))
             firsts.RemoveAll(first => first.Hurts);
         // A way that was worked out for a place near this one may not start from this very spot: step off it and look again.
@@ -72,14 +72,24 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         return Search(hero, Lasting(pieces), firsts);
     }
 
-    /// <summary>A first move, which counts as hurting if it does with its presses a little early or late.</summary>
-    Outcome? TryFirst(Ghost ghost, Stance stance, Move move)
+    /// <summary>
+    /// A first move, which counts as hurting if it does with its presses a little early or late. A jump pressed early at
+    /// once is the same jump from where a running hero was a moment before.
+    /// </summary>
+    Outcome? TryFirst(Ghost ghost, Stance stance, Move move, float runSpeed)
     {
         var outcome = ghost.Try(stance, move);
         if (outcome == null || outcome.Hurts || Slack == 0)
             return outcome;
-        foreach (var slipped in move.Slipped(Slack))
-            if (ghost.Try(stance, slipped) is not { Hurts: false })
+        var early = stance with
+        {
+            Place = stance.Place - new Vector3(stance.Run * runSpeed * Slack * Clock.StepLength, 0, 0),
+        };
+        var slipped = move.Slipped(Slack).Select(other => (stance, other));
+        if (move.FirstJump == 0 && stance.IsGrounded && stance.Run != 0)
+            slipped = slipped.Append((early, move));
+        foreach (var (start, other) in slipped)
+            if (ghost.Try(start, other) is not { Hurts: false })
                 return outcome with { Cost = outcome.Cost + Ghost.HurtCost };
         return outcome;
     }
