@@ -2,12 +2,14 @@ namespace Pinetrail.Dev;
 
 /// <summary>One play of a level by a new player.</summary>
 /// <param name="Failure">Why it was not completed, or null.</param>
+/// <param name="Hits">How often the hero lost hearts, deaths included.</param>
 /// <param name="Guesses">How often it was stuck and acted on what it hadn't seen.</param>
 public sealed record NoviceRun(
     string Scene,
     int Seed,
     string? Failure,
     IReadOnlyList<NoviceDeath> Deaths,
+    int Hits,
     int Guesses,
     float Seconds
 )
@@ -18,8 +20,12 @@ public sealed record NoviceRun(
     public static NoviceRun Play(HeadlessGame game, string scene, int seed, Action<Pilot>? afterFrame = null)
     {
         var pilot = new Pilot(game) { Novice = new(seed) };
-        if (afterFrame != null)
-            pilot.Played += () => afterFrame(pilot);
+        var (hits, hearts) = (0, 0);
+        pilot.Played += () =>
+        {
+            (hits, hearts) = (hits + (pilot.Hero.curHp < hearts ? 1 : 0), pilot.Hero.curHp);
+            afterFrame?.Invoke(pilot);
+        };
         string? failure = null;
         try
         {
@@ -43,7 +49,7 @@ public sealed record NoviceRun(
         {
             failure = exception.Message;
         }
-        return new(scene, seed, failure, pilot.Deaths, pilot.Guesses, pilot.Seconds);
+        return new(scene, seed, failure, pilot.Deaths, hits, pilot.Guesses, pilot.Seconds);
     }
 }
 
@@ -80,14 +86,14 @@ public sealed record NoviceSummary(string Scene, IReadOnlyList<NoviceRun> Runs)
     {
         var lines = new List<string>
         {
-            $"{Scene}: {Completed} of {Runs.Count} completed, deaths median {MedianDeaths:0.#} worst {WorstDeaths}, {UnseenDeaths} unseen (goal: median {Goal.MedianDeaths} worst {Goal.WorstDeaths}): {(IsWithinGoal ? "within" : "MISSED")}",
+            $"{Scene}: {Completed} of {Runs.Count} completed, deaths median {MedianDeaths:0.#} worst {WorstDeaths}, {UnseenDeaths} unseen, {Runs.Sum(run => run.Hits)} hits (goal: median {Goal.MedianDeaths} worst {Goal.WorstDeaths}): {(IsWithinGoal ? "within" : "MISSED")}",
         };
         foreach (var run in Runs)
         {
-            if (run is { Deaths.Count: 0, Completed: true, Guesses: 0 })
+            if (run is { Deaths.Count: 0, Completed: true, Guesses: 0, Hits: 0 })
                 continue;
             lines.Add(
-                $"  seed {run.Seed}: {(run.Completed ? "completed" : "FAILED")}, {run.Deaths.Count} deaths, {(run.Guesses > 0 ? $"stuck {run.Guesses} times, " : "")}{run.Seconds:0} s{(run.Failure == null ? "" : ": " + run.Failure)}"
+                $"  seed {run.Seed}: {(run.Completed ? "completed" : "FAILED")}, {run.Deaths.Count} deaths, {run.Hits} hits, {(run.Guesses > 0 ? $"stuck {run.Guesses} times, " : "")}{run.Seconds:0} s{(run.Failure == null ? "" : ": " + run.Failure)}"
             );
             lines.AddRange(run.Deaths.Select(death => $"    {death}"));
         }
