@@ -33,7 +33,7 @@ public class CampaignTests
             game.ReachHub();
         }
 
-        Assert.Equal(2, GameRecordUtil.GetRoleLevel((int)HeroKind.Munro));
+        Assert.Equal(ThriftySave.HeroLevel, GameRecordUtil.GetRoleLevel((int)ThriftySave.Hero));
         Assert.DoesNotContain("charge", game.PublisherEvents);
     }
 

@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Pinetrail.Dev;
 
@@ -7,6 +9,8 @@ namespace Pinetrail.Dev;
 sealed class PilotCommand : Command
 {
     const float SecondsBetweenShots = 1.5f;
+    const int FramesBeforeDeath = 10;
+    const int PicturesBeforeDeath = 6;
 
     readonly Argument<string[]> scenes = new("SCENE") { Description = "The levels.", Arity = ArgumentArity.ZeroOrMore };
     readonly Option<bool> all = new("--all") { Description = "Every level." };
@@ -34,6 +38,16 @@ sealed class PilotCommand : Command
         HelpName = "SECONDS",
     };
 
+    readonly Option<bool> novice = new("--novice")
+    {
+        Description = "Play as a new player: seeing only the screen, a little late or early, going on after deaths.",
+    };
+    readonly Option<int> seeds = new("--seeds")
+    {
+        Description = "With --novice: how many new players try each level.",
+        DefaultValueFactory = _ => 10,
+    };
+
     public PilotCommand()
         : base("pilot", "Play levels by the keys alone, to the goal with three stars.")
     {
@@ -44,6 +58,8 @@ sealed class PilotCommand : Command
         Add(ride);
         Add(dieAtCheckpoints);
         Add(deathDelay);
+        Add(novice);
+        Add(seeds);
         SetAction(Run);
     }
 
@@ -53,6 +69,8 @@ sealed class PilotCommand : Command
             line.GetValue(all) ? [.. LevelFile.Names(ContentFiles.Shipped)]
             : line.GetValue(scenes) is { Length: > 0 } named ? [.. named.Select(LevelSubject.Checked)]
             : throw new CannotRunException("Name the levels, or say --all.");
+        if (line.GetValue(novice))
+            return Novices(levels, line.GetValue(seeds), line.GetValue(shots));
         var ridden = line.GetValue(ride);
         float? dies = line.GetValue(dieAtCheckpoints) ? line.GetValue(deathDelay) : null;
         var runs = line.GetValue(shots) is { } folder
@@ -76,6 +94,74 @@ sealed class PilotCommand : Command
         }
         Console.WriteLine($"{completed} of {levels.Length} completed");
         return completed == levels.Length ? 0 : 1;
+    }
+
+    static int Novices(string[] levels, int count, string? folder)
+    {
+        if (count < 1)
+            throw new CannotRunException("Say at least one seed.");
+        (string Level, int Seed)[] plays =
+        [
+            .. levels.SelectMany(level => Enumerable.Range(1, count).Select(seed => (level, seed))),
+        ];
+        // One play at a time to each thread, as the plays differ much in length.
+        var runs =
+            folder != null
+                ? plays.Select(play => FilmNovice(play.Level, play.Seed, folder)).ToList()
+                : Partitioner
+                    .Create(plays, loadBalance: true)
+                    .AsParallel()
+                    .Select(play => NoviceRun.Play(new HeadlessGame(), play.Level, play.Seed))
+                    .ToList();
+        var met = 0;
+        foreach (var level in levels)
+        {
+            var summary = new NoviceSummary(level, [.. runs.Where(run => run.Scene == level).OrderBy(run => run.Seed)]);
+            Console.WriteLine(summary);
+            met += summary.IsWithinGoal ? 1 : 0;
+        }
+        Console.WriteLine($"novice: {met} of {levels.Length} levels within their goal");
+        return met == levels.Length ? 0 : 1;
+    }
+
+    /// <summary>Plays with pictures: one every 1.5 s, and at each death those of the second before it.</summary>
+    static NoviceRun FilmNovice(string level, int seed, string folder)
+    {
+        using var studio = new Studio(640, 360);
+        using var game = studio.NewGame();
+        var (frames, deaths, dead) = (0, 0, false);
+        var recent = new Queue<(float Seconds, SKBitmap Picture)>();
+        string Name(string moment) => Path.Combine(folder, $"{level}-{seed}-{moment}.png");
+        var run = NoviceRun.Play(
+            game,
+            level,
+            seed,
+            pilot =>
+            {
+                if (frames++ % FramesBeforeDeath == 0)
+                {
+                    recent.Enqueue((pilot.Seconds, studio.Take(game.App)));
+                    if (recent.Count > PicturesBeforeDeath)
+                        recent.Dequeue().Picture.Dispose();
+                }
+                if (frames % (int)(SecondsBetweenShots / Clock.StepLength) == 1)
+                    Studio.Save(recent.Last().Picture, Name($"{pilot.Seconds:000}s"));
+                var wasDead = dead;
+                dead = GameState.state == eGameState.dead;
+                if (!dead || wasDead)
+                    return;
+                deaths++;
+                foreach (var (seconds, picture) in recent)
+                    Studio.Save(picture, Name($"death{deaths}-{seconds:000.00}s"));
+                using var last = studio.Take(game.App);
+                Studio.Save(last, Name($"death{deaths}-{pilot.Seconds:000.00}s"));
+            }
+        );
+        using (var end = studio.Take(game.App))
+            Studio.Save(end, Name("end"));
+        foreach (var (_, picture) in recent)
+            picture.Dispose();
+        return run;
     }
 
     static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride, float? dies, float[] times)

@@ -8,6 +8,12 @@ public sealed partial class Pilot
     const float Patience = 30;
     const float Hesitation = 1.5f;
 
+    /// <summary>Whether a new player, stuck, now acts on what it hasn't seen.</summary>
+    bool isGuessing;
+
+    /// <summary>How often a new player has been stuck for long enough to act on what it hasn't seen.</summary>
+    public int Guesses { get; private set; }
+
     /// <summary>Where the pilot is heading.</summary>
     public Aim? Aim { get; private set; }
 
@@ -18,13 +24,18 @@ public sealed partial class Pilot
     public List<Piece> Look()
     {
         var area = Hero.playerCollider.Bounds;
-        return survey.Look(area.Including(Aim?.Shape.Center ?? Place).Grown(SurveyMargin));
+        var pieces = survey.Look(area.Including(Aim?.Shape.Center ?? Place).Grown(SurveyMargin));
+        return isGuessing ? pieces : Novice?.Known(pieces, Seconds) ?? pieces;
     }
 
     /// <summary>Travels until an aim is met or the level is won. Skills may call this for aims of their own.</summary>
     public void Reach(Aim aim)
     {
-        var search = new PathSearch(aim, Vehicle);
+        var search = new PathSearch(aim, Vehicle)
+        {
+            Slack = Novice == null ? 0 : Novice.Slack,
+            IsPartial = Novice != null,
+        };
         Vehicle = null;
         var touched = false;
         void Watch() => touched |= aim.IsTouchedBy(Hero.playerCollider.Hull);
@@ -44,6 +55,7 @@ public sealed partial class Pilot
     void Travel(Aim aim, PathSearch search, Func<bool> isOver)
     {
         var (closest, closestAt) = (float.MaxValue, Seconds);
+        isGuessing = false;
         for (Outcome? plan = null; !isOver(); )
         {
             Aim = aim;
@@ -53,11 +65,18 @@ public sealed partial class Pilot
                 (plan, closestAt) = (null, Seconds);
                 continue;
             }
-            plan = Play(Decide(search, plan));
+            var decided = Decide(search, plan);
+            // A new plan is carried out by the player's hands, a little off.
+            if (Novice != null && decided != null && decided.Move != plan?.Move)
+                decided = decided with { Move = Novice.Slipped(decided.Move) };
+            plan = Play(decided);
 
             var distance = Vector3.Distance(Place, aim.Shape.Center);
             if (distance < closest - 1)
-                (closest, closestAt) = (distance, Seconds);
+                (closest, closestAt, isGuessing) = (distance, Seconds, false);
+            // A new player who sees no way on tries what there is, as if it knew what lies off the screen.
+            if (Novice != null && !isGuessing && !search.FoundWay && Seconds > closestAt + Novice.Bafflement)
+                (isGuessing, Guesses) = (true, Guesses + 1);
             if (!search.FoundWay && Seconds > closestAt + Hesitation && skills.Any(skill => skill.Unblock(this)))
                 (plan, closest, closestAt) = (null, float.MaxValue, Seconds);
             if (Seconds > closestAt + Patience)
@@ -95,7 +114,12 @@ public sealed partial class Pilot
             // A bounce ends a move as a landing does; on water the same skip would otherwise hold for ever.
             if (wasFalling && Stance.Of(Hero) is { IsLaunched: true, Rise: > 0 })
                 return null;
-        } while (move.JumpsAt(step - 1) || (step < StepsBetweenLooks && (wasGrounded || !Stance.Of(Hero).IsGrounded)));
+        } while (
+            move.JumpsAt(step - 1)
+            || (step < StepsBetweenLooks && (wasGrounded || !Stance.Of(Hero).IsGrounded))
+            // A jump that the hands are late with is still made.
+            || (Novice != null && wasGrounded && move.FirstJump >= step)
+        );
         return plan == null ? null : plan with { Move = move.After(step) };
     }
 }

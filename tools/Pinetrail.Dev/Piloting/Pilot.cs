@@ -36,6 +36,9 @@ public sealed partial class Pilot
     public float Seconds => frames * Clock.StepLength;
     public bool HasWon => GameState.state == eGameState.mission_complete;
 
+    /// <summary>If set, the pilot plays as a new player would, and goes on after a death.</summary>
+    public Novice? Novice { get; init; }
+
     /// <summary>Raised after every frame that the pilot plays.</summary>
     public event Action? Played;
 
@@ -50,8 +53,10 @@ public sealed partial class Pilot
             try
             {
                 for (; next < route.Count; next++)
-                    Follow(targets[next] ??= TargetOf(route[next].Text, route[next].Source));
-                TakeBefore(float.MaxValue, Prizes);
+                    if (!IsAside(route[next].Text))
+                        Follow(targets[next] ??= TargetOf(route[next].Text, route[next].Source));
+                if (Novice == null)
+                    TakeBefore(float.MaxValue, Prizes);
                 Reach(Finish(Game.Level));
                 break;
             }
@@ -66,7 +71,12 @@ public sealed partial class Pilot
     /// <summary>Plays one frame with an arrow (-1, 0 or 1) and, if given, another key down.</summary>
     public void Frame(int arrow = 0, Key? key = null)
     {
+        if (key == Key.X && Novice != null)
+            for (var late = Novice.ThrowDelay(); late > 0; late--)
+                Frame(arrow);
         Tick(arrow, key);
+        if (GameState.state == eGameState.dead && Novice != null)
+            LiveThrough();
         if (GameState.state == eGameState.dead)
             throw new PilotException(Place.Y < 0 ? "fell into a pit" : "was killed");
         DieAtCheckpoint();
@@ -82,11 +92,15 @@ public sealed partial class Pilot
 
     void Tick(int arrow = 0, Key? key = null)
     {
+        var jumps = key == Key.Space;
+        if (Novice != null)
+            (arrow, jumps) = Novice.Hands(arrow, jumps);
         Steer(arrow);
         foreach (var other in (ReadOnlySpan<Key>)[Key.Space, Key.X, Key.Enter, Key.Escape])
-            Game.App.Input.ReportKey(other, other == key);
+            Game.App.Input.ReportKey(other, other == Key.Space ? jumps : other == key);
         Game.Frames();
         frames++;
+        Novice?.Glance(Seconds);
         Played?.Invoke();
     }
 
@@ -108,7 +122,7 @@ public sealed partial class Pilot
 
     void Follow(Target target)
     {
-        if (target.Prize is { } prize)
+        if (target.Prize is { } prize && Novice == null)
         {
             if (prize.IsMet?.Invoke() == true)
                 return;
@@ -117,7 +131,8 @@ public sealed partial class Pilot
         }
         else if (target is { Verb: { } verb, Spot: { } spot })
         {
-            TakeBefore(spot.Feet.X, UnnamedPrizes);
+            if (Novice == null)
+                TakeBefore(spot.Feet.X, UnnamedPrizes);
             if (!skills.Any(skill => skill.Follow(this, verb, spot)))
                 throw target.Source.Error($"The pilot doesn't know \"{verb}\".");
         }

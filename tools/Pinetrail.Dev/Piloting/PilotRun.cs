@@ -1,6 +1,6 @@
 namespace Pinetrail.Dev;
 
-/// <summary>How the pilot fared in a level, played as Munro at level 2.</summary>
+/// <summary>How the pilot fared in a level, played with the hero of <see cref="ThriftySave"/>.</summary>
 /// <param name="Failure">Where and why it gave up, or null.</param>
 /// <param name="Revivals">How often the hero died after a checkpoint and came back there.</param>
 /// <param name="Trail">The hero's middle in every frame.</param>
@@ -15,10 +15,8 @@ public sealed record PilotRun(
     IReadOnlyList<Vector3> Trail
 )
 {
-    const int HeroLevel = 2;
-
     /// <summary>Enough for a revive at every checkpoint, each dearer than the last.</summary>
-    const int CoinsForRevivals = 50_000;
+    public const int CoinsForRevivals = 50_000;
 
     /// <summary>A star counts only once it has flown to the HUD.</summary>
     const float StarsFlight = 2;
@@ -57,7 +55,7 @@ public sealed record PilotRun(
                 scene,
                 () =>
                 {
-                    GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, HeroLevel);
+                    ThriftySave.Apply();
                     RideDataManager.Instance.CurRideID = ride;
                     if (pilot.DiesAfterCheckpoints != null)
                         GameRecordUtil.SetCurrency(UICurrencyType.Coin, CoinsForRevivals);

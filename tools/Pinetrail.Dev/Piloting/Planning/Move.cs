@@ -22,6 +22,24 @@ readonly record struct Move(float? ToX, int FirstJump = Move.Never, int SecondJu
 
     public bool JumpsAfter(int step) => Math.Max(FirstJump, SecondJump) >= step;
 
+    /// <summary>This move with each of its jumps some steps early or late, where that is not before the start.</summary>
+    public IEnumerable<Move> Slipped(int steps)
+    {
+        foreach (var by in new[] { -steps, steps })
+        {
+            if (FirstJump != Never && FirstJump + by >= 0)
+                yield return this with
+                {
+                    FirstJump = FirstJump + by,
+                };
+            if (SecondJump != Never && SecondJump + by > FirstJump + 1)
+                yield return this with
+                {
+                    SecondJump = SecondJump + by,
+                };
+        }
+    }
+
     /// <summary>What is left of this move after some steps.</summary>
     public Move After(int steps) => new(ToX, FirstJump - steps, SecondJump - steps, SteerFrom - steps);
 

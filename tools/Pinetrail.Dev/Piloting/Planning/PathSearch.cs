@@ -30,6 +30,15 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
 
     (Vector3 Place, float Since)? lingering;
 
+    /// <summary>How many steps early or late the presses of a first move may come and still have it safe.</summary>
+    public int Slack { get; init; }
+
+    /// <summary>
+    /// Whether the pieces are only what the hero has seen, so that where no way is known the hero goes on to see more, on
+    /// crumbling floors too.
+    /// </summary>
+    public bool IsPartial { get; init; }
+
     /// <summary>Whether the last search found a way right to the aim.</summary>
     public bool FoundWay { get; private set; }
 
@@ -44,7 +53,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
             return null;
         var ghost = new Ghost(hero, Around(stance.Place, pieces), aim, isNow: true);
         var moves = Move.From(stance).Append(Move.Wait).Concat(underWay is { } move ? [move] : []);
-        List<Outcome> firsts = [.. moves.Select(one => ghost.Try(stance, one)).OfType<Outcome>()];
+        List<Outcome> firsts = [.. moves.Select(one => TryFirst(ghost, stance, one, hero.force)).OfType<Outcome>()];
         if (firsts.Exists(first => !first.Hurts))
             firsts.RemoveAll(first => first.Hurts);
         // A way that was worked out for a place near this one may not start from this very spot: step off it and look again.
@@ -61,6 +70,28 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         )
             visits[Key.Of(stance.Place)] = visits.GetValueOrDefault(Key.Of(stance.Place)) + 1;
         return Search(hero, Lasting(pieces), firsts);
+    }
+
+    /// <summary>
+    /// A first move, which counts as hurting if it does with its presses a little early or late. A jump pressed early at
+    /// once is the same jump from where a running hero was a moment before.
+    /// </summary>
+    Outcome? TryFirst(Ghost ghost, Stance stance, Move move, float runSpeed)
+    {
+        var outcome = ghost.Try(stance, move);
+        if (outcome == null || outcome.Hurts || Slack == 0)
+            return outcome;
+        var early = stance with
+        {
+            Place = stance.Place - new Vector3(stance.Run * runSpeed * Slack * Clock.StepLength, 0, 0),
+        };
+        var slipped = move.Slipped(Slack).Select(other => (stance, other));
+        if (move.FirstJump == 0 && stance.IsGrounded && stance.Run != 0)
+            slipped = slipped.Append((early, move));
+        foreach (var (start, other) in slipped)
+            if (ghost.Try(start, other) is not { Hurts: false })
+                return outcome with { Cost = outcome.Cost + Ghost.HurtCost };
+        return outcome;
     }
 
     bool HasLingered(Vector3 place)
@@ -142,7 +173,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
     /// <summary>How much nearer a floor counts as a place to wait, for where it may go, or how much further.</summary>
     float Promise(Piece floor) =>
         floor.Collider == vehicle ? 1000
-        : floor.Crumbles ? -1000
+        : floor.Crumbles ? (IsPartial ? 0 : -1000)
         : floor.HasMoved ? 25
         : 0;
 

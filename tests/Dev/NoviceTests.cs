@@ -1,0 +1,37 @@
+namespace Pinetrail.Tests;
+
+public class NoviceTests
+{
+    /// <summary>The first levels teach: new players finish them without a death.</summary>
+    [Theory]
+    [InlineData("guanka01")]
+    [InlineData("guanka03")]
+    public void New_players_finish_a_first_level_within_its_goal(string scene)
+    {
+        var runs = Enumerable.Range(1, 3).AsParallel().Select(seed => NoviceRun.Play(new TestGame(), scene, seed));
+
+        var summary = new NoviceSummary(scene, [.. runs.OrderBy(run => run.Seed)]);
+
+        Assert.True(summary.IsWithinGoal, summary.ToString());
+    }
+
+    /// <summary>The pilot reads a beetle some way off the screen; a new player knows of it only once it has been shown.</summary>
+    [Fact]
+    public void A_new_player_knows_of_a_beetle_only_a_moment_after_the_camera_shows_it()
+    {
+        using var game = TestGame.InMap(
+            ".@...........................e......G.\n######################################"
+        );
+        var novice = new Pilot(game) { Novice = new(1) };
+        static bool KnowsBeetle(Pilot pilot) => pilot.Look().Exists(piece => piece.Role == Role.Foe);
+        novice.Wait(1);
+
+        Assert.True(KnowsBeetle(new Pilot(game)));
+        Assert.False(KnowsBeetle(novice));
+        while (!Camera.Main!.Sees(Scene.Find<Monster>()!.Node.Position, 0))
+            novice.Frame(1);
+        Assert.False(KnowsBeetle(novice));
+        novice.Wait(Novice.Reaction);
+        Assert.True(KnowsBeetle(novice));
+    }
+}

@@ -1,0 +1,197 @@
+namespace Pinetrail.Dev;
+
+/// <summary>
+/// How a new player falls short of the pilot: it knows only what the camera has shown it for a moment, its presses slip
+/// by a few frames either way, and it holds the jump key for as long as a thumb does. Seeded, so a run can be repeated.
+/// </summary>
+public sealed class Novice(int seed)
+{
+    /// <summary>How long something must have been in the picture before the player acts on it.</summary>
+    public const float Reaction = 0.25f;
+
+    /// <summary>How long the cause of a death must have been in the picture for the death to be fair.</summary>
+    public const float FairWarning = 0.5f;
+
+    /// <summary>The most that a press starts early or late, in steps (80 ms).</summary>
+    public const int Slip = 5;
+
+    /// <summary>A move must still work with its presses this many steps early or late: a window of 0.15 s or more.</summary>
+    public const int Slack = 5;
+
+    /// <summary>
+    /// How long a player looks for a way on before trying something: the pilot then acts on the whole level, as a player
+    /// who tries things out finds the way that the level means in the end.
+    /// </summary>
+    public const float Bafflement = 2;
+
+    const int ShortestHold = 5;
+    const int LongestHold = 15;
+    const int StepsBetweenGlances = 3;
+    const float SceneDepth = 30;
+
+    /// <summary>The camera follows a fall, so what lies a little below the picture is shown as the hero drops to it.</summary>
+    const float Below = 4 * Cell.Size;
+
+    readonly Random random = new(seed);
+
+    /// <summary>Since when each collider has been in the picture without a break, and where it was first seen.</summary>
+    readonly Dictionary<Collider, (float Since, Vector3 Place)> inSight = [];
+
+    /// <summary>Ground and fixed traps that have been seen: the player remembers them once they scroll away.</summary>
+    readonly HashSet<Collider> remembered = [];
+
+    readonly List<Collider> found = [];
+    int steps;
+    int shownArrow;
+    int turnDelay = -1;
+    bool wantsJump;
+    bool jumpAgain;
+    int holdLeft;
+    int heldFor;
+
+    public int Seed => seed;
+
+    /// <summary>Notes what the camera shows; called after every frame.</summary>
+    public void Glance(float now)
+    {
+        if (steps++ % StepsBetweenGlances != 0 || Camera.Main is not { } camera)
+            return;
+        var view = ViewOf(camera);
+        var shown = new HashSet<Collider>();
+        foreach (var collider in Physics.Overlap(new(view.Center, view.Size / 2, Quaternion.Identity, 0), ~0, found))
+            if (collider.IsRunning && Shows(camera, collider.Bounds))
+                shown.Add(collider);
+        foreach (var gone in inSight.Keys.Where(collider => !shown.Contains(collider)).ToList())
+            inSight.Remove(gone);
+        foreach (var collider in shown)
+            inSight.TryAdd(collider, (now, collider.Bounds.Center));
+    }
+
+    /// <summary>The pieces that the player knows of: those in the picture for a moment, and the ground seen before.</summary>
+    public List<Piece> Known(List<Piece> pieces, float now)
+    {
+        var known = new List<Piece>(pieces.Count);
+        foreach (var piece in pieces)
+        {
+            var noticed = HasSeen(piece.Collider, now, Reaction);
+            if (noticed && IsFixed(piece))
+                remembered.Add(piece.Collider);
+            if (noticed || remembered.Contains(piece.Collider))
+                known.Add(piece);
+        }
+        return known;
+    }
+
+    /// <summary>Whether a collider has been in the picture, without a break, for some time.</summary>
+    public bool HasSeen(Collider collider, float now, float time) => SeenFor(collider, now) >= time - 1e-4f;
+
+    /// <summary>How long a collider has been in the picture without a break, or null if it isn't.</summary>
+    public float? SeenFor(Collider collider, float now) =>
+        inSight.TryGetValue(collider, out var sight) ? now - sight.Since : null;
+
+    /// <summary>
+    /// Whether a shot came out of a foe that was in the picture for some time: a shot fired at close range is explained
+    /// by its shooter. A shot that struck before it was noticed is taken to come from a foe near the hero.
+    /// </summary>
+    public bool SawShooter(Collider? shot, Vector3 hero, float now, float time)
+    {
+        var (from, reach) =
+            shot != null && inSight.TryGetValue(shot, out var sight)
+                ? (sight.Place, 2 * Cell.Size)
+                : (hero, 4 * Cell.Size);
+        return (shot == null || shot.Node.Layer == Layer.MonsterShotIndex)
+            && inSight.Any(other =>
+                other.Key.Node.Layer is Layer.MonsterAttackIndex or Layer.MonsterTriggerIndex
+                && other.Value.Since <= now - time
+                && Vector3.Distance(other.Key.Bounds.Center, from) < reach
+            );
+    }
+
+    /// <summary>The collider in the picture that a death names, nearest to where the hero died.</summary>
+    public Collider? Suspect(string cause, Vector3 place) =>
+        inSight
+            .Keys.Where(collider =>
+                cause.Contains(collider.Node.Path + " ") || cause.Contains(collider.Node.Path + "/")
+            )
+            .MinBy(collider => Vector3.Distance(collider.Bounds.Center, place));
+
+    /// <summary>A move as the player's hands make it: each jump a few frames early or late, never before now.</summary>
+    internal Move Slipped(Move move)
+    {
+        if (move.FirstJump == Move.Never)
+            return move;
+        var first = Math.Max(0, move.FirstJump + random.Next(-Slip, Slip + 1));
+        var second =
+            move.SecondJump == Move.Never
+                ? Move.Never
+                : Math.Max(first + 2, move.SecondJump + random.Next(-Slip, Slip + 1));
+        return move with { FirstJump = first, SecondJump = second };
+    }
+
+    /// <summary>How many frames late a throw comes.</summary>
+    public int ThrowDelay() => random.Next(Slip + 1);
+
+    /// <summary>
+    /// The keys as the player's hands press them: a turn comes a few frames late, and a jump key stays down for 80 to
+    /// 250 ms, or for as long as the pilot holds it for a long rise.
+    /// </summary>
+    public (int Arrow, bool Jump) Hands(int arrow, bool jump)
+    {
+        if (arrow != 0 && shownArrow != 0 && arrow != shownArrow)
+        {
+            if (turnDelay < 0)
+                turnDelay = random.Next(Slip + 1);
+            if (turnDelay-- > 0)
+                arrow = shownArrow;
+            else
+                turnDelay = -1;
+        }
+        else
+            turnDelay = -1;
+        shownArrow = arrow;
+
+        var pressed = jump && !wantsJump;
+        (wantsJump, heldFor) = (jump, jump ? heldFor + 1 : 0);
+        if (pressed && holdLeft > 0)
+        {
+            // The key is still down from the last jump: it has to come up before it can go down again.
+            (holdLeft, jumpAgain) = (0, true);
+            return (arrow, false);
+        }
+        if (pressed || jumpAgain)
+            (holdLeft, jumpAgain) = (random.Next(ShortestHold, LongestHold + 1), false);
+        if (jump)
+            return (arrow, true);
+        // A long rise ends when the pilot lets go.
+        if (heldFor > 1)
+            holdLeft = 0;
+        return (arrow, holdLeft-- > 0);
+    }
+
+    /// <summary>What the camera shows at a depth, and below it what a fall brings into the picture.</summary>
+    static (Vector2 Min, Vector2 Max) ViewAt(Camera camera, float z)
+    {
+        var eye = camera.Node.Position;
+        var forward = Vector3.Transform(Vector3.UnitZ, camera.Node.Rotation);
+        var distance = MathF.Max(camera.Near, (z - eye.Z) / MathF.Max(forward.Z, 1e-3f));
+        var middle = (eye + forward * distance).AsVector2();
+        var half = camera.HalfView * distance;
+        return (middle - half - new Vector2(0, Below), middle + half);
+    }
+
+    /// <summary>The box in which to look for colliders.</summary>
+    static Bounds ViewOf(Camera camera)
+    {
+        var (min, max) = ViewAt(camera, SceneDepth);
+        return new(new(min, -SceneDepth), new(max, SceneDepth));
+    }
+
+    /// <summary>Whether some of a box is in the picture, at the depth of its far side or of the play.</summary>
+    static bool Shows(Camera camera, Bounds bounds)
+    {
+        var (min, max) = ViewAt(camera, Math.Clamp(Spot.Depth / 2, bounds.Min.Z, bounds.Max.Z));
+        return bounds.Max.X >= min.X && bounds.Min.X <= max.X && bounds.Max.Y >= min.Y && bounds.Min.Y <= max.Y;
+    }
+
+    static bool IsFixed(Piece piece) => piece.Pace == default && !piece.HasMoved && piece.Role != Role.Foe;
+}
