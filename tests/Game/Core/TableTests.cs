@@ -38,6 +38,21 @@ public sealed class TableTests
         "<Search id='1' needGold='100' rewardType='1;3;2' num='200;-;2' chance='60;30'/>",
         "fieldName = num: \"200;-;2\" is not whole numbers split by \";\""
     )]
+    [InlineData(
+        "items_orvel",
+        "<Item><itemId>1</itemId><name>a</name><desc/><spriteName>zuanshi</spriteName><mapId>0</mapId></Item>",
+        "fieldName = tag: the element is missing"
+    )]
+    [InlineData(
+        "items_orvel",
+        "<Item><itemId>1</itemId><name>a</name><desc/><spriteName>zuanshi</spriteName><mapId>0</mapId><tag>Curency</tag></Item>",
+        "fieldName = tag: \"Curency\" is not a tag of the catalogue"
+    )]
+    [InlineData(
+        "items_orvel",
+        "<Item><itemId>1</itemId><name>a</name><desc/><spriteName>zuanshi</spriteName><mapId>x</mapId><tag>Currency</tag></Item>",
+        "fieldName = mapId: \"x\" is not a whole number"
+    )]
     public void A_missing_attribute_and_a_wrong_one_are_reported_at_start_each_in_its_own_words(
         string table,
         string row,

@@ -65,12 +65,37 @@ public sealed class ItemManager : TSingleton<ItemManager>
             );
     }
 
+    static readonly string[] Tags = [TAG_Currency, TAG_Role, TAG_Pet, TAG_Action, TAG_Ride, TAG_Gift, TAG_Weapon];
+
+    /// <summary>The item of a row, or null if an id is no number. A missing element or an unknown tag is reported.</summary>
     static OVItem? Parse(XElement row)
     {
-        if (!int.TryParse(Text("itemId", "0"), out var itemId) || !int.TryParse(Text("mapId", "0"), out var mapId))
+        if (Number("itemId") is not { } itemId || Number("mapId") is not { } mapId)
             return null;
-        return new(itemId, Text("name"), Text("desc"), Text("spriteName"), mapId, Text("tag"));
+        var tag = Text("tag");
+        // An item of no known tag would be granted as nothing, though paid for.
+        if (row.Element("tag") != null && !Tags.Contains(tag))
+            TableFile.Report(Table, row, $"fieldName = tag: \"{tag}\" is not a tag of the catalogue");
+        return new(itemId, Text("name"), Text("desc"), Text("spriteName"), mapId, tag);
 
-        string Text(string name, string absent = "") => row.Element(name)?.Value ?? absent;
+        string Text(string name)
+        {
+            if (row.Element(name)?.Value is { } text)
+                return text;
+            TableFile.Report(Table, row, $"fieldName = {name}: the element is missing");
+            return "";
+        }
+
+        int? Number(string name)
+        {
+            // A missing id reads 0, as it always has.
+            var text = Text(name);
+            if (row.Element(name) == null)
+                return 0;
+            if (int.TryParse(text, out var number))
+                return number;
+            TableFile.Report(Table, row, $"fieldName = {name}: \"{text}\" is not a whole number");
+            return null;
+        }
     }
 }
