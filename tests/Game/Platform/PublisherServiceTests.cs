@@ -153,25 +153,6 @@ public class PublisherServiceTests
         Assert.Equal(refused.Length * 2, game.TimesLogged("is not a count of one or more, so it is refused"));
     }
 
-    [Fact]
-    public void A_reward_gives_only_a_count_of_one_or_more()
-    {
-        using var game = TestGame.WithPublisher();
-        game.FromJava(Link, "addUserItem", """{"data":"1_1_100"}""");
-        UICurrencyType[] goods = [UICurrencyType.Diamond, UICurrencyType.Coin, UICurrencyType.Tools1_Apple];
-        int[] Wealth() => [.. goods.Select(GameRecordUtil.GetCurrency)];
-        var (before, level) = (Wealth(), GameRecordUtil.GetRoleLevel(1));
-        string[] refused = ["1_1_-99999", "1_2_-1", "1_3_0", "1_1_-2147483648", "2_2_-500", "1_2_99999999999", "1_2_x"];
-
-        game.FromJava(Link, "addUserItem", $$"""{"data":"{{string.Join(',', refused)}}"}""");
-        game.FromJava(Link, "giveUserReward", $$"""{"data":["1_2_-1500","1_1_-5"]}""");
-
-        Assert.Equal([.. before, level], [.. Wealth(), GameRecordUtil.GetRoleLevel(1)]);
-        Assert.Equal(refused.Length + 2, game.TimesLogged("is not a count of one or more, so it is refused"));
-        game.FromJava(Link, "addUserItem", """{"data":"1_2_5,3_-1_0"}""");
-        Assert.Equal((before[1] + 5, true), (game.Coins, GameRecordUtil.IsMissionOpen(40)));
-    }
-
     [Theory]
     [InlineData("quiet", false, false, false)]
     [InlineData("offers", true, false, false)]

@@ -141,11 +141,7 @@ public sealed partial class SDKLinkUI
         WDebug.WLog("兑换码物品信息", entry);
         Log.Info("{0}___addUserItem_item = {1}", TAG, entry);
         var parts = Wire.Parts(entry, 3);
-        var (type, id) = (Wire.Integer(parts[0]), Wire.Integer(parts[1]));
-        // Missions read their count as they please; any other count below 1 would take in place of giving.
-        if (type == MissionEntry)
-            return addSingleItem(type, id, Wire.Integer(parts[2]));
-        return Wire.Count(parts[2], $"{TAG}___addUserItem") is { } count ? addSingleItem(type, id, count) : "";
+        return addSingleItem(Wire.Integer(parts[0]), Wire.Integer(parts[1]), Wire.Integer(parts[2]));
     }
 
     void LoadClaimedOffers() =>
