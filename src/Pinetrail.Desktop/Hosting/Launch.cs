@@ -92,8 +92,9 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     static void Print(JournalEntry entry)
     {
-        if (entry is { Severity: > Severity.Info, IsRoutine: false })
-            Console.Error.WriteLine($"{entry.Severity}: {entry.Text}");
+        // A routine line loud enough to get here, such as a hero's death, is news and not a failure.
+        if (entry.Severity > Severity.Info)
+            Console.Error.WriteLine(entry.IsRoutine ? entry.Text : $"{entry.Severity}: {entry.Text}");
     }
 
     static void RequireChineseFont()
