@@ -18,6 +18,9 @@ sealed class BeforeRock(params Node[] shown) : Component
 
     float shift;
 
+    /// <summary>The models' own sizes, kept while they are drawn nearer and smaller.</summary>
+    readonly Vector3[] sizes = [.. shown.Select(model => model.LocalScale)];
+
     protected override void LateFrame()
     {
         // A hero shown alone, out of play, has no control.
@@ -28,8 +31,18 @@ sealed class BeforeRock(params Node[] shown) : Component
             !hero.isGrounded && (shift > 0 || (hero.isMunroDead || hero.moveSpeed.Y < 0) && IsBesideRock());
         var wanted = isFallingPastRock ? Forward : 0;
         shift = Maths.Approach(shift, wanted, Easing * Clock.Delta);
-        foreach (var model in shown)
-            model.DrawShift = model.Parent == Node ? new(0, 0, -shift) : default;
+        var eye = CameraControl.self?.Node.DrawnPosition;
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var model = shown[i];
+            if (shift == 0)
+                sizes[i] = model.LocalScale;
+            // Drawn nearer along the line to the eye and smaller by as much, so that it looks just as large and as
+            // placed on the screen.
+            var toEye = eye is { } seen && model.Parent == Node ? seen - model.Position : default;
+            var nearer = toEye.Z == 0 ? 0 : shift / MathF.Abs(toEye.Z);
+            (model.DrawShift, model.LocalScale) = (toEye * nearer, sizes[i] * (1 - nearer));
+        }
     }
 
     bool IsBesideRock()

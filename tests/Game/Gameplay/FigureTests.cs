@@ -77,13 +77,19 @@ public class FigureTests
         using var game = TestGame.InMap(Pit);
         var scenery = DoRecord.Instance!.Node;
         var fell = 0;
+        var standing = 0f;
         game.HoldUntil(
             Key.Right,
             () =>
             {
+                var hero = Drawn(game.Hero.Node);
+                if (game.Hero.isGrounded)
+                    standing = SeenHeight(hero);
                 if (game.Hero.Node.Position.Y < 3 * Cell.Size)
                 {
-                    AssertInFront(Drawn(game.Hero.Node), Drawn(scenery));
+                    AssertInFront(hero, Drawn(scenery));
+                    // As large on the screen as it was on the ground, though drawn nearer.
+                    Assert.InRange(SeenHeight(hero) / standing, 0.9f, 1.1f);
                     fell++;
                 }
                 return GameState.state == eGameState.dead;
@@ -93,6 +99,14 @@ public class FigureTests
 
         AssertInFront(Drawn(game.Hero.Node), Drawn(scenery));
         Assert.InRange(fell, 10, int.MaxValue);
+    }
+
+    /// <summary>The height of the drawn points as the camera sees it: their spread over their distance from it.</summary>
+    static float SeenHeight(List<Vector3> drawn)
+    {
+        var eye = CameraControl.self!.Node.DrawnPosition;
+        var (low, high) = (drawn.Min(point => point.Y), drawn.Max(point => point.Y));
+        return (high - low) / MathF.Abs(eye.Z - drawn.Average(point => point.Z));
     }
 
     /// <summary>Within the hero's outline, all that is drawn of the scenery lies behind it.</summary>

@@ -170,13 +170,32 @@ public class VictoryTests
         var gifts = Gifts(game, UIPanelNames.BoxPanel);
         game.Until(() => !game.Shows(UIPanelNames.BoxPanel));
         UIManager.instance.ShowPanel(UIPanelNames.BoxPanel);
-        game.Click("开启");
+        game.Press(Key.Enter);
         game.Seconds(4);
 
         Assert.Equal(
             (1450 + gifts.Amounts["jinbi"].Sum(), gifts.Amounts["zuanshi"].Sum(), 0),
             (game.Coins, game.Diamonds, Banked)
         );
+    }
+
+    [Fact]
+    public void The_menu_chest_screen_offers_no_opening_without_a_banked_chest_and_still_closes()
+    {
+        using var game = new TestGame();
+        game.ReachHub();
+        var coins = game.Coins;
+        game.Click("宝箱");
+        game.Until(() => game.Shows(UIPanelNames.BoxPanel));
+        game.Seconds(0.5f);
+
+        Assert.Contains("x0", game.Texts);
+        Assert.DoesNotContain("开启", game.Texts);
+        game.Press(Key.Enter);
+        game.Seconds(0.5f);
+        game.Press(Key.Escape);
+        game.Until(() => !game.Shows(UIPanelNames.BoxPanel));
+        Assert.Equal((coins, 0), (game.Coins, Banked));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class BoxOpenPanel : ChestPanel
 
     static int Banked => GameRecordUtil.BankedChests;
 
+    /// <summary>The open button hides when no chest is left to open, but the close button shows while none opens.</summary>
+    protected override Node Waiting => btnClose;
+
     public void ClickOpenBox()
     {
         if (!IsWaiting)
@@ -43,7 +46,7 @@ public sealed class BoxOpenPanel : ChestPanel
     internal override void ChestClosed()
     {
         ShowCount();
-        BuyOpen.Active = btnClose.Active = true;
+        (BuyOpen.Active, btnClose.Active) = (Banked > 0, true);
         if (Banked <= 0)
             Refresh();
     }
@@ -52,6 +55,7 @@ public sealed class BoxOpenPanel : ChestPanel
     {
         ShowCount();
         base.Enabled();
+        (BuyOpen.Active, btnClose.Active) = (Banked > 0, true);
     }
 
     protected override void Leave() => UIManager.instance.HidePanel(UIPanelNames.BoxPanel, isDestroy: true);

@@ -16,7 +16,10 @@ public abstract class ChestPanel : Component
     protected BoxControl Chest => field ??= BoxEff.Parent!.Require<BoxControl>();
 
     /// <summary>Whether the player may open or leave: no opening runs, and the screen is not about to close.</summary>
-    protected bool IsWaiting => BuyOpen.Active && Node.GetAbove<Sheet>() is not { IsLeaving: true };
+    protected bool IsWaiting => Waiting.Active && Node.GetAbove<Sheet>() is not { IsLeaving: true };
+
+    /// <summary>What shows only while no opening runs.</summary>
+    protected virtual Node Waiting => BuyOpen;
 
     Animator animators => field ??= Chest.Node.GetBelow<Animator>(includeInactive: true)!;
 
