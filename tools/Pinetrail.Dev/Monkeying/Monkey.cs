@@ -115,6 +115,7 @@ public sealed class Monkey
     void ClickAnything()
     {
         var buttons = game.Buttons;
+        watchdog.Saw(buttons);
         game.ClickAt(buttons.Count > 0 ? buttons[random.Next(buttons.Count)].Box.Area.Center : AnyPoint());
     }
 

@@ -57,14 +57,24 @@ sealed class Watchdog
                 .Select(mission => ($"the stars of mission {mission}", GameRecordUtil.GetMissionStar(mission))),
         ];
 
+    /// <summary>
+    /// Takes note of buttons seen between checks: a button that shows for a moment and is pressed at once still led on.
+    /// </summary>
+    public void Saw(List<Button> buttons)
+    {
+        if (buttons.Exists(button => button.Node.GetAbove<PlayPanel>() == null))
+            lastWayOn = frames;
+    }
+
     void CheckWayOn(HeadlessGame game)
     {
         var names = UiStack.Current.Sheets.Select(sheet => sheet.Node.Name.Replace(Template.CopySuffix, "")).ToList();
         Panels.UnionWith(names);
 
         var now = $"{Scene.Name}: {string.Join(", ", names)}";
-        if (HeroMayAct || game.Buttons.Exists(button => button.Node.GetAbove<PlayPanel>() == null))
+        if (HeroMayAct)
             lastWayOn = frames;
+        Saw(game.Buttons);
         if (HeroMayAct || now != showing)
             (showing, lastChange) = (now, frames);
 
