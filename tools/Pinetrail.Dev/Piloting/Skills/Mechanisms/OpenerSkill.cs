@@ -5,6 +5,9 @@ sealed class OpenerSkill : IPilotSkill
 {
     const float Notice = 30 * Cell.Size;
     const float LongestTry = 15;
+
+    /// <summary>A new player finds the way to a plate that lies out of sight by trying things, which takes longer.</summary>
+    const float LongestSearch = 45;
     const float LongestWait = 8;
     const float RunUp = 8;
 
@@ -48,7 +51,7 @@ sealed class OpenerSkill : IPilotSkill
 
     static void Press(Pilot pilot, DoorTrigger plate)
     {
-        var end = pilot.Seconds + LongestTry;
+        var end = pilot.Seconds + (pilot.Novice == null ? LongestTry : LongestSearch);
         pilot.Reach(
             new(
                 "the plate",
