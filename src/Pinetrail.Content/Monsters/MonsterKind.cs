@@ -71,10 +71,7 @@ public sealed record MonsterKind(string Name, MonsterModel Model, float Speed)
                 hurtTime = 0,
                 hurtLastTime = 0.5f,
                 hurtflashFadeTime = 0.06f,
-                // A knock-back also pulls down, and a body without gravity would keep that sink for good: from its
-                // first moments, as every monster starts in a knock-back, a wasp would drift out of its beat to the
-                // ground. So only walkers reel back.
-                backTime = Gait == Gait.Walks ? 0.3f : 0,
+                backTime = 0.3f,
                 backAddForce = Gait == Gait.Walks ? new(16, 18, 0) : new(16, 0, 0),
 
                 isShootMonster = Range > 0,

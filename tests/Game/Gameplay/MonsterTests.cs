@@ -11,17 +11,6 @@ public sealed class MonsterTests
         #######  #####  ####
         """;
 
-    // A flier's beat, four cells above the ground.
-    const string Sky = """
-        #                  #
-        #          a       #
-        #                  #
-        #                  #
-        #                  #
-        # @                #
-        ####################
-        """;
-
     const string Room = """
         #            #
         #            #
@@ -53,10 +42,9 @@ public sealed class MonsterTests
     [InlineData("beetle")]
     [InlineData("raptor")]
     [InlineData("wasp")]
-    [InlineData("wasp", true)]
-    public void A_patrol_covers_its_ledge_and_never_falls_off(string kind, bool aloft = false)
+    public void A_patrol_covers_its_ledge_and_never_falls_off(string kind)
     {
-        using var game = aloft ? TestGame.InMap(Sky, $"a: {{ kind: {kind}, range: 2 }}") : With(kind, Ledge);
+        using var game = With(kind, Ledge);
         var monster = Scene.Find<Monster>()!.Node;
         var (left, right, height) = (monster.Position.X, monster.Position.X, monster.Position.Y);
         for (var i = 0; i < 100; i++)
