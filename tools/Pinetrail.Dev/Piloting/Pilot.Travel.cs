@@ -5,7 +5,7 @@ public sealed partial class Pilot
 {
     const int StepsBetweenLooks = 5;
     const float SurveyMargin = 170;
-    const float Patience = 30;
+    internal const float Patience = 30;
     const float Hesitation = 1.5f;
 
     /// <summary>Whether a new player, stuck, now acts on what it hasn't seen.</summary>

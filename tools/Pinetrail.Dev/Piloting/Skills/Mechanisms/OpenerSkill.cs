@@ -5,6 +5,12 @@ sealed class OpenerSkill : IPilotSkill
 {
     const float Notice = 30 * Cell.Size;
     const float LongestTry = 15;
+
+    /// <summary>
+    /// A new player finds the way to a plate that lies out of sight by trying things, which takes longer; but not so long
+    /// that the journey gives up before the plate does, since another way may open the door.
+    /// </summary>
+    const float LongestSearch = Pilot.Patience - 1;
     const float LongestWait = 8;
     const float RunUp = 8;
 
@@ -48,7 +54,7 @@ sealed class OpenerSkill : IPilotSkill
 
     static void Press(Pilot pilot, DoorTrigger plate)
     {
-        var end = pilot.Seconds + LongestTry;
+        var end = pilot.Seconds + (pilot.Novice == null ? LongestTry : LongestSearch);
         pilot.Reach(
             new(
                 "the plate",
