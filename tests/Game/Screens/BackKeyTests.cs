@@ -7,7 +7,7 @@ public class BackKeyTests
 
     /// <summary>
     /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win" or a
-    /// key), and how many taps they get. Where the taps soon leave for the title or a load, a few are enough.
+    /// key, or "spun" to wait for the wheel), and how many taps they get. Where the taps soon leave for the title or a load, a few are enough.
     /// </summary>
     public static TheoryData<string, string, int> Panels =>
         new()
@@ -27,6 +27,8 @@ public class BackKeyTests
             { Hub, "宠物", 2 },
             { Hub, "商城", 2 },
             { Hub, "特权", 2 },
+            // The prize wheel takes the key once its free spin has come to rest, and goes back to the pets.
+            { Hub, "抽奖|spun", 3 },
             { Hub, "开始游戏", 2 },
             { Hub, "开始游戏|出发", 3 },
         };
@@ -95,6 +97,11 @@ public class BackKeyTests
                 case "X":
                     while (!game.Shows(UIPanelNames.NutPayPanel))
                         game.Press(Key.X);
+                    break;
+                case "spun":
+                    game.Until(() =>
+                        UIManager.instance.GetPanel(UIPanelNames.LotteryPanel)!.GetBelow<LotteryUI>()!.IsBusy == false
+                    );
                     break;
                 case "Escape":
                     game.Press(Key.Escape);
