@@ -6,8 +6,9 @@ public class BackKeyTests
     const string Level = "level";
 
     /// <summary>
-    /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win" or a
-    /// key, or "spun" to wait for the wheel), and how many taps they get. Where the taps soon leave for the title or a load, a few are enough.
+    /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win", a
+    /// key, or "spun" to wait for the wheel), and how many taps they get. Where the taps soon leave for the title or a
+    /// load, a few are enough.
     /// </summary>
     public static TheoryData<string, string, int> Panels =>
         new()
@@ -17,7 +18,7 @@ public class BackKeyTests
             { Level, "Escape", 20 },
             // The ammunition offer: the first closes it, the others pause and resume.
             { Level, "X", 20 },
-            // The upgrade after a death goes back to the death panel, which keeps the hero in the level.
+            // The upgrade after a death goes back to the death panel, which keeps the key while it offers a revive.
             { Level, "die|升级", 3 },
             // The result panel leaves for the hub.
             { Level, "win", 1 },
@@ -30,6 +31,11 @@ public class BackKeyTests
             // The prize wheel takes the key once its free spin has come to rest, and goes back to the pets.
             { Hub, "抽奖|spun", 3 },
             { Hub, "开始游戏", 2 },
+            { Hub, "角色礼包", 2 },
+            { Hub, "宠物|购买", 3 },
+            { Hub, "首充礼包", 2 },
+            { Hub, "more-diamond", 2 },
+            { Hub, "升级", 2 },
             { Hub, "开始游戏|出发", 3 },
         };
 
