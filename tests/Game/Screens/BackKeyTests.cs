@@ -2,59 +2,139 @@ namespace Pinetrail.Tests;
 
 public class BackKeyTests
 {
-    /// <summary>Panels that take the back key, how many taps they get, and where those taps end.</summary>
-    public static TheoryData<string, int, string> Panels =>
+    const string Hub = "hub";
+    const string Level = "level";
+
+    /// <summary>
+    /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win", a
+    /// key, or "spun" to wait for the wheel), and how many taps they get. Where the taps soon leave for the title or a
+    /// load, a few are enough.
+    /// </summary>
+    public static TheoryData<string, string, int> Panels =>
         new()
         {
             // The taps pause and resume by turns.
-            { UIPanelNames.RunningPanel, 20, UIPanelNames.RunningPanel },
-            { UIPanelNames.PausePanel, 20, UIPanelNames.PausePanel },
-            // The first closes the offer, and the other nineteen pause and resume.
-            { UIPanelNames.NutPayPanel, 20, UIPanelNames.PausePanel },
-            // The first closes the chests, the second leaves the hub for the title.
-            { UIPanelNames.BoxPanel, 2, UIPanelNames.LogoPanel },
+            { Level, "", 20 },
+            { Level, "Escape", 20 },
+            // The ammunition offer: the first closes it, the others pause and resume.
+            { Level, "X", 20 },
+            // The upgrade after a death goes back to the death panel, which keeps the key while it offers a revive.
+            { Level, "die|升级", 3 },
+            // The result panel leaves for the hub.
+            { Level, "win", 1 },
+            // The hub leaves for the title; its screens and offers go back to it first.
+            { Hub, "", 1 },
+            { Hub, "宝箱", 2 },
+            { Hub, "宠物", 2 },
+            { Hub, "商城", 2 },
+            { Hub, "特权", 2 },
+            // The prize wheel takes the key once its free spin has come to rest, and goes back to the pets.
+            { Hub, "抽奖|spun", 3 },
+            { Hub, "开始游戏", 2 },
+            { Hub, "角色礼包", 2 },
+            { Hub, "宠物|购买", 3 },
+            { Hub, "首充礼包", 2 },
+            { Hub, "more-diamond", 2 },
+            { Hub, "升级", 2 },
+            { Hub, "开始游戏|出发", 3 },
         };
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void Each_tap_of_the_back_key_does_one_thing_however_fast_they_come(string panel, int taps, string endsAt)
+    public void Each_tap_of_the_back_key_does_one_thing_however_fast_they_come(string start, string steps, int taps)
     {
-        using var game = Open(panel);
+        var (opened, first, slow) = Play(start, steps, taps, fast: false);
+        Assert.NotEqual(opened, first);
+        Assert.Equal(slow, Play(start, steps, taps, fast: true).End);
+    }
 
-        // Up to three taps between frames, as a quick finger gives them to a slow frame.
+    /// <summary>The panels that show when the taps begin, after the first one settles (if slow) and at the end.</summary>
+    static (string Opened, string First, string End) Play(string start, string steps, int taps, bool fast)
+    {
+        using var game = Open(start, steps);
+        var (opened, first) = (Shown(game), "");
         for (var tap = 0; tap < taps; tap++)
         {
             game.Hold(Key.Escape);
             game.Release(Key.Escape);
-            if (tap % 3 == 2)
+            // Up to three taps between frames, as a quick finger gives them to a slow frame; or one at a time.
+            if (!fast)
+                Settle(game);
+            else if (tap % 3 == 2)
                 game.Frames();
+            if (tap == 0)
+                first = Shown(game);
         }
-        game.Frames(taps);
-        game.Until(() => !game.Shows(UIPanelNames.LoadPanel));
-
-        string[] places = [UIPanelNames.RunningPanel, UIPanelNames.PausePanel, UIPanelNames.LogoPanel, panel];
-        Assert.Equal([endsAt], places.Distinct().Where(game.Shows));
+        Settle(game);
+        return (opened, first, Shown(game));
     }
 
-    static TestGame Open(string panel)
+    static TestGame Open(string start, string steps)
     {
-        if (panel == UIPanelNames.BoxPanel)
+        TestGame game;
+        if (start == Hub)
         {
-            var menus = new TestGame();
-            menus.ReachHub();
+            game = new TestGame();
+            game.ReachHub();
             GameRecordUtil.SetInt(RecordID.ChestNum, 1);
-            menus.Click("宝箱");
-            menus.Until(() => menus.Shows(panel));
-            menus.Seconds(0.5f);
-            return menus;
         }
-        var game = TestGame.InMap("......@.........\n################");
-        game.Seconds(6);
-        if (panel == UIPanelNames.PausePanel)
-            game.Press(Key.Escape);
-        while (panel == UIPanelNames.NutPayPanel && !game.Shows(panel))
-            game.Press(Key.X);
-        Assert.True(game.Shows(panel));
+        else
+        {
+            game = TestGame.InMap(
+                ".@......G.\n##########",
+                prepare: () => GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel)
+            );
+            // The level takes no key before the hero is ready.
+            game.Seconds(6);
+        }
+        Settle(game);
+        foreach (var step in steps.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "die":
+                    game.Hero.DirectDead();
+                    game.Until(() => game.Shows(UIPanelNames.DieOverPanel) || game.Shows(UIPanelNames.DieOverPanel2));
+                    break;
+                case "win":
+                    PlayPanel.self!.GameComplete();
+                    game.Until(() => GameCompletePanel.self?.buttons.Active == true);
+                    break;
+                case "X":
+                    while (!game.Shows(UIPanelNames.NutPayPanel))
+                        game.Press(Key.X);
+                    break;
+                case "spun":
+                    game.Until(() =>
+                        UIManager.instance.GetPanel(UIPanelNames.LotteryPanel)!.GetBelow<LotteryUI>()!.IsBusy == false
+                    );
+                    break;
+                case "Escape":
+                    game.Press(Key.Escape);
+                    break;
+                default:
+                    game.Click(step);
+                    break;
+            }
+            Settle(game);
+        }
         return game;
     }
+
+    /// <summary>Runs until the panels have come in and any load has ended.</summary>
+    static void Settle(TestGame game)
+    {
+        game.Seconds(1);
+        game.Until(() => !game.Shows(UIPanelNames.LoadPanel));
+    }
+
+    static readonly string[] Names =
+    [
+        .. typeof(UIPanelNames)
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!),
+    ];
+
+    static string Shown(TestGame game) => $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))}";
 }

@@ -75,7 +75,9 @@ static class DeathLayout
         video.OnClick(panel.VideoRelive);
         videoAgain.OnClick(panel.VideoRelive);
         upgrade.OnClick(panel.GoStrong);
-        body.CloseButton(panel.OnClose);
+        // The panel reads the back key itself, and leaves only when it may: the cross must not take the key first on
+        // the frame the panel shows again.
+        body.CloseButton(panel.OnClose).WithKeys();
         return panel;
     }
 
