@@ -48,7 +48,8 @@ sealed class OpenerSkill : IPilotSkill
 
     static void Press(Pilot pilot, DoorTrigger plate)
     {
-        var end = pilot.Seconds + LongestTry;
+        // A new player keeps looking for the way up for as long as it gets nearer, which the journey itself judges.
+        var end = pilot.Seconds + (pilot.Novice == null ? LongestTry : float.PositiveInfinity);
         pilot.Reach(
             new(
                 "the plate",
@@ -56,6 +57,9 @@ sealed class OpenerSkill : IPilotSkill
                 () => plate.triggered && pilot.Hero.isGrounded || pilot.Seconds > end
             )
         );
+        // Holds on until the door is open; a plate that was not reached is no place to make for blindly, over what lies between.
+        if (!plate.triggered)
+            return;
         for (end = pilot.Seconds + LongestWait; !IsOpen(plate) && pilot.Seconds < end; )
             pilot.Frame(
                 MathF.Abs(plate.Node.Position.X - pilot.Place.X) < 1
