@@ -5,6 +5,7 @@ sealed class OpenerSkill : IPilotSkill
 {
     const float Notice = 30 * Cell.Size;
     const float LongestTry = 15;
+    const float NoviceTry = 25;
     const float LongestWait = 8;
     const float RunUp = 8;
 
@@ -48,8 +49,8 @@ sealed class OpenerSkill : IPilotSkill
 
     static void Press(Pilot pilot, DoorTrigger plate)
     {
-        // A new player keeps looking for the way up for as long as it gets nearer, which the journey itself judges.
-        var end = pilot.Seconds + (pilot.Novice == null ? LongestTry : float.PositiveInfinity);
+        // A new player has to find the way up first, and so keeps at it longer.
+        var end = pilot.Seconds + (pilot.Novice == null ? LongestTry : NoviceTry);
         pilot.Reach(
             new(
                 "the plate",
