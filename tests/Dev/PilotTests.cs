@@ -109,6 +109,20 @@ public class PilotTests
         Assert.Equal(eGameState.mission_complete, GameState.state);
     }
 
+    /// <summary>A plate out of reach is given up where the pilot stands, not made for blindly over the pit beneath it.</summary>
+    [Fact]
+    public void The_pilot_gives_up_a_plate_out_of_reach_without_walking_into_the_pit_below_it()
+    {
+        using var game = TestGame.InMap(
+            ".......__.........\n.......##.........\n..................\n..................\n..................\n..................\n..................\n..................\n..................\n.@.............G.D\n#####....#########",
+            route: "use _"
+        );
+
+        new Pilot(game).PlayLevel();
+
+        Assert.Equal(eGameState.mission_complete, GameState.state);
+    }
+
     [Fact]
     public void The_pilot_says_what_it_cannot_reach()
     {

@@ -10,7 +10,7 @@ sealed class OpenerSkill : IPilotSkill
     /// A new player finds the way to a plate that lies out of sight by trying things, which takes longer; but not so long
     /// that the journey gives up before the plate does, since another way may open the door.
     /// </summary>
-    const float LongestSearch = Pilot.Patience - 1;
+    const float NoviceTry = 25;
     const float LongestWait = 8;
     const float RunUp = 8;
 
@@ -54,7 +54,8 @@ sealed class OpenerSkill : IPilotSkill
 
     static void Press(Pilot pilot, DoorTrigger plate)
     {
-        var end = pilot.Seconds + (pilot.Novice == null ? LongestTry : LongestSearch);
+        // A new player has to find the way up first, and so keeps at it longer.
+        var end = pilot.Seconds + (pilot.Novice == null ? LongestTry : NoviceTry);
         pilot.Reach(
             new(
                 "the plate",
@@ -62,6 +63,9 @@ sealed class OpenerSkill : IPilotSkill
                 () => plate.triggered && pilot.Hero.isGrounded || pilot.Seconds > end
             )
         );
+        // Holds on until the door is open; a plate that was not reached is no place to make for blindly, over what lies between.
+        if (!plate.triggered)
+            return;
         for (end = pilot.Seconds + LongestWait; !IsOpen(plate) && pilot.Seconds < end; )
             pilot.Frame(
                 MathF.Abs(plate.Node.Position.X - pilot.Place.X) < 1
