@@ -4,6 +4,7 @@ public class BackKeyTests
 {
     const string Hub = "hub";
     const string Level = "level";
+    const string Title = "title";
 
     /// <summary>
     /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win", a
@@ -37,6 +38,31 @@ public class BackKeyTests
             { Hub, "more-diamond", 2 },
             { Hub, "升级", 2 },
             { Hub, "开始游戏|出发", 3 },
+            // The death panels: the countdown gives way to the last screen, which gives the run up.
+            { Level, "strong|die", 2 },
+            // What a hero at the top is offered after a death goes back to the last screen.
+            { Level, "top|pets|die|变强", 2 },
+            { Level, "top|friends|die|变强", 2 },
+            { Level, "top|friends|pets|die|变强", 2 },
+            // The offers of pick-ups: the first closes them, the others pause and resume.
+            { Level, "touch:ride", 20 },
+            { Level, "touch:hammer", 20 },
+            { Level, "touch:red-packet", 20 },
+            // The chests and the level-up of a won level give way to its results, which leave for the hub.
+            { Level, "chest|win", 2 },
+            { Level, "due|win", 2 },
+            // The title asks whether to quit, once its health note is closed; its settings, help, mail and other pages
+            // go back to it first.
+            { Title, "", 20 },
+            { Title, "close", 20 },
+            { Title, "close|设置", 20 },
+            { Title, "close|设置|帮助", 20 },
+            { Title, "close|设置|关于", 20 },
+            { Title, "close|适龄提示", 20 },
+            { Title, "close|邮件", 20 },
+            { Title, "close|活动", 20 },
+            { Title, "close|兑换码", 20 },
+            { Title, "close|每日奖励", 20 },
         };
 
     [Theory]
@@ -72,7 +98,12 @@ public class BackKeyTests
     static TestGame Open(string start, string steps)
     {
         TestGame game;
-        if (start == Hub)
+        if (start == Title)
+        {
+            game = new TestGame();
+            game.Agree();
+        }
+        else if (start == Hub)
         {
             game = new TestGame();
             game.ReachHub();
@@ -92,13 +123,44 @@ public class BackKeyTests
         {
             switch (step)
             {
+                case "strong":
+                    GameRecordUtil.SetRoleLevel(1, 2);
+                    break;
+                case "top":
+                    GameRecordUtil.SetRoleLevel(1, ConfigManager.Instance.RoleMaxLevel);
+                    GameDefine.isShowGift = true;
+                    break;
+                case "friends":
+                    GameRecordUtil.SetRoleLevel(2, 1);
+                    GameRecordUtil.SetRoleLevel(3, 1);
+                    break;
+                case "pets":
+                    foreach (var pet in Pet_Manager.PetIds)
+                        Pet_Manager.SetPetLevel(pet, 1);
+                    break;
+                case "chest":
+                    TmpRecordMgr.Instance.playerStat.Chest = 1;
+                    break;
+                case "due":
+                    GameRecordUtil.SetInt(RecordID.PlayerLevel, 1);
+                    GameRecordUtil.SetInt(RecordID.PlayerExp, 1000);
+                    break;
+                case var touch when touch.StartsWith("touch:"):
+                    var before = Shown(game);
+                    Pickups.Named(touch["touch:".Length..]).Spawn(game.Hero.Node.Position);
+                    game.Until(() => Shown(game) != before);
+                    break;
                 case "die":
                     game.Hero.DirectDead();
                     game.Until(() => game.Shows(UIPanelNames.DieOverPanel) || game.Shows(UIPanelNames.DieOverPanel2));
                     break;
                 case "win":
                     PlayPanel.self!.GameComplete();
-                    game.Until(() => GameCompletePanel.self?.buttons.Active == true);
+                    game.Until(() =>
+                        GameCompletePanel.self?.buttons.Active == true
+                        || game.Shows(UIPanelNames.GameBoxOpenPanel)
+                        || game.Shows(UIPanelNames.PlayerUpdatePanel)
+                    );
                     break;
                 case "X":
                     while (!game.Shows(UIPanelNames.NutPayPanel))
@@ -136,5 +198,6 @@ public class BackKeyTests
             .Select(field => (string)field.GetRawConstantValue()!),
     ];
 
-    static string Shown(TestGame game) => $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))}";
+    static string Shown(TestGame game) =>
+        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {game.PhonePage}".TrimEnd();
 }
