@@ -8,8 +8,9 @@ public class BackKeyTests
 
     /// <summary>
     /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win", a
-    /// key, or "spun" to wait for the wheel), and how many taps they get. Where the taps soon leave for the title or a
-    /// load, a few are enough.
+    /// key, "spun" to wait for the wheel, "touch:" a pick-up, "level:" a cell, or a change to the records that
+    /// <see cref="Open"/> names), and how many taps they get. Where the taps soon leave for the title or a load, a few
+    /// are enough.
     /// </summary>
     public static TheoryData<string, string, int> Panels =>
         new()
@@ -51,6 +52,17 @@ public class BackKeyTests
             // The chests and the level-up of a won level give way to its results, which leave for the hub.
             { Level, "chest|win", 2 },
             { Level, "due|win", 2 },
+            // A boss chest's costume pack; the pet offer after the third level; the ride screen's offer of a ride, whose
+            // refusal sets off; the advice before a level too hard, and its upgrade; a locked level; a pet's feeding, and
+            // the fruit for it.
+            { Level, "offers|touch:boss-chest", 20 },
+            { Level, "offers|mission3|win", 2 },
+            { Hub, "offers|开始游戏|出发", 3 },
+            { Hub, "open4|开始游戏|出发|level:4", 3 },
+            { Hub, "open4|开始游戏|出发|level:4|我要升级", 3 },
+            { Hub, "开始游戏|出发|level:6", 3 },
+            { Hub, "rich|宠物|购买|召唤|喂养", 3 },
+            { Hub, "rich|宠物|购买|召唤|喂养|喂养", 3 },
             // The title asks whether to quit, once its health note is closed; its settings, help, mail and other pages
             // go back to it first.
             { Title, "", 20 },
@@ -137,6 +149,23 @@ public class BackKeyTests
                 case "pets":
                     foreach (var pet in Pet_Manager.PetIds)
                         Pet_Manager.SetPetLevel(pet, 1);
+                    break;
+                case "offers":
+                    GameDefine.isShowGift = true;
+                    break;
+                case "mission3":
+                    TmpRecordMgr.Instance.CurrentMission = 3;
+                    break;
+                case "rich":
+                    GameRecordUtil.SetCurrency(UICurrencyType.Coin, 100_000);
+                    GameRecordUtil.SetCurrency(UICurrencyType.Diamond, 2000);
+                    break;
+                case "open4":
+                    GameRecordUtil.SetMissionOpen(4);
+                    ConfigManager.Instance.GetLevelConfig(4)!.scname = "guanka01";
+                    break;
+                case var level when level.StartsWith("level:"):
+                    game.ClickLevel(int.Parse(level["level:".Length..]));
                     break;
                 case "chest":
                     TmpRecordMgr.Instance.playerStat.Chest = 1;
