@@ -86,6 +86,33 @@ public class BackKeyTests
         Assert.Equal(slow, Play(start, steps, taps, fast: true).End);
     }
 
+    /// <summary>Panels that the back key leaves by their own rule, which their back or close buttons follow too.</summary>
+    [Theory]
+    [InlineData(Title, "close")]
+    [InlineData(Hub, "")]
+    [InlineData(Hub, "宠物")]
+    [InlineData(Hub, "宝箱")]
+    [InlineData(Hub, "升级")]
+    [InlineData(Hub, "开始游戏")]
+    [InlineData(Hub, "开始游戏|出发")]
+    [InlineData(Hub, "open4|开始游戏|出发|level:4")]
+    [InlineData(Level, "strong|die")]
+    [InlineData(Level, "strong|die|Escape")]
+    [InlineData(Level, "chest|win")]
+    public void A_tap_of_the_back_key_sounds_as_the_back_and_close_buttons_do(string start, string steps)
+    {
+        using var game = Open(start, steps);
+        var heard = new List<Sound>();
+        game.App.Audio.Started += playback => heard.Add(playback.Sound);
+        var opened = Shown(game);
+
+        game.Press(Key.Escape);
+        Settle(game);
+
+        Assert.NotEqual(opened, Shown(game));
+        Assert.Equal((1, 0), (heard.Count(Sounds.Back.Equals), heard.Count(Sounds.Click.Equals)));
+    }
+
     /// <summary>The panels that show when the taps begin, after the first one settles (if slow) and at the end.</summary>
     static (string Opened, string First, string End) Play(string start, string steps, int taps, bool fast)
     {

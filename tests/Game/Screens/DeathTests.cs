@@ -110,23 +110,6 @@ public class DeathTests
     }
 
     [Fact]
-    public void Escape_leaves_both_death_panels_with_the_sound_of_their_crosses()
-    {
-        using var game = AtLevel(2);
-        var backs = 0;
-        game.App.Audio.Started += playback => backs += playback.Sound == Sounds.Back ? 1 : 0;
-        Die(game);
-
-        game.Press(Key.Escape);
-        game.Seconds(1);
-        Assert.Equal((1, true), (backs, game.Shows(UIPanelNames.DieOverPanel2)));
-        game.Press(Key.Escape);
-
-        Assert.Equal(2, backs);
-        game.Until(() => Scene.Name == UIManager.MenuScene);
-    }
-
-    [Fact]
     public void Two_quick_taps_of_escape_on_a_revive_video_give_up_the_video_and_not_the_level()
     {
         using var game = AtLevel(2);

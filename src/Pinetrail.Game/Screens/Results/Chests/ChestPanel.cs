@@ -68,7 +68,13 @@ public abstract class ChestPanel : Component
     protected override void Frame()
     {
         if (this.BackPressed())
+        {
+            // Closing is refused while the chest opens.
+            if (!IsWaiting)
+                return;
+            musicManager.self?.onBackBtn();
             OnClose();
+        }
         else if (animators.NextState?.Is(BoxControl.Stand) == true)
             BoxEff.Active = false;
     }
