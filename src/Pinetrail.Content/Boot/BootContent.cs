@@ -34,6 +34,7 @@ public static class BootContent
                 RolesChose = Sounds.HeroVoices,
                 Btnclick = Sounds.Click,
                 purchased = Sounds.Purchase,
+                back = Sounds.Back,
                 bossWarning = Sounds.BossWarning,
                 bossBG = Music.Boss,
             }

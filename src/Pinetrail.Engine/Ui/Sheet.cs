@@ -62,8 +62,14 @@ public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
     /// </summary>
     public bool IsLeaving { get; set; }
 
-    /// <summary>The first frame whose taps of the back key are for this sheet; earlier ones were for a page over it.</summary>
-    internal long BackFreshFrom { get; set; }
+    /// <summary>
+    /// The frames whose taps of the back key came while a page of the device lay over this sheet, and so were for that
+    /// page: from the first, up to but not including the second.
+    /// </summary>
+    internal (long From, long Until) BackCovered { get; set; }
+
+    /// <summary>The frame in which a page of the device opened.</summary>
+    long openedAt;
 
     /// <summary>Stacks the sheet as if it had opened just now.</summary>
     public void Raise()
@@ -78,13 +84,15 @@ public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
     protected override void Enabled()
     {
         IsLeaving = false;
+        openedAt = App.Current.Input.Frame;
         Raise();
     }
 
     protected override void Disabled()
     {
         UiStack.Current.Remove(this);
+        // A tap is offered first in the frame after it came, so those offered in the frame of the opening came before.
         if (Kind == SheetKind.Device)
-            UiStack.Current.Uncover();
+            UiStack.Current.Uncover(since: openedAt + 1);
     }
 }

@@ -56,19 +56,27 @@ public sealed class UiStack
     }
 
     /// <summary>
-    /// Whether the tap of the back key came before a page of the device over the node's sheet closed, and so was for
-    /// that page: one tap gives up one thing, and what shows again after it waits for the next.
+    /// Whether the tap of the back key came while a page of the device lay over the node's sheet, and so was for that
+    /// page: one tap gives up one thing, and what shows again after it waits for the next. A tap that came before the
+    /// page opened was for the sheets, and stays theirs.
     /// </summary>
     internal bool IsStaleBack(Node node) => node.GetAbove<Sheet>() is { } sheet && IsStaleBack(sheet);
 
     /// <summary>Keeps the taps that a page of the device had from the sheets that it leaves in view.</summary>
-    internal void Uncover()
+    internal void Uncover(long since)
     {
         foreach (var sheet in sheets)
-            sheet.BackFreshFrom = App.Current.Input.Frame + 1;
+        {
+            // A page that follows another at once covers on from where that one did.
+            var from = sheet.BackCovered.Until >= since ? Math.Min(sheet.BackCovered.From, since) : since;
+            sheet.BackCovered = (from, App.Current.Input.Frame + 1);
+        }
     }
 
-    static bool IsStaleBack(Sheet sheet) => App.Current.Input.PressOfferedAt(Key.Escape) < sheet.BackFreshFrom;
+    static bool IsStaleBack(Sheet sheet) =>
+        App.Current.Input.PressOfferedAt(Key.Escape) is var offered
+        && offered >= sheet.BackCovered.From
+        && offered < sheet.BackCovered.Until;
 
     internal bool IsBackWantedFrom(int index) => sheets.FindIndex(index, static sheet => sheet.WantsBack) >= 0;
 

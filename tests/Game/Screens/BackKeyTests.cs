@@ -4,11 +4,13 @@ public class BackKeyTests
 {
     const string Hub = "hub";
     const string Level = "level";
+    const string Title = "title";
 
     /// <summary>
     /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win", a
-    /// key, or "spun" to wait for the wheel), and how many taps they get. Where the taps soon leave for the title or a
-    /// load, a few are enough.
+    /// key, "spun" to wait for the wheel, "touch:" a pick-up, "level:" a cell, or a change to the records that
+    /// <see cref="Open"/> names), and how many taps they get. Where the taps soon leave for the title or a load, a few
+    /// are enough.
     /// </summary>
     public static TheoryData<string, string, int> Panels =>
         new()
@@ -37,6 +39,42 @@ public class BackKeyTests
             { Hub, "more-diamond", 2 },
             { Hub, "升级", 2 },
             { Hub, "开始游戏|出发", 3 },
+            // The death panels: the countdown gives way to the last screen, which gives the run up.
+            { Level, "strong|die", 2 },
+            // What a hero at the top is offered after a death goes back to the last screen.
+            { Level, "top|pets|die|变强", 2 },
+            { Level, "top|friends|die|变强", 2 },
+            { Level, "top|friends|pets|die|变强", 2 },
+            // The offers of pick-ups: the first closes them, the others pause and resume.
+            { Level, "touch:ride", 20 },
+            { Level, "touch:hammer", 20 },
+            { Level, "touch:red-packet", 20 },
+            // The chests and the level-up of a won level give way to its results, which leave for the hub.
+            { Level, "chest|win", 2 },
+            { Level, "due|win", 2 },
+            // A boss chest's costume pack; the pet offer after the third level; the ride screen's offer of a ride, whose
+            // refusal sets off; the advice before a level too hard, and its upgrade; a locked level; a pet's feeding, and
+            // the fruit for it.
+            { Level, "offers|touch:boss-chest", 20 },
+            { Level, "offers|mission3|win", 2 },
+            { Hub, "offers|开始游戏|出发", 3 },
+            { Hub, "open4|开始游戏|出发|level:4", 3 },
+            { Hub, "open4|开始游戏|出发|level:4|我要升级", 3 },
+            { Hub, "开始游戏|出发|level:6", 3 },
+            { Hub, "rich|宠物|购买|召唤|喂养", 3 },
+            { Hub, "rich|宠物|购买|召唤|喂养|喂养", 3 },
+            // The title asks whether to quit, once its health note is closed; its settings, help, mail and other pages
+            // go back to it first.
+            { Title, "", 20 },
+            { Title, "close", 20 },
+            { Title, "close|设置", 20 },
+            { Title, "close|设置|帮助", 20 },
+            { Title, "close|设置|关于", 20 },
+            { Title, "close|适龄提示", 20 },
+            { Title, "close|邮件", 20 },
+            { Title, "close|活动", 20 },
+            { Title, "close|兑换码", 20 },
+            { Title, "close|每日奖励", 20 },
         };
 
     [Theory]
@@ -46,6 +84,33 @@ public class BackKeyTests
         var (opened, first, slow) = Play(start, steps, taps, fast: false);
         Assert.NotEqual(opened, first);
         Assert.Equal(slow, Play(start, steps, taps, fast: true).End);
+    }
+
+    /// <summary>Panels that the back key leaves by their own rule, which their back or close buttons follow too.</summary>
+    [Theory]
+    [InlineData(Title, "close")]
+    [InlineData(Hub, "")]
+    [InlineData(Hub, "宠物")]
+    [InlineData(Hub, "宝箱")]
+    [InlineData(Hub, "升级")]
+    [InlineData(Hub, "开始游戏")]
+    [InlineData(Hub, "开始游戏|出发")]
+    [InlineData(Hub, "open4|开始游戏|出发|level:4")]
+    [InlineData(Level, "strong|die")]
+    [InlineData(Level, "strong|die|Escape")]
+    [InlineData(Level, "chest|win")]
+    public void A_tap_of_the_back_key_sounds_as_the_back_and_close_buttons_do(string start, string steps)
+    {
+        using var game = Open(start, steps);
+        var heard = new List<Sound>();
+        game.App.Audio.Started += playback => heard.Add(playback.Sound);
+        var opened = Shown(game);
+
+        game.Press(Key.Escape);
+        Settle(game);
+
+        Assert.NotEqual(opened, Shown(game));
+        Assert.Equal((1, 0), (heard.Count(Sounds.Back.Equals), heard.Count(Sounds.Click.Equals)));
     }
 
     /// <summary>The panels that show when the taps begin, after the first one settles (if slow) and at the end.</summary>
@@ -72,7 +137,12 @@ public class BackKeyTests
     static TestGame Open(string start, string steps)
     {
         TestGame game;
-        if (start == Hub)
+        if (start == Title)
+        {
+            game = new TestGame();
+            game.Agree();
+        }
+        else if (start == Hub)
         {
             game = new TestGame();
             game.ReachHub();
@@ -92,13 +162,61 @@ public class BackKeyTests
         {
             switch (step)
             {
+                case "strong":
+                    GameRecordUtil.SetRoleLevel(1, 2);
+                    break;
+                case "top":
+                    GameRecordUtil.SetRoleLevel(1, ConfigManager.Instance.RoleMaxLevel);
+                    GameDefine.isShowGift = true;
+                    break;
+                case "friends":
+                    GameRecordUtil.SetRoleLevel(2, 1);
+                    GameRecordUtil.SetRoleLevel(3, 1);
+                    break;
+                case "pets":
+                    foreach (var pet in Pet_Manager.PetIds)
+                        Pet_Manager.SetPetLevel(pet, 1);
+                    break;
+                case "offers":
+                    GameDefine.isShowGift = true;
+                    break;
+                case "mission3":
+                    TmpRecordMgr.Instance.CurrentMission = 3;
+                    break;
+                case "rich":
+                    GameRecordUtil.SetCurrency(UICurrencyType.Coin, 100_000);
+                    GameRecordUtil.SetCurrency(UICurrencyType.Diamond, 2000);
+                    break;
+                case "open4":
+                    GameRecordUtil.SetMissionOpen(4);
+                    ConfigManager.Instance.GetLevelConfig(4)!.scname = "guanka01";
+                    break;
+                case var level when level.StartsWith("level:"):
+                    game.ClickLevel(int.Parse(level["level:".Length..]));
+                    break;
+                case "chest":
+                    TmpRecordMgr.Instance.playerStat.Chest = 1;
+                    break;
+                case "due":
+                    GameRecordUtil.SetInt(RecordID.PlayerLevel, 1);
+                    GameRecordUtil.SetInt(RecordID.PlayerExp, 1000);
+                    break;
+                case var touch when touch.StartsWith("touch:"):
+                    var before = Shown(game);
+                    Pickups.Named(touch["touch:".Length..]).Spawn(game.Hero.Node.Position);
+                    game.Until(() => Shown(game) != before);
+                    break;
                 case "die":
                     game.Hero.DirectDead();
                     game.Until(() => game.Shows(UIPanelNames.DieOverPanel) || game.Shows(UIPanelNames.DieOverPanel2));
                     break;
                 case "win":
                     PlayPanel.self!.GameComplete();
-                    game.Until(() => GameCompletePanel.self?.buttons.Active == true);
+                    game.Until(() =>
+                        GameCompletePanel.self?.buttons.Active == true
+                        || game.Shows(UIPanelNames.GameBoxOpenPanel)
+                        || game.Shows(UIPanelNames.PlayerUpdatePanel)
+                    );
                     break;
                 case "X":
                     while (!game.Shows(UIPanelNames.NutPayPanel))
@@ -136,5 +254,6 @@ public class BackKeyTests
             .Select(field => (string)field.GetRawConstantValue()!),
     ];
 
-    static string Shown(TestGame game) => $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))}";
+    static string Shown(TestGame game) =>
+        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {game.PhonePage}".TrimEnd();
 }

@@ -32,9 +32,5 @@ public sealed class RoleAllUnLockPanel : Component
         all.GrowFrom(0.15f, GrowSeconds);
     }
 
-    protected override void Frame()
-    {
-        if (this.BackPressed())
-            OnClose();
-    }
+    protected override void Frame() => this.OnBackKey(static panel => panel.OnClose());
 }

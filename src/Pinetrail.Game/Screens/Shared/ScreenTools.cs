@@ -9,13 +9,17 @@ public static class ScreenTools
     /// </summary>
     public static bool BackPressed(this Component screen) => UiStack.Current.TakeBack(screen.Node);
 
-    /// <summary>Lets the back key do what a screen's back button does, click and all.</summary>
+    /// <summary>Lets the back key do what a screen's back or close button does, sound and all.</summary>
     public static void OnBackKey<T>(this T screen, Action<T> goBack)
+        where T : Component => screen.OnBackKey(static _ => true, goBack);
+
+    /// <summary>Lets the back key do what a screen's back or close button does, when it may.</summary>
+    public static void OnBackKey<T>(this T screen, Func<T, bool> may, Action<T> goBack)
         where T : Component
     {
-        if (!screen.BackPressed())
+        if (!screen.BackPressed() || !may(screen))
             return;
-        musicManager.self?.onClickBtn();
+        musicManager.self?.onBackBtn();
         goBack(screen);
     }
 

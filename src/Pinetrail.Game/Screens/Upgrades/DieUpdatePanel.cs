@@ -110,11 +110,8 @@ public sealed partial class DieUpdatePanel : SlidingPanel
         closePulse?.IsEnabled = false;
     }
 
-    protected override void Frame()
-    {
-        if (this.BackPressed() && !StrongerRouting.NeedsGuide)
-            OnClose();
-    }
+    protected override void Frame() =>
+        this.OnBackKey(static _ => !StrongerRouting.NeedsGuide, static panel => panel.OnClose());
 
     void UpgradeForFree()
     {

@@ -105,11 +105,8 @@ public sealed class StrongerChoosePanel : SlidingPanel
         UpdateAllDatas();
     }
 
-    protected override void Frame()
-    {
-        if (this.BackPressed() && !Panels.IsAnyPanelActive(PanelsThatKeepBackKey))
-            OnClose();
-    }
+    protected override void Frame() =>
+        this.OnBackKey(static _ => !Panels.IsAnyPanelActive(PanelsThatKeepBackKey), static panel => panel.OnClose());
 
     static bool IsTooWeakForNextMission() =>
         ConfigManager.Instance.GetHeroLevelConfig(HeroLevels.Current)?.life

@@ -47,9 +47,5 @@ public sealed class StrongerTipsPanel : SlidingPanel
         UpdateLabel.Text = StrongerRouting.Caption(StrongerRouting.CanUpgrade, "我要升级", "我要变强");
     }
 
-    protected override void Frame()
-    {
-        if (this.BackPressed())
-            OnClose();
-    }
+    protected override void Frame() => this.OnBackKey(static panel => panel.OnClose());
 }

@@ -60,9 +60,9 @@ public sealed class roleStrongerPanel : Component
         UpdateShows();
     }
 
-    protected override void Frame()
-    {
-        if (this.BackPressed() && !UIManager.instance.IsPanelActive(UIPanelNames.CurrencyBuyPanel_2))
-            OnClose();
-    }
+    protected override void Frame() =>
+        this.OnBackKey(
+            static _ => !UIManager.instance.IsPanelActive(UIPanelNames.CurrencyBuyPanel_2),
+            static panel => panel.OnClose()
+        );
 }

@@ -39,14 +39,15 @@ public abstract class ChestPanel : Component
 
     /// <summary>
     /// Closes in a moment, also while a load holds the game's time; what the player presses meanwhile goes to the screen
-    /// behind.
+    /// behind. Says whether it began to close now.
     /// </summary>
-    protected void CloseDelay()
+    protected bool CloseDelay()
     {
         if (Node.GetAbove<Sheet>() is not { IsLeaving: false } sheet)
-            return;
+            return false;
         sheet.IsLeaving = true;
         Run(LeaveSoon());
+        return true;
     }
 
     protected override void Wake() => Chest.SetAni(BoxEff, animators, BoxControl.Opening, BoxControl.Close);
@@ -67,7 +68,13 @@ public abstract class ChestPanel : Component
     protected override void Frame()
     {
         if (this.BackPressed())
+        {
+            // Closing is refused while the chest opens.
+            if (!IsWaiting)
+                return;
+            musicManager.self?.onBackBtn();
             OnClose();
+        }
         else if (animators.NextState?.Is(BoxControl.Stand) == true)
             BoxEff.Active = false;
     }

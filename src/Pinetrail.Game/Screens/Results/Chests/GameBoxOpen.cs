@@ -44,7 +44,17 @@ public sealed class GameBoxOpen : ChestPanel
         Chest.BoxClose();
     }
 
-    public void OnJump() => CloseDelay();
+    /// <summary>
+    /// Hands over to the level-up or the results at once, and closes in a moment: a tap that comes meanwhile is theirs.
+    /// </summary>
+    public void OnJump()
+    {
+        if (!CloseDelay())
+            return;
+        GameCompletePanel.self?.addedExp = true;
+        if (!PlayUpdatePanel.ShowIfDue())
+            GameCompletePanel.self?.showButton();
+    }
 
     public void changeButton() => forwardButton?.Active = true;
 
@@ -66,11 +76,5 @@ public sealed class GameBoxOpen : ChestPanel
         GameTools.Play(audio, audio.Sound);
     }
 
-    protected override void Leave()
-    {
-        GameCompletePanel.self?.addedExp = true;
-        Node.Active = false;
-        if (!PlayUpdatePanel.ShowIfDue())
-            GameCompletePanel.self?.showButton();
-    }
+    protected override void Leave() => Node.Active = false;
 }

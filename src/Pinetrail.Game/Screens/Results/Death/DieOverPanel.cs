@@ -64,8 +64,11 @@ public sealed class DieOverPanel : Component
         ShowCountdown(spent);
         BeepTheLastSeconds(CountDown * (1 - spent));
         UpdateUIByPaySucc();
-        if (Node.Active && (spent > 1 || backPressed))
-            OnClose();
+        if (!Node.Active || !(spent > 1 || backPressed))
+            return;
+        if (backPressed)
+            musicManager.self?.onBackBtn();
+        OnClose();
     }
 
     void BeepTheLastSeconds(float left)
