@@ -76,6 +76,49 @@ public sealed class MonsterTests
         Assert.False(monster.monster.Active);
     }
 
+    /// <summary>A beetle at the foot of a step of some cells, which the hero walks off or hops from.</summary>
+    static string Step(int cells) =>
+        string.Join(
+            '\n',
+            [
+                "#                #",
+                "#                #",
+                "#                #",
+                "# @              #",
+                .. Enumerable.Repeat("########         #", cells - 1),
+                "########a        #",
+                "##################",
+            ]
+        );
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_hero_who_comes_down_onto_a_beetle_squashes_it_however_short_the_drop(int cells, bool hops)
+    {
+        using var game = TestGame.InMap(
+            Step(cells),
+            "a: beetle",
+            () =>
+            {
+                Monster.isCanWalk = false;
+                GameRecordUtil.SetRoleLevel(1, 3);
+            }
+        );
+        var beetle = Scene.Find<Monster>()!.Node;
+        game.Hold(Key.Right);
+        game.Until(() => Hero.Node.Position.X > beetle.Position.X - (hops ? Cell.Size : 0));
+        if (hops)
+            game.Press(Key.Space);
+        game.Until(() => Hero.Node.Position.X > beetle.Position.X);
+        game.Release(Key.Right);
+        game.Seconds(1);
+
+        Assert.Equal((1, 3), (Stat.Enemy, Hero.UIHP));
+    }
+
     [Theory]
     [InlineData("beetle")]
     [InlineData("spitbud")]

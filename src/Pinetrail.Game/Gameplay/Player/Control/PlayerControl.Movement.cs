@@ -16,6 +16,13 @@ public sealed partial class PlayerControl
 
     Vector3 preCheckHGPos;
 
+    /// <summary>Where the hero's feet were, and whether it was in the air, before this step moved it.</summary>
+    float feetBeforeStep;
+    bool wasAirborne;
+
+    /// <summary>Landed in this step from a fall: the step's other touches were made while falling.</summary>
+    bool hasLandedFromFall;
+
     /// <summary>The wanted run, from -1 to 1.</summary>
     public float speed { get; set; }
 
@@ -52,6 +59,7 @@ public sealed partial class PlayerControl
 
     protected override void Step()
     {
+        (feetBeforeStep, wasAirborne, hasLandedFromFall) = (Node.Position.Y, !isGrounded, false);
         if (mRigidbody.IsKinematic || (CameraControl.self is { IsTestGame: false } && IsOfferOpen))
             return;
         listeners.Value.BeforeStep?.Invoke();
