@@ -76,7 +76,7 @@ public sealed class MonsterTests
         Assert.False(monster.monster.Active);
     }
 
-    /// <summary>A beetle at the foot of a step of some cells, which the hero walks off or hops from.</summary>
+    /// <summary>A beetle at the foot of a step of some cells, which the hero hops from.</summary>
     static string Step(int cells) =>
         string.Join(
             '\n',
@@ -92,11 +92,9 @@ public sealed class MonsterTests
         );
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    public void A_hero_who_comes_down_onto_a_beetle_squashes_it_however_short_the_drop(int cells, bool hops)
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hero_who_hops_down_onto_a_beetle_squashes_it_however_short_the_drop(int cells)
     {
         using var game = TestGame.InMap(
             Step(cells),
@@ -109,9 +107,8 @@ public sealed class MonsterTests
         );
         var beetle = Scene.Find<Monster>()!.Node;
         game.Hold(Key.Right);
-        game.Until(() => Hero.Node.Position.X > beetle.Position.X - (hops ? Cell.Size : 0));
-        if (hops)
-            game.Press(Key.Space);
+        game.Until(() => Hero.Node.Position.X > beetle.Position.X - Cell.Size);
+        game.Press(Key.Space);
         game.Until(() => Hero.Node.Position.X > beetle.Position.X);
         game.Release(Key.Right);
         game.Seconds(1);

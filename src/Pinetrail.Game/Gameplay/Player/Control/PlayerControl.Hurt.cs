@@ -75,36 +75,17 @@ public sealed partial class PlayerControl : IExplodable
             case Layer.MonsterTriggerIndex when isAttacking:
                 other.Node.Send<IHittable>(static monster => monster.OnHit());
                 break;
-            case Layer.MonsterTriggerIndex when Stomps(other):
+            case Layer.MonsterTriggerIndex when Stomps:
                 other.Node.Send<IStompable>(static monster => monster.OnStepHit());
                 break;
-            case Layer.MonsterAttackIndex
-                when !isAttacking && !Stomps(other) && invincibleStopTime <= 0 && !isUseHammer:
+            case Layer.MonsterAttackIndex when !isAttacking && !Stomps && invincibleStopTime <= 0 && !isUseHammer:
                 OnHurt(0, false, other.Node);
                 break;
         }
     }
 
-    // A hero that touched a monster on the way up, or in a drop too short to count as a fall, and then comes down onto
-    // it while still touching it, stomps it too; it is never entered again.
-    protected override void TriggerStayed(Collider other)
-    {
-        if (other.Node.Layer == Layer.MonsterTriggerIndex && attackStopTime <= 0 && ComesDownOnto(other))
-            other.Node.Send<IStompable>(static monster => monster.OnStepHit());
-    }
-
-    /// <summary>Whether a touch of a monster is a stomp rather than a hurt.</summary>
-    bool Stomps(Collider touched) => isFall || hasLandedFromFall || ComesDownOnto(touched);
-
-    /// <summary>
-    /// Whether the hero, in the air before this step, came down in it from above the part of a monster that hurts.
-    /// </summary>
-    /// <param name="touched">One of the monster's colliders.</param>
-    bool ComesDownOnto(Collider touched) =>
-        wasAirborne
-        && moveSpeed.Y < 0
-        && touched.Node.GetAbove<Monster>() is { } monster
-        && feetBeforeStep >= monster.triggerAttack.Bounds.Max.Y;
+    /// <summary>Whether a touch of a monster is a stomp rather than a hurt: a fall, also one that lands in this step.</summary>
+    bool Stomps => isFall || hasLandedFromFall;
 
     void Reel(int dir, Node? by)
     {

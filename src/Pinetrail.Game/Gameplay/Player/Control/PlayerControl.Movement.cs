@@ -16,10 +16,6 @@ public sealed partial class PlayerControl
 
     Vector3 preCheckHGPos;
 
-    /// <summary>Where the hero's feet were, and whether it was in the air, before this step moved it.</summary>
-    float feetBeforeStep;
-    bool wasAirborne;
-
     /// <summary>Landed in this step from a fall: the step's other touches were made while falling.</summary>
     bool hasLandedFromFall;
 
@@ -59,7 +55,7 @@ public sealed partial class PlayerControl
 
     protected override void Step()
     {
-        (feetBeforeStep, wasAirborne, hasLandedFromFall) = (Node.Position.Y, !isGrounded, false);
+        hasLandedFromFall = false;
         if (mRigidbody.IsKinematic || (CameraControl.self is { IsTestGame: false } && IsOfferOpen))
             return;
         listeners.Value.BeforeStep?.Invoke();
