@@ -72,7 +72,7 @@ public class HeroFateTests
     [Theory]
     [InlineData(".@...P.a......", "struck by ")]
     [InlineData(".@...P........", "killed by ")]
-    public void A_death_names_what_killed_the_hero_and_where(string top, string cause)
+    public void A_death_names_what_killed_the_hero_and_where_and_leaves_no_heart_shown(string top, string cause)
     {
         using var game = TestGame.InMap($"{top}\n#########....##", "a: { kind: beetle, range: 0 }");
         var killer = Scene.Find<Monster>()?.Node.Path ?? Scene.Find<DeadTrigger>()!.Node.Path;
@@ -84,6 +84,8 @@ public class HeroFateTests
         Assert.StartsWith(cause + killer, game.Hero.deathCause);
         Assert.Contains(" at ", game.Hero.deathCause);
         Assert.Contains($"The hero died: {game.Hero.deathCause}", lines);
+        game.Seconds(1);
+        Assert.DoesNotContain(PlayPanel.self!.bloods, heart => heart.Active);
     }
 
     [Theory]

@@ -76,6 +76,75 @@ public sealed class MonsterTests
         Assert.False(monster.monster.Active);
     }
 
+    /// <summary>A beetle at the foot of a step of some cells, which the hero hops from.</summary>
+    static string Step(int cells) =>
+        string.Join(
+            '\n',
+            [
+                "#                #",
+                "#                #",
+                "#                #",
+                "# @              #",
+                .. Enumerable.Repeat("########         #", cells - 1),
+                "########a        #",
+                "##################",
+            ]
+        );
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hero_who_hops_down_onto_a_beetle_squashes_it_however_short_the_drop(int cells)
+    {
+        using var game = TestGame.InMap(
+            Step(cells),
+            "a: beetle",
+            () =>
+            {
+                Monster.isCanWalk = false;
+                GameRecordUtil.SetRoleLevel(1, 3);
+            }
+        );
+        var beetle = Scene.Find<Monster>()!.Node;
+        game.Hold(Key.Right);
+        game.Until(() => Hero.Node.Position.X > beetle.Position.X - Cell.Size);
+        game.Press(Key.Space);
+        game.Until(() => Hero.Node.Position.X > beetle.Position.X);
+        game.Release(Key.Right);
+        game.Seconds(1);
+
+        Assert.Equal((1, 3), (Stat.Enemy, Hero.UIHP));
+    }
+
+    [Fact]
+    public void A_hero_who_lands_from_a_jump_beside_a_beetle_in_the_step_that_touches_it_squashes_it()
+    {
+        using var game = TestGame.InMap(
+            "#                        #\n#                        #\n# @              a       #\n"
+                + new string('#', 26),
+            "a: beetle",
+            () =>
+            {
+                Monster.isCanWalk = false;
+                GameRecordUtil.SetRoleLevel(1, 3);
+            }
+        );
+        var beetle = Scene.Find<Monster>()!;
+        var (x, floor) = (beetle.Node.Position.X, Hero.Node.Position.Y);
+        game.Hold(Key.Right);
+        game.Until(() => Hero.Node.Position.X > x - 24);
+        game.Press(Key.Space);
+        game.Until(() => Hero.Node.Position.Y <= floor);
+        var apart = x - Hero.Node.Position.X;
+        game.Release(Key.Right);
+        game.Seconds(1);
+
+        // It lands where it touches the part of the beetle that takes stomps, and not the part that hurts.
+        var radius = Hero.playerCollider.Radius;
+        Assert.InRange(apart, beetle.triggerAttack.Bounds.Max.X - x + radius, beetle.trigger.Bounds.Max.X - x + radius);
+        Assert.Equal((1, 3), (Stat.Enemy, Hero.UIHP));
+    }
+
     [Theory]
     [InlineData("beetle")]
     [InlineData("spitbud")]

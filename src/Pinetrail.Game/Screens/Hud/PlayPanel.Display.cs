@@ -136,8 +136,12 @@ public sealed partial class PlayPanel
     {
         changeHeart.Require<ScaleTween>().Play();
         yield return Wait.Seconds(HeartPulseSeconds);
+        // A hit that killed leaves no heart on the screen, as a fall does.
         if (Hero is null or { isMunroDead: true })
+        {
+            UpdateBlood();
             yield break;
+        }
         UpdateBlood(isHurt: false);
         var burst = hurtEffect.Spawn(Node);
         burst.Position = changeHeart.Position;

@@ -57,6 +57,7 @@ public sealed partial class PlayerControl
         comboCount = 1;
         if (isFall)
             Play(fallGroundSound);
+        hasLandedFromFall |= isFall;
         isFall = false;
         if (isCrushed)
             DirectDead($"crushed by {NameOf(other)}");

@@ -75,14 +75,17 @@ public sealed partial class PlayerControl : IExplodable
             case Layer.MonsterTriggerIndex when isAttacking:
                 other.Node.Send<IHittable>(static monster => monster.OnHit());
                 break;
-            case Layer.MonsterTriggerIndex when isFall:
+            case Layer.MonsterTriggerIndex when Stomps:
                 other.Node.Send<IStompable>(static monster => monster.OnStepHit());
                 break;
-            case Layer.MonsterAttackIndex when !isAttacking && !isFall && invincibleStopTime <= 0 && !isUseHammer:
+            case Layer.MonsterAttackIndex when !isAttacking && !Stomps && invincibleStopTime <= 0 && !isUseHammer:
                 OnHurt(0, false, other.Node);
                 break;
         }
     }
+
+    /// <summary>Whether a touch of a monster is a stomp rather than a hurt: a fall, also one that lands in this step.</summary>
+    bool Stomps => isFall || hasLandedFromFall;
 
     void Reel(int dir, Node? by)
     {

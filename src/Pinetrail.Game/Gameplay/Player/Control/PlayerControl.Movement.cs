@@ -16,6 +16,9 @@ public sealed partial class PlayerControl
 
     Vector3 preCheckHGPos;
 
+    /// <summary>Landed in this step from a fall: the step's other touches were made while falling.</summary>
+    bool hasLandedFromFall;
+
     /// <summary>The wanted run, from -1 to 1.</summary>
     public float speed { get; set; }
 
@@ -52,6 +55,7 @@ public sealed partial class PlayerControl
 
     protected override void Step()
     {
+        hasLandedFromFall = false;
         if (mRigidbody.IsKinematic || (CameraControl.self is { IsTestGame: false } && IsOfferOpen))
             return;
         listeners.Value.BeforeStep?.Invoke();
