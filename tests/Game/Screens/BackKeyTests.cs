@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Pinetrail.Tests;
 
 public class BackKeyTests
@@ -6,10 +8,21 @@ public class BackKeyTests
     const string Level = "level";
     const string Title = "title";
 
+    // The same under another profile of the publisher.
+    const string OffersHub = "hub offers";
+    const string OperatorHub = "hub operator";
+
+    // A level under the offers' profile without its interstitials, which would have taps that come while they show.
+    const string GiftsLevel = "level gifts";
+
+    // A level whose seed lets the offer come when the run is given up.
+    const string PartingLevel = "level seed:1";
+
     /// <summary>
     /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win", a
-    /// key, "spun" to wait for the wheel, "touch:" a pick-up, "level:" a cell, or a change to the records that
-    /// <see cref="Open"/> names), and how many taps they get. Where the taps soon leave for the title or a load, a few
+    /// key, "spun" to wait for the wheel, "touch:" a pick-up, "level:" a cell, "cage" to walk into the cage,
+    /// "red-packet" to catch the one that flies over the menus, "dismiss" for a page of the stand-in, "shows:" to make
+    /// sure of a panel, or a change to the records that <see cref="Open"/> names), and how many taps they get. Where the taps soon leave for the title or a load, a few
     /// are enough.
     /// </summary>
     public static TheoryData<string, string, int> Panels =>
@@ -75,6 +88,24 @@ public class BackKeyTests
             { Title, "close|活动", 20 },
             { Title, "close|兑换码", 20 },
             { Title, "close|每日奖励", 20 },
+            // The offer that may come when a run is given up, and goes on to the menus.
+            { PartingLevel, "offers|strong|die|Escape|Escape|shows:SuggestPanel", 1 },
+            // The all-heroes pack and the costume packs, and the stand-in's page of their payment, which has the taps that
+            // come while it shows.
+            { Hub, "全部角色", 2 },
+            { Hub, "全部角色|Buy", 1 },
+            { Hub, "商城|role7", 3 },
+            { Hub, "商城|role8", 3 },
+            { Hub, "商城|role7|Buy", 1 },
+            // The operator's currency shops: the note that a currency has run short, and the shop it leads to.
+            { OperatorHub, "more-diamond", 2 },
+            { OperatorHub, "宠物|购买", 2 },
+            { OperatorHub, "宠物|购买|前往商城", 3 },
+            // The red packet that flies over the menus.
+            { OffersHub, "dismiss|close|red-packet", 2 },
+            // The freed pet's tip, and the offer of a pet behind the button that shows while the hero has none.
+            { Level, "cage", 20 },
+            { GiftsLevel, "pet offer", 20 },
         };
 
     [Theory]
@@ -137,22 +168,41 @@ public class BackKeyTests
     static TestGame Open(string start, string steps)
     {
         TestGame game;
+        var (profile, adRules, seed) = start.Split(' ') switch
+        {
+            [_, "gifts"] => ("offers", new JsonArray(), 0),
+            [_, var seeded] when seeded.StartsWith("seed:") => (
+                PublisherProfile.DefaultName,
+                null,
+                int.Parse(seeded[5..])
+            ),
+            [_, var named] => (named, null, 0),
+            _ => (PublisherProfile.DefaultName, null, 0),
+        };
+        Func<AppOptions, AppOptions> publisher = options =>
+            options.WithPublisher(profile, named => named with { AdRules = adRules ?? named.AdRules }) with
+            {
+                Seed = seed,
+            };
+        start = start.Split(' ')[0];
         if (start == Title)
         {
-            game = new TestGame();
+            game = new TestGame(publisher);
             game.Agree();
         }
         else if (start == Hub)
         {
-            game = new TestGame();
+            game = new TestGame(publisher);
             game.ReachHub();
             GameRecordUtil.SetInt(RecordID.ChestNum, 1);
         }
         else
         {
             game = TestGame.InMap(
-                ".@......G.\n##########",
-                prepare: () => GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel)
+                "c..@......G.\n############",
+                "c: { kind: gift-cage, pet: lion }",
+                prepare: () => GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel),
+                adjust: publisher
             );
             // The level takes no key before the hero is ready.
             game.Seconds(6);
@@ -230,6 +280,20 @@ public class BackKeyTests
                 case "Escape":
                     game.Press(Key.Escape);
                     break;
+                case var panel when panel.StartsWith("shows:"):
+                    Assert.True(game.Shows(panel["shows:".Length..]), panel);
+                    break;
+                case "cage":
+                    game.HoldUntil(Key.Left, () => game.Shows(UIPanelNames.PopPetPanel));
+                    break;
+                case "dismiss":
+                    game.DismissPhonePage();
+                    break;
+                case "red-packet":
+                    var flights = Scene.Find<BezierHongBao>()!;
+                    game.Until(() => flights.obj.LocalPosition.Y > -200, seconds: 90);
+                    game.Click(flights.obj);
+                    break;
                 default:
                     game.Click(step);
                     break;
@@ -255,5 +319,8 @@ public class BackKeyTests
     ];
 
     static string Shown(TestGame game) =>
-        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {game.PhonePage}".TrimEnd();
+        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {Caught} {game.PhonePage}".TrimEnd();
+
+    /// <summary>The red packet caught in the menus is a dialog of no panel.</summary>
+    static string Caught => HongBaoDialog.Instance != null ? "red packet" : "";
 }
