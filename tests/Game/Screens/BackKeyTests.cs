@@ -261,7 +261,8 @@ public class BackKeyTests
                     game.Until(() => game.Shows(UIPanelNames.DieOverPanel) || game.Shows(UIPanelNames.DieOverPanel2));
                     break;
                 case "win":
-                    PlayPanel.self!.GameComplete();
+                    // Reached, not forced: a forced win leaves the run going on behind its results.
+                    game.HoldUntil(Key.Right, () => game.Shows(UIPanelNames.CompletePanel));
                     game.Until(() =>
                         GameCompletePanel.self?.buttons.Active == true
                         || game.Shows(UIPanelNames.GameBoxOpenPanel)
