@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Pinetrail.Tests;
 
 public class BackKeyTests
@@ -14,6 +12,9 @@ public class BackKeyTests
 
     // A level under the offers' profile without its interstitials, which would have taps that come while they show.
     const string GiftsLevel = "level gifts";
+
+    // A level with a hint on the way that stops the game until it is closed.
+    const string HintLevel = "level hint";
 
     // A level whose seed lets the offer come when the run is given up.
     const string PartingLevel = "level seed:1";
@@ -106,6 +107,8 @@ public class BackKeyTests
             // The freed pet's tip, and the offer of a pet behind the button that shows while the hero has none.
             { Level, "cage", 20 },
             { GiftsLevel, "pet offer", 20 },
+            // A hint that stops the game: the first closes it, the others pause and resume.
+            { HintLevel, "hint", 20 },
         };
 
     [Theory]
@@ -168,29 +171,26 @@ public class BackKeyTests
     static TestGame Open(string start, string steps)
     {
         TestGame game;
-        var (profile, adRules, seed) = start.Split(' ') switch
+        // The place, and what sets it apart: a profile of the publisher, "gifts", "hint" or "seed:" a number.
+        var (place, word) = start.Split(' ') is [var named, var apart] ? (named, apart) : (start, "");
+        var profile = word switch
         {
-            [_, "gifts"] => ("offers", new JsonArray(), 0),
-            [_, var seeded] when seeded.StartsWith("seed:") => (
-                PublisherProfile.DefaultName,
-                null,
-                int.Parse(seeded[5..])
-            ),
-            [_, var named] => (named, null, 0),
-            _ => (PublisherProfile.DefaultName, null, 0),
+            "offers" or "operator" => word,
+            "gifts" => "offers",
+            _ => PublisherProfile.DefaultName,
         };
+        var seed = word.StartsWith("seed:") ? int.Parse(word["seed:".Length..]) : 0;
         Func<AppOptions, AppOptions> publisher = options =>
-            options.WithPublisher(profile, named => named with { AdRules = adRules ?? named.AdRules }) with
+            options.WithPublisher(profile, named => word == "gifts" ? named with { AdRules = [] } : named) with
             {
                 Seed = seed,
             };
-        start = start.Split(' ')[0];
-        if (start == Title)
+        if (place == Title)
         {
             game = new TestGame(publisher);
             game.Agree();
         }
-        else if (start == Hub)
+        else if (place == Hub)
         {
             game = new TestGame(publisher);
             game.ReachHub();
@@ -198,9 +198,10 @@ public class BackKeyTests
         }
         else
         {
+            var hint = word == "hint" ? "h" : ".";
             game = TestGame.InMap(
-                "c..@......G.\n############",
-                "c: { kind: gift-cage, pet: lion }",
+                $"c..@....{hint}...G.\n##############",
+                "c: { kind: gift-cage, pet: lion }\nh: { kind: hint, text: 跳, keys: Space, pause: true }",
                 prepare: () => GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel),
                 adjust: publisher
             );
@@ -284,6 +285,9 @@ public class BackKeyTests
                 case var panel when panel.StartsWith("shows:"):
                     Assert.True(game.Shows(panel["shows:".Length..]), panel);
                     break;
+                case "hint":
+                    game.HoldUntil(Key.Right, () => Clock.Scale == 0);
+                    break;
                 case "cage":
                     game.HoldUntil(Key.Left, () => game.Shows(UIPanelNames.PopPetPanel));
                     break;
@@ -320,8 +324,11 @@ public class BackKeyTests
     ];
 
     static string Shown(TestGame game) =>
-        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {Caught} {game.PhonePage}".TrimEnd();
+        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {Caught} {Hint} {game.PhonePage}".TrimEnd();
 
     /// <summary>The red packet caught in the menus is a dialog of no panel.</summary>
     static string Caught => HongBaoDialog.Instance != null ? "red packet" : "";
+
+    /// <summary>A hint is a bubble on the HUD.</summary>
+    static string Hint => Scene.Find<TutorialItem>()?.Node.Active == true ? "hint" : "";
 }
