@@ -16,6 +16,11 @@ public class BackKeyTests
     // A level with a hint on the way that stops the game until it is closed.
     const string HintLevel = "level hint";
 
+    // A level whose task is to free a pet from its cage.
+    const string RescueLevel = "level rescue";
+    const int RescueMission = 6,
+        PlainMission = 2;
+
     // A level whose seed lets the offer come when the run is given up.
     const string PartingLevel = "level seed:1";
 
@@ -107,6 +112,8 @@ public class BackKeyTests
             // The freed pet's tip, and the offer of a pet behind the button that shows while the hero has none.
             { Level, "cage", 20 },
             { GiftsLevel, "pet offer", 20 },
+            // A rescued pet's thanks lies over the HUD, which pauses and resumes.
+            { RescueLevel, "cage|shows:DialogPanel", 20 },
             // A hint that stops the game: the first closes it, the others pause and resume.
             { HintLevel, "hint", 20 },
         };
@@ -198,12 +205,13 @@ public class BackKeyTests
         }
         else
         {
-            var hint = word == "hint" ? "h" : ".";
+            var (hint, cage) = (word == "hint" ? "h" : ".", word == "rescue" ? "rescue-cage" : "gift-cage");
             game = TestGame.InMap(
                 $"c..@....{hint}...G.\n##############",
-                "c: { kind: gift-cage, pet: lion }\nh: { kind: hint, text: 跳, keys: Space, pause: true }",
+                $"c: {{ kind: {cage}, pet: lion }}\nh: {{ kind: hint, text: 跳, keys: Space, pause: true }}",
                 prepare: () => GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel),
-                adjust: publisher
+                adjust: publisher,
+                mission: word == "rescue" ? RescueMission : PlainMission
             );
             // The level takes no key before the hero is ready.
             game.Seconds(6);
@@ -289,7 +297,10 @@ public class BackKeyTests
                     game.HoldUntil(Key.Right, () => Clock.Scale == 0);
                     break;
                 case "cage":
-                    game.HoldUntil(Key.Left, () => game.Shows(UIPanelNames.PopPetPanel));
+                    game.HoldUntil(
+                        Key.Left,
+                        () => game.Shows(UIPanelNames.PopPetPanel) || game.Shows(UIPanelNames.DialogPanel)
+                    );
                     break;
                 case "dismiss":
                     game.DismissPhonePage();
