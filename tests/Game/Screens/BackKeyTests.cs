@@ -127,7 +127,10 @@ public class BackKeyTests
         Assert.Equal(slow, Play(start, steps, taps, fast: true).End);
     }
 
-    /// <summary>Panels that the back key leaves by their own rule, which their back or close buttons follow too.</summary>
+    /// <summary>
+    /// Panels that the back key leaves by their own rule, which their back or close buttons follow too, and some that it
+    /// leaves by their close buttons.
+    /// </summary>
     [Theory]
     [InlineData(Title, "close")]
     [InlineData(Hub, "")]
@@ -140,6 +143,11 @@ public class BackKeyTests
     [InlineData(Level, "strong|die")]
     [InlineData(Level, "strong|die|Escape")]
     [InlineData(Level, "chest|win")]
+    [InlineData(PartingLevel, "offers|strong|die|Escape|Escape|shows:SuggestPanel")]
+    [InlineData(OperatorHub, "宠物|购买|前往商城")]
+    [InlineData(OffersHub, "dismiss|close|red-packet")]
+    [InlineData(GiftsLevel, "pet offer")]
+    [InlineData(HintLevel, "hint")]
     public void A_tap_of_the_back_key_sounds_as_the_back_and_close_buttons_do(string start, string steps)
     {
         using var game = Open(start, steps);
