@@ -35,23 +35,24 @@ public sealed partial class TestGame
     /// <param name="prepare">Changes the records before the level is loaded.</param>
     /// <param name="route">Hints for the pilot, with commas between.</param>
     /// <param name="mission">The mission that it counts as.</param>
+    /// <param name="adjust">Changes the options, such as the publisher's profile.</param>
     public static TestGame InMap(
         string map,
         string legend = "",
         Action? prepare = null,
         string route = "",
-        int mission = PlainMission
+        int mission = PlainMission,
+        Func<AppOptions, AppOptions>? adjust = null
     )
     {
         static string Indented(string lines) => "    " + lines.ReplaceLineEndings("\n    ");
         var text =
             $"theme: meadow\nroute: [{route}]\nlegend:\n{Indented(legend)}\nsections:\n  - |2\n{Indented(map)}\n";
         var game = new TestGame(options =>
-            options with
-            {
-                Content = options.Content.With(LevelFile.PathOf(PracticeScene), text),
-            }
-        );
+        {
+            options = adjust?.Invoke(options) ?? options;
+            return options with { Content = options.Content.With(LevelFile.PathOf(PracticeScene), text) };
+        });
         game.EnterLevel(PracticeScene, prepare, mission);
         return game;
     }

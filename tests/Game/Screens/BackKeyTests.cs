@@ -6,10 +6,29 @@ public class BackKeyTests
     const string Level = "level";
     const string Title = "title";
 
+    // The same under another profile of the publisher.
+    const string OffersHub = "hub offers";
+    const string OperatorHub = "hub operator";
+
+    // A level under the offers' profile without its interstitials, which would have taps that come while they show.
+    const string GiftsLevel = "level gifts";
+
+    // A level with a hint on the way that stops the game until it is closed.
+    const string HintLevel = "level hint";
+
+    // A level whose task is to free a pet from its cage.
+    const string RescueLevel = "level rescue";
+    const int RescueMission = 6,
+        PlainMission = 2;
+
+    // A level whose seed lets the offer come when the run is given up.
+    const string PartingLevel = "level seed:1";
+
     /// <summary>
     /// Panels that take the back key: where they open, the steps that lead to them (buttons to click, "die", "win", a
-    /// key, "spun" to wait for the wheel, "touch:" a pick-up, "level:" a cell, or a change to the records that
-    /// <see cref="Open"/> names), and how many taps they get. Where the taps soon leave for the title or a load, a few
+    /// key, "spun" to wait for the wheel, "touch:" a pick-up, "level:" a cell, "cage" to walk into the cage,
+    /// "red-packet" to catch the one that flies over the menus, "dismiss" for a page of the stand-in, "shows:" to make
+    /// sure of a panel, or a change to the records that <see cref="Open"/> names), and how many taps they get. Where the taps soon leave for the title or a load, a few
     /// are enough.
     /// </summary>
     public static TheoryData<string, string, int> Panels =>
@@ -75,6 +94,28 @@ public class BackKeyTests
             { Title, "close|活动", 20 },
             { Title, "close|兑换码", 20 },
             { Title, "close|每日奖励", 20 },
+            // The offer that may come when a run is given up, and goes on to the menus.
+            { PartingLevel, "offers|strong|die|Escape|Escape|shows:SuggestPanel", 1 },
+            // The all-heroes pack and the costume packs, and the stand-in's page of their payment, which has the taps that
+            // come while it shows.
+            { Hub, "全部角色", 2 },
+            { Hub, "全部角色|Buy", 1 },
+            { Hub, "商城|role7", 3 },
+            { Hub, "商城|role8", 3 },
+            { Hub, "商城|role7|Buy", 1 },
+            // The operator's currency shops: the note that a currency has run short, and the shop it leads to.
+            { OperatorHub, "more-diamond", 2 },
+            { OperatorHub, "宠物|购买", 2 },
+            { OperatorHub, "宠物|购买|前往商城", 3 },
+            // The red packet that flies over the menus.
+            { OffersHub, "dismiss|close|red-packet", 2 },
+            // The freed pet's tip, and the offer of a pet behind the button that shows while the hero has none.
+            { Level, "cage", 20 },
+            { GiftsLevel, "pet offer", 20 },
+            // A rescued pet's thanks lies over the HUD, which pauses and resumes.
+            { RescueLevel, "cage|shows:DialogPanel", 20 },
+            // A hint that stops the game: the first closes it, the others pause and resume.
+            { HintLevel, "hint", 20 },
         };
 
     [Theory]
@@ -86,7 +127,10 @@ public class BackKeyTests
         Assert.Equal(slow, Play(start, steps, taps, fast: true).End);
     }
 
-    /// <summary>Panels that the back key leaves by their own rule, which their back or close buttons follow too.</summary>
+    /// <summary>
+    /// Panels that the back key leaves by their own rule, which their back or close buttons follow too, and some that it
+    /// leaves by their close buttons.
+    /// </summary>
     [Theory]
     [InlineData(Title, "close")]
     [InlineData(Hub, "")]
@@ -99,6 +143,11 @@ public class BackKeyTests
     [InlineData(Level, "strong|die")]
     [InlineData(Level, "strong|die|Escape")]
     [InlineData(Level, "chest|win")]
+    [InlineData(PartingLevel, "offers|strong|die|Escape|Escape|shows:SuggestPanel")]
+    [InlineData(OperatorHub, "宠物|购买|前往商城")]
+    [InlineData(OffersHub, "dismiss|close|red-packet")]
+    [InlineData(GiftsLevel, "pet offer")]
+    [InlineData(HintLevel, "hint")]
     public void A_tap_of_the_back_key_sounds_as_the_back_and_close_buttons_do(string start, string steps)
     {
         using var game = Open(start, steps);
@@ -137,22 +186,40 @@ public class BackKeyTests
     static TestGame Open(string start, string steps)
     {
         TestGame game;
-        if (start == Title)
+        // The place, and what sets it apart: a profile of the publisher, "gifts", "hint" or "seed:" a number.
+        var (place, word) = start.Split(' ') is [var named, var apart] ? (named, apart) : (start, "");
+        var profile = word switch
         {
-            game = new TestGame();
+            "offers" or "operator" => word,
+            "gifts" => "offers",
+            _ => PublisherProfile.DefaultName,
+        };
+        var seed = word.StartsWith("seed:") ? int.Parse(word["seed:".Length..]) : 0;
+        Func<AppOptions, AppOptions> publisher = options =>
+            options.WithPublisher(profile, named => word == "gifts" ? named with { AdRules = [] } : named) with
+            {
+                Seed = seed,
+            };
+        if (place == Title)
+        {
+            game = new TestGame(publisher);
             game.Agree();
         }
-        else if (start == Hub)
+        else if (place == Hub)
         {
-            game = new TestGame();
+            game = new TestGame(publisher);
             game.ReachHub();
             GameRecordUtil.SetInt(RecordID.ChestNum, 1);
         }
         else
         {
+            var (hint, cage) = (word == "hint" ? "h" : ".", word == "rescue" ? "rescue-cage" : "gift-cage");
             game = TestGame.InMap(
-                ".@......G.\n##########",
-                prepare: () => GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel)
+                $"c..@....{hint}...G.\n##############",
+                $"c: {{ kind: {cage}, pet: lion }}\nh: {{ kind: hint, text: 跳, keys: Space, pause: true }}",
+                prepare: () => GameRecordUtil.SetInt(RecordID.PlayerLevel, PlayerUpdate.TopLevel),
+                adjust: publisher,
+                mission: word == "rescue" ? RescueMission : PlainMission
             );
             // The level takes no key before the hero is ready.
             game.Seconds(6);
@@ -211,7 +278,8 @@ public class BackKeyTests
                     game.Until(() => game.Shows(UIPanelNames.DieOverPanel) || game.Shows(UIPanelNames.DieOverPanel2));
                     break;
                 case "win":
-                    PlayPanel.self!.GameComplete();
+                    // Reached, not forced: a forced win leaves the run going on behind its results.
+                    game.HoldUntil(Key.Right, () => game.Shows(UIPanelNames.CompletePanel));
                     game.Until(() =>
                         GameCompletePanel.self?.buttons.Active == true
                         || game.Shows(UIPanelNames.GameBoxOpenPanel)
@@ -229,6 +297,26 @@ public class BackKeyTests
                     break;
                 case "Escape":
                     game.Press(Key.Escape);
+                    break;
+                case var panel when panel.StartsWith("shows:"):
+                    Assert.True(game.Shows(panel["shows:".Length..]), panel);
+                    break;
+                case "hint":
+                    game.HoldUntil(Key.Right, () => Clock.Scale == 0);
+                    break;
+                case "cage":
+                    game.HoldUntil(
+                        Key.Left,
+                        () => game.Shows(UIPanelNames.PopPetPanel) || game.Shows(UIPanelNames.DialogPanel)
+                    );
+                    break;
+                case "dismiss":
+                    game.DismissPhonePage();
+                    break;
+                case "red-packet":
+                    var flights = Scene.Find<BezierHongBao>()!;
+                    game.Until(() => flights.obj.LocalPosition.Y > -200, seconds: 90);
+                    game.Click(flights.obj);
                     break;
                 default:
                     game.Click(step);
@@ -255,5 +343,11 @@ public class BackKeyTests
     ];
 
     static string Shown(TestGame game) =>
-        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {game.PhonePage}".TrimEnd();
+        $"{Scene.Name}: {string.Join(" ", Names.Where(game.Shows))} {Caught} {Hint} {game.PhonePage}".TrimEnd();
+
+    /// <summary>The red packet caught in the menus is a dialog of no panel.</summary>
+    static string Caught => HongBaoDialog.Instance != null ? "red packet" : "";
+
+    /// <summary>A hint is a bubble on the HUD.</summary>
+    static string Hint => Scene.Find<TutorialItem>()?.Node.Active == true ? "hint" : "";
 }
