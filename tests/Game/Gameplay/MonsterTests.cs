@@ -11,6 +11,15 @@ public sealed class MonsterTests
         #######  #####  ####
         """;
 
+    // A beat in the air over a pit, at the hero's height, and far enough off that a hunter waits.
+    const string Pit = """
+        #                           #
+        #                           #
+        #                           #
+        # @      a                  #
+        #####                 #######
+        """;
+
     const string Room = """
         #            #
         #            #
@@ -55,6 +64,51 @@ public sealed class MonsterTests
 
         Assert.InRange(right - left, 3 * Cell.Size, 5 * Cell.Size);
         Assert.Equal(height, monster.Position.Y, 0.2f);
+    }
+
+    [Theory]
+    [InlineData("wasp, range: 2")]
+    [InlineData("bat")]
+    [InlineData("stormcloud")]
+    public void A_flier_keeps_the_height_of_its_beat(string kind)
+    {
+        using var game = TestGame.InMap(Pit, $"a: {{ kind: {kind} }}");
+        var monster = Scene.Find<Monster>()!.Node;
+        var height = monster.Position.Y;
+
+        var drift = 0f;
+        for (var i = 0; i < 40; i++)
+        {
+            game.Seconds(0.15f);
+            drift = MathF.Max(drift, MathF.Abs(monster.Position.Y - height));
+        }
+
+        Assert.True(drift < 0.2f, $"the {kind.Split(',')[0]} drifted {drift:0.0} units off its height");
+    }
+
+    [Fact]
+    public void A_hit_throws_a_flier_back_and_it_keeps_its_height()
+    {
+        using var game = TestGame.InMap(Pit, "a: { kind: wasp, range: 2 }");
+        var monster = Scene.Find<Monster>()!;
+        var height = monster.Node.Position.Y;
+        monster.SetHp(2);
+        Stat.NutCount = 1;
+        game.Until(() => PlayPanel.self!.attackEffect.Active);
+
+        game.Press(Key.X);
+        game.Until(() => monster.hp == 1);
+        var thrown = monster.Node.Require<Body>().Velocity.X;
+        var drift = 0f;
+        for (var i = 0; i < 20; i++)
+        {
+            game.Seconds(0.15f);
+            drift = MathF.Max(drift, MathF.Abs(monster.Node.Position.Y - height));
+        }
+
+        // Away from the hero, and faster than it patrols.
+        Assert.True(thrown > 12, $"thrown back at {thrown:0.0}");
+        Assert.True(drift < 0.2f, $"the wasp drifted {drift:0.0} units off its height");
     }
 
     [Theory]

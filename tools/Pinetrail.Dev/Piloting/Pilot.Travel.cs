@@ -86,12 +86,20 @@ public sealed partial class Pilot
         }
     }
 
-    /// <summary>In the air a plan stands for as long as it still ends as it was meant to.</summary>
+    /// <summary>
+    /// In the air a plan stands for as long as it still ends as it was meant to. On the ground the pilot weighs the move
+    /// under way with the fresh ones; otherwise two places a few steps apart may each send it to the other, for good. A
+    /// new player hesitates as it likes, and goes on by its own patience.
+    /// </summary>
     Outcome? Decide(PathSearch search, Outcome? plan)
     {
         var pieces = Look();
         if (plan == null || Stance.Of(Hero).IsGrounded)
-            return search.FirstMove(Hero, pieces, underWay: null);
+            return search.FirstMove(
+                Hero,
+                pieces,
+                Novice == null && plan?.Move is { } move && move.IsUnderWay(Place.X) ? move : null
+            );
         var holds =
             search.Foresee(Hero, pieces, plan.Move) is { } foreseen
             && foreseen.Cost <= plan.Cost + 10

@@ -22,6 +22,9 @@ readonly record struct Move(float? ToX, int FirstJump = Move.Never, int SecondJu
 
     public bool JumpsAfter(int step) => Math.Max(FirstJump, SecondJump) >= step;
 
+    /// <summary>Whether a hero on the ground here has some of this move still to do; once arrived, it is a wait.</summary>
+    public bool IsUnderWay(float x) => JumpsAfter(0) || (ToX is { } to && MathF.Abs(to - x) > Tolerance);
+
     /// <summary>This move with each of its jumps some steps early or late, where that is not before the start.</summary>
     public IEnumerable<Move> Slipped(int steps)
     {

@@ -155,13 +155,15 @@ public sealed partial class Monster : Component
             mRigidbody.Velocity = new(force * direction * dt, mRigidbody.Velocity.Y, 0);
     }
 
+    // The pull down stands in for gravity while the knock-back eases. A body without gravity gets none: what it
+    // gained would outlast the knock-back, since the patrol keeps the vertical speed, and sink a flier for good.
     void ReelBack()
     {
         curBackTime += dt;
         var velocity = mRigidbody.Velocity;
         mRigidbody.Velocity = new(
             Maths.Lerp(velocity.X, 0, curBackTime / backTime),
-            velocity.Y - KnockBackGravity * dt,
+            velocity.Y - (mRigidbody.UsesGravity ? KnockBackGravity * dt : 0),
             0
         );
         if (curBackTime >= backTime)
