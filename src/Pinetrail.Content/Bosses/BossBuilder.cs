@@ -5,7 +5,8 @@ static class BossBuilder
 {
     const float Radius = 4.5f,
         Reach = 10,
-        WeaponLength = 17;
+        WeaponLength = 17,
+        HeadRoom = 2.5f;
     const float AttackSeconds = BossClips.AttackLength / BossBase.AttackSpeed,
         BlowSeconds = AttackSeconds * BossClips.Blow;
 
@@ -36,14 +37,14 @@ static class BossBuilder
         var model = root.AddChild(breed.Model.Build());
         model.LocalRotation = Turn.Yaw(180);
 
-        // The harmful part lies within the part that takes hits, so that a stomp always comes first.
+        // The harmful parts lie within the part that takes hits, so that a stomp always comes first.
         var trigger = Zone(
             root,
             Layer.MonsterTriggerIndex,
             new(10.6f, breed.Height, 10.6f),
             new BossTrigger { boss = root }
         );
-        Zone(root, Layer.MonsterAttackIndex, new(8.4f, breed.Height - 2.5f, 8.4f));
+        Zone(root, Layer.MonsterAttackIndex, new(8.4f, breed.Height - HeadRoom, 8.4f));
 
         var att = new BossAttribute
         {
@@ -109,10 +110,11 @@ static class BossBuilder
             model.Add(new FacesHero());
             return;
         }
+        // The blow stays under the head as well: a hero who comes down on the head during an attack stomps it.
         var weapon = Zone(
             model,
             Layer.HeroZoneIndex,
-            new(6, breed.Height + 3, WeaponLength),
+            new(6, breed.Height - HeadRoom, WeaponLength),
             new Boss01Weapon { mBoss = boss, hitParitcle = Effects.Hit }
         ).Node;
         (weapon.Name, weapon.LocalPosition) = ("weapon", new(0, -BossModel.WeaponDepth, Reach - 6));

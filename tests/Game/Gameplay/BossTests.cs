@@ -129,6 +129,25 @@ public class BossTests
     }
 
     [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.35f)]
+    [InlineData(0.57f)]
+    public void A_hero_who_comes_down_on_the_boars_head_during_its_attack_stomps_it_and_is_not_struck(float moment)
+    {
+        using var game = InArena("boar");
+        BeginFight(game);
+        game.Until(() => game.Hero.invincibleStopTime < 0 && !Boss.IsInAttackState());
+        game.Until(() => Boss.animator.State is { Name: "Attack" } attack && attack.Progress >= moment);
+        game.Hero.Node.Position = Boss.Node.Position + new Vector3(Boss.direction, Boss.trigger.Bounds.Size.Y + 10, 0);
+        game.Hero.invincibleStopTime = 0;
+        var (hearts, hitPoints) = (game.Hero.UIHP, Boss.att.hp);
+
+        game.Until(() => Boss.animator.State.Name != "Attack", seconds: 2);
+
+        Assert.Equal((hearts, hitPoints - 1), (game.Hero.UIHP, Boss.att.hp));
+    }
+
+    [Theory]
     [InlineData("A_B", "C", "Boss", "A C B")]
     [InlineData("A", "C_D", "Boss", "A C A D")]
     [InlineData("A", "C", "Player", "C A")]
