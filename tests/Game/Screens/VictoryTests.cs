@@ -123,16 +123,23 @@ public class VictoryTests
     }
 
     [Theory]
-    [InlineData(1, PlayerUpdate.TopLevel)]
-    [InlineData(0, 0)]
-    public void The_results_show_whole_before_the_chests_or_the_level_up_cover_them_and_an_opened_chest_is_not_offered_again(
+    [InlineData(1, PlayerUpdate.TopLevel, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, PlayerUpdate.TopLevel, 3)]
+    public void The_results_show_whole_before_the_chests_the_level_up_or_the_pet_cover_them_and_an_opened_chest_is_not_offered_again(
         int chests,
-        int playerLevel
+        int playerLevel,
+        int mission
     )
     {
-        using var game = Flat(() => GameRecordUtil.SetInt(RecordID.PlayerLevel, playerLevel));
+        using var game = Flat(() => GameRecordUtil.SetInt(RecordID.PlayerLevel, playerLevel), mission);
+        // The pet offers itself after the third level only while offers are on.
+        GameDefine.isShowGift = true;
         (Record.playerStat.Chest, Record.playerStat.Coin) = (chests, 17);
-        var cover = chests > 0 ? UIPanelNames.GameBoxOpenPanel : UIPanelNames.PlayerUpdatePanel;
+        var cover =
+            chests > 0 ? UIPanelNames.GameBoxOpenPanel
+            : playerLevel == 0 ? UIPanelNames.PlayerUpdatePanel
+            : UIPanelNames.PetBuyPanel2;
         PlayPanel.self!.GameComplete();
         game.Until(() => Panel.enemyArea.Active);
 

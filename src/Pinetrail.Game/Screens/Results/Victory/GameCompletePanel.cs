@@ -71,7 +71,7 @@ public sealed partial class GameCompletePanel : SlidingPanel
     public void UpdateUI()
     {
         GameRecordUtil.AddInt(RecordID.PlayerExp, 1);
-        if (Stat.Chest > 0 || PlayUpdatePanel.IsDue)
+        if (Stat.Chest > 0 || PlayUpdatePanel.IsDue || IsPetOfferDue)
             Run(AfterReading());
         else
             ShowNextStep();
@@ -100,13 +100,18 @@ public sealed partial class GameCompletePanel : SlidingPanel
         buttons.Require<ScaleTween>().Play();
         BankChests();
         DoGuide();
-        var hasPet = Pet_Manager.IsOwned(OfferedPet);
-        ShowPetBtn(Record.CurrentMission > LastOpeningMission || hasPet);
-        if (Record.CurrentMission == LastOpeningMission && !hasPet && !KestrovaSDK.Instance.IsDianXin())
+        ShowPetBtn(Record.CurrentMission > LastOpeningMission || Pet_Manager.IsOwned(OfferedPet));
+        if (IsPetOfferDue)
             UIManager
                 .instance.ShowPanel<PetBuyPanel2>(UIPanelNames.PetBuyPanel2, PetOfferPriority)
                 ?.SetText("和你在一起真的很开心，让我们继续冒险吧!");
     }
+
+    /// <summary>Whether the pet offers itself over the results when their buttons come.</summary>
+    static bool IsPetOfferDue =>
+        Record.CurrentMission == LastOpeningMission
+        && !Pet_Manager.IsOwned(OfferedPet)
+        && !KestrovaSDK.Instance.IsDianXin();
 
     public void DoGuide() => guideContent.Active = StrongerRouting.NeedsGuide;
 
