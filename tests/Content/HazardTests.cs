@@ -5,9 +5,9 @@ public class HazardTests
     public static TheoryData<string> Levels => [.. LevelFile.Names(ContentFiles.Shipped)];
 
     /// <summary>
-    /// Whatever hurts by a zone and is drawn, such as spikes, hurts only where it is drawn: the zone lies within the
-    /// picture, so that a hero who keeps clear of what it sees is not struck. A burning thing is drawn by its flames as
-    /// well, which this leaves out.
+    /// Whatever hurts by a zone and is drawn, such as spikes, hurts only where it is drawn: the zone lies within its
+    /// own picture, or else within that of the object that holds it, so that a hero who keeps clear of what it sees is
+    /// not struck. A burning thing is drawn by its flames as well, which this leaves out.
     /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
@@ -19,7 +19,7 @@ public class HazardTests
         var beyond = roots
             .SelectMany(root => root.Tree())
             .Where(node => node.Get<DeadTrigger>() != null && node.Get<Collider>() is { IsTrigger: true })
-            .Select(node => (node, drawn: Drawn(node.Parent ?? node)))
+            .Select(node => (node, drawn: Drawn(node) ?? (node.Parent is { } whole ? Drawn(whole) : null)))
             .Where(hazard => hazard.drawn is { } picture && !Within(hazard.node.Require<Collider>().Bounds, picture))
             .Select(hazard => $"{hazard.node.Parent?.Name}/{hazard.node.Name} at {Cell.At(hazard.node.Position)}")
             .ToList();
