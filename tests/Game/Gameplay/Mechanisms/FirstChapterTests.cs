@@ -122,7 +122,7 @@ public class FirstChapterTests
     public void A_jump_a_little_after_the_top_of_the_cliff_spring_reaches_the_top(float late)
     {
         using var game = TestGame.InLevel("guanka03");
-        game.Hero.Node.Position = new Vector3(62.5f * Cell.Size, 4 * Cell.Size, 0);
+        game.Hero.Node.Position = new Vector3(63.5f * Cell.Size, 4 * Cell.Size, 0);
         game.Seconds(0.3f);
 
         game.Hold(Key.Right);
