@@ -78,6 +78,64 @@ public class FirstChapterTests
         );
     }
 
+    /// <summary>
+    /// A new player holds the arrow from the checkpoint before the spike beds of guanka03, and may press jump some
+    /// time after each spring's throw: the throws carry the hero over the beds and up to the far ledge, whatever the
+    /// press.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    [InlineData(1.0f)]
+    public void Holding_the_arrow_over_the_springs_clears_the_spike_beds(float? jumpAfterThrow)
+    {
+        using var game = TestGame.InLevel("guanka03");
+        var hearts = game.Hero.curHp;
+        game.Hero.Node.Position = new Vector3(79.5f * Cell.Size, 12 * Cell.Size, 0);
+        game.Seconds(0.3f);
+
+        game.Hold(Key.Right);
+        var thrownAt = float.NaN;
+        for (var t = 0f; t < 8 && !game.Hero.isMunroDead; t += Clock.StepLength)
+        {
+            if (game.Hero.isBounce && float.IsNaN(thrownAt))
+                thrownAt = t;
+            else if (!game.Hero.isBounce && game.Hero.isGrounded)
+                thrownAt = float.NaN;
+            if (t - thrownAt >= jumpAfterThrow)
+            {
+                game.Press(Key.Space);
+                thrownAt = float.PositiveInfinity;
+            }
+            game.Frames();
+        }
+
+        Assert.Equal((hearts, true), (game.Hero.curHp, game.Hero.Node.Position.X > 112 * Cell.Size));
+    }
+
+    /// <summary>The spring under guanka03's cliff, and a jump pressed at the top of its throw or a little late.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    public void A_jump_a_little_after_the_top_of_the_cliff_spring_reaches_the_top(float late)
+    {
+        using var game = TestGame.InLevel("guanka03");
+        game.Hero.Node.Position = new Vector3(63.5f * Cell.Size, 4 * Cell.Size, 0);
+        game.Seconds(0.3f);
+
+        game.Hold(Key.Right);
+        game.Until(() => game.Hero.isBounce);
+        game.Until(() => !game.Hero.isBounce);
+        game.Seconds(late);
+        game.Press(Key.Space);
+        game.Until(() => game.Hero.isGrounded);
+        game.Release(Key.Right);
+
+        Assert.Equal(12 * Cell.Size, game.Hero.Node.Position.Y, 0.5f);
+    }
+
     [Fact]
     public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on()
     {
