@@ -14,6 +14,9 @@ public sealed class GuideControl : Component
     }
 
     const float LeadIn = 0.3f;
+
+    /// <summary>How far ahead of the hero the monster that a guide is about may stand: about what the camera shows.</summary>
+    const float QuarryReach = 10 * 5;
     const int Controls = 1 << PlayPanel.ControlLayer;
 
     static readonly PerRun<List<GuideControl>> mListControls = new(() => []);
@@ -34,7 +37,7 @@ public sealed class GuideControl : Component
     /// <summary>Starts the first guide of a type that the hero has reached and that is not running.</summary>
     public static void Enter(GuideType subType)
     {
-        if (!MayOpen(subType) || GetUnStartFixedTypeDemo(subType) is not { } guide)
+        if (!MayOpen(subType) || GetUnStartFixedTypeDemo(subType) is not { } guide || !guide.HasQuarry())
             return;
         guide.isInDemo = true;
         guide.Run(guide.delayInit());
@@ -46,6 +49,15 @@ public sealed class GuideControl : Component
     /// </summary>
     public static bool MayOpen(GuideType subType) =>
         subType is not (GuideType.Attack or GuideType.BossAttack) || PlayerControl.self is not { CanAttack: false };
+
+    /// <summary>The nearest living monster ahead of a place, within a guide's reach; the one that a guide is about.</summary>
+    public static Monster? Quarry(float x) =>
+        Scene
+            .FindAll<Monster>()
+            .Where(monster => IsAlive(monster) && monster.Node.Position.X - x is > 0 and < QuarryReach)
+            .MinBy(monster => monster.Node.Position.X);
+
+    public static bool IsAlive(Monster? monster) => monster is { Node.IsLive: true, hp: > 0, trigger.IsEnabled: true };
 
     /// <summary>Closes the running guide.</summary>
     public static void Leave() => GetInDemoControl()?.Close();
@@ -86,8 +98,9 @@ public sealed class GuideControl : Component
         if (type is GuideType.Attack or GuideType.BossAttack)
             PrepareAttack();
         yield return Wait.Seconds(LeadIn);
-        // The hero may have died in the meantime, and the revive offer must not be frozen over.
-        if (GameState.state is eGameState.dead or eGameState.mission_complete)
+        // The hero may have died in the meantime, and the revive offer must not be frozen over; or a nut that was
+        // already on its way may have killed the monster that the guide is about.
+        if (GameState.state is eGameState.dead or eGameState.mission_complete || !HasQuarry())
         {
             Close();
             yield break;
@@ -100,6 +113,10 @@ public sealed class GuideControl : Component
         Boss01.self?.body.Active = true;
         MoveController.self?.showGuideWalk();
     }
+
+    /// <summary>Whether there is a monster for it: the attack guide asks for a throw at one, and waits while none is near.</summary>
+    bool HasQuarry() =>
+        type != GuideType.Attack || PlayerControl.self is not { } hero || Quarry(hero.Node.Position.X) != null;
 
     void PrepareAttack()
     {

@@ -13,9 +13,6 @@ public sealed class GuideJumpHit : Component
     public float walkTime { get; init; }
     public float totalTime { get; private set; }
 
-    /// <summary>How far ahead its monster may stand.</summary>
-    const float PreyReach = 12 * 5;
-
     Monster? prey;
 
     public float getSpeed() => self == this && totalTime < walkTime ? 1 : 0;
@@ -41,25 +38,26 @@ public sealed class GuideJumpHit : Component
         triggerObj = triggerObj.IfAlive() ?? PlayerControl.self?.Node;
         if (self != null || other.Node != triggerObj)
             return;
+        // With its monster gone there is nothing to teach, and the hero must not be held for a jump at nothing.
+        prey = GuideControl.Quarry(other.Node.Position.X);
+        if (prey == null)
+        {
+            Node.DestroyNow();
+            return;
+        }
         (active.Value, Monster.isCanWalk) = (this, false);
-        prey = NearestAhead(other.Node.Position.X);
         PlayPanel.self?.jumpButton.Active = true;
         foreach (var finger in fingerObj)
             finger.Active = true;
     }
-
-    static Monster? NearestAhead(float x) =>
-        Scene
-            .FindAll<Monster>()
-            .Where(monster => monster.hp > 0 && monster.Node.Position.X - x is > 0 and < PreyReach)
-            .MinBy(monster => monster.Node.Position.X);
 
     protected override void Frame()
     {
         if (self != this)
             return;
         totalTime += Clock.Delta;
-        if (GameState.state == eGameState.dead)
+        // A nut that was already on its way may have killed the monster since.
+        if (GameState.state == eGameState.dead || !GuideControl.IsAlive(prey))
             Close();
     }
 

@@ -25,9 +25,7 @@ public sealed class GuidedLeap(Monster prey)
         hasTakenOff |= hero.isJumping;
         waited += Clock.StepLength;
         var isOver =
-            !prey.Node.IsLive
-            || prey.hp <= 0
-            || !prey.trigger.IsEnabled
+            !GuideControl.IsAlive(prey)
             || hero.isMunroDead
             || (hasTakenOff ? hero.isGrounded && !hero.isJumping : waited > TakeOffWait);
         if (isOver)

@@ -34,6 +34,29 @@ public class GuideTests
     }
 
     [Theory]
+    [InlineData("attack-guide")]
+    [InlineData("stomp-guide")]
+    public void A_guide_whose_monster_is_dead_lets_the_hero_run_on(string guide)
+    {
+        using var game = TestGame.InMap(
+            ".........g.............\n..@N.....g...e......G..\n#######################",
+            $"g: {guide}\ne: {{ kind: beetle, range: 1 }}",
+            () => GameRecordUtil.SetRoleLevel(1, 3)
+        );
+        var beetle = Scene.Find<Monster>()!;
+        game.HoldUntil(Key.Right, () => game.Hero.CanAttack);
+        game.Seconds(0.3f);
+        game.Press(Key.X);
+        game.Until(() => !GuideControl.IsAlive(beetle));
+        var wasStopped = false;
+        game.Advanced += () => wasStopped |= DemoPanel.isInDemo() || Clock.Scale == 0;
+
+        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 16 * Cell.Size, seconds: 6);
+
+        Assert.False(wasStopped);
+    }
+
+    [Theory]
     [InlineData("boss-attack-guide", "boar")]
     [InlineData("move-guide", "toad")]
     public void A_boss_starts_its_guide_and_the_level_goes_on(string guide, string boss)
