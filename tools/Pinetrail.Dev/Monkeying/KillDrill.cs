@@ -66,7 +66,7 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
         var (packs, collected) = Math.DivRem(gain, PackCoins);
         if (afterProblem == null)
             Bought = (Bought.Packs + packs, Bought.Magnets + (magnetsAfter - magnetsBefore) / MagnetsBought);
-        return !life.Started ? "the game did not start"
+        return !life.Started ? $"the game did not start{(life.Fault is { } why ? $" ({why})" : "")}"
             : afterProblem != null ? $"the next start: {afterProblem}"
             : life.Fault != null ? $"the game reported: {life.Fault}"
             : gain < 0 || collected > CoinsOnMap ? $"coins and magnets changed by {gain} in all"
@@ -158,9 +158,18 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
             new ProcessStartInfo("dotnet", [typeof(KillDrill).Assembly.Location, "kill", VictimOption, folder])
             {
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
             }
         )!;
         var said = new List<(string Line, long At)>();
+        var complaints = new List<string>();
+        victim.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (complaints)
+                    complaints.Add(text);
+        };
+        victim.BeginErrorReadLine();
         var first = new TaskCompletionSource();
         victim.OutputDataReceived += (_, line) =>
         {
@@ -173,7 +182,17 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
         first.Task.Wait();
         var delay = TimeSpan.FromMilliseconds(random.Next(LongestLifeMs));
         if (Kill(victim, folder, delay, AtWrite()) is not { } killed)
-            return new(Started: false, 0, 0, MidWrite: false);
+        {
+            victim.WaitForExit();
+            lock (complaints)
+                return new(
+                    Started: false,
+                    0,
+                    0,
+                    MidWrite: false,
+                    $"it ended by itself, with {victim.ExitCode}: {string.Join(" / ", complaints.Take(3))}"
+                );
+        }
         // Waits for the end of the output too.
         victim.WaitForExit();
         lock (said)
