@@ -97,7 +97,7 @@ public sealed class GuideControl : Component
     {
         if (type is GuideType.Attack or GuideType.BossAttack)
             PrepareAttack();
-        yield return Wait.Seconds(LeadIn);
+        yield return LeadInWait();
         // The hero may have died in the meantime, and the revive offer must not be frozen over; or a nut that was
         // already on its way may have killed the monster that the guide is about.
         if (GameState.state is eGameState.dead or eGameState.mission_complete || !HasQuarry())
@@ -112,6 +112,19 @@ public sealed class GuideControl : Component
             yield break;
         Boss01.self?.body.Active = true;
         MoveController.self?.showGuideWalk();
+    }
+
+    /// <summary>
+    /// The wait before the game stops. The jump guide asks for the second jump, which only the air gives: it stops the
+    /// game at the top of the hero's jump when that comes first, so that a hero who jumped early and is already coming
+    /// down is still in the air when the game stops.
+    /// </summary>
+    Wait LeadInWait()
+    {
+        if (type != GuideType.DoubleJump)
+            return Wait.Seconds(LeadIn);
+        var end = Clock.Time + LeadIn;
+        return Wait.Until(() => Clock.Time >= end || PlayerControl.self is { isGrounded: false, moveSpeed.Y: <= 0 });
     }
 
     /// <summary>Whether there is a monster for it: the attack guide asks for a throw at one, and waits while none is near.</summary>

@@ -51,6 +51,40 @@ public class FirstChapterTests
         Assert.Equal((0, hearts), (beetle.hp, game.Hero.curHp));
     }
 
+    /// <summary>
+    /// The jump guide of guanka01 stops the game in mid-air before the cliff and asks for the second jump. A player who
+    /// jumps early, or late, and then does what it shows must reach the top.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, false)]
+    [InlineData(2f, true)]
+    [InlineData(1f, false)]
+    [InlineData(0.3f, true)]
+    public void Doing_what_the_jump_guide_shows_tops_the_cliff(float cellsBefore, bool clicks)
+    {
+        using var game = TestGame.InLevel("guanka01");
+        var guide = game.Level.OfKind("jump-guide").Single();
+        var (left, top) = (guide.Cell.Column * Cell.Size, guide.Feet.Y + Cell.Size);
+        game.Hero.Node.Position = new Vector3(left - 8 * Cell.Size, top, 0);
+        game.Seconds(0.5f);
+
+        game.Hold(Key.Right);
+        game.Until(() => game.Hero.Node.Position.X >= left - cellsBefore * Cell.Size);
+        game.Press(Key.Space);
+        game.Until(() => DemoPanel.isInDemo() && Clock.Scale == 0);
+        Assert.False(game.Hero.isGrounded, "the guide stopped the game with the hero on the ground");
+        if (clicks)
+            game.Click("guide button");
+        else
+            game.Press(Key.Space);
+        game.Seconds(0.2f);
+        game.Until(() => game.Hero.isGrounded);
+        game.Release(Key.Right);
+
+        var feet = game.Hero.Node.Position;
+        Assert.True(feet.X > left + 3 * Cell.Size && feet.Y > top - Cell.Size, $"landed at {feet / Cell.Size} cells");
+    }
+
     [Theory]
     [InlineData("guanka01", 172, 4, 178)]
     [InlineData("guanka02", 131, 5, 137)]
