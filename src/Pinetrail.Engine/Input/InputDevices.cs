@@ -12,7 +12,8 @@ public sealed class InputDevices
     int reportedDown,
         reportedPresses,
         held,
-        pressed;
+        pressed,
+        tapped;
 
     /// <summary>For each key, the frames that first offered its taps that still wait.</summary>
     readonly Queue<long>[] waitingPresses = [.. Enumerable.Range(0, 32).Select(_ => new Queue<long>())];
@@ -27,6 +28,9 @@ public sealed class InputDevices
 
     public bool PointerHeld => (held & PointerBit) != 0;
     public bool PointerPressed => (pressed & PointerBit) != 0;
+
+    /// <summary>The pointer went down and up again before this frame: a whole click, though it is held for the frame.</summary>
+    public bool PointerTapped => (tapped & PointerBit) != 0;
 
     /// <summary>Notches that the wheel turned for this frame; up is positive.</summary>
     public float Wheel { get; private set; }
@@ -68,6 +72,7 @@ public sealed class InputDevices
         frame++;
         held = reportedDown | reportedPresses;
         pressed = reportedPresses;
+        tapped = reportedPresses & ~reportedDown;
         for (var index = 0; index < offered.Length; index++)
             if ((pressed & (1 << index)) != 0)
                 offered[index] = nextOffered[index];

@@ -38,7 +38,12 @@ sealed class UiInput
         if (held is { IsRunning: false })
             held = null;
         if (input.PointerPressed)
+        {
             Press(point);
+            // The click is over already: it ends now, before a key read later in the frame can take its button away.
+            if (input.PointerTapped)
+                Release(point);
+        }
         else if (input.PointerHeld)
             Drag(point);
         else

@@ -130,6 +130,34 @@ public class DeathTests
         Assert.NotEqual(UIManager.MenuScene, Scene.Name);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void A_quick_click_of_the_second_revive_holds_against_an_escape_that_follows(float escapeAfter)
+    {
+        using var game = AtLevel(2);
+        GameRecordUtil.SetCurrency(UICurrencyType.Coin, 600);
+        Die(game);
+        game.Click("复活");
+        AwaitRevival(game);
+        Die(game);
+
+        game.Tap("复活");
+        if (escapeAfter == 0)
+            game.Hold(Key.Escape);
+        game.Frames();
+        game.Seconds(escapeAfter);
+        game.Press(Key.Escape);
+        game.Release(Key.Escape);
+
+        game.Until(() => GameState.state == eGameState.running && Clock.Scale == 1);
+        Assert.Equal(
+            (100, false, false),
+            (game.Coins, game.Shows(UIPanelNames.DieOverPanel2), game.Shows(UIPanelNames.DieOverPanel))
+        );
+    }
+
     [Fact]
     public void After_the_days_videos_the_last_screen_sells_the_revive_and_a_beginner_cannot_back_out_of_it()
     {

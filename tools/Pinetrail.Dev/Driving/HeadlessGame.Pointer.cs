@@ -15,17 +15,28 @@ public partial class HeadlessGame
     public List<string> Pictures => [.. Seen().Sprites.Select(sprite => sprite.Picture)];
 
     /// <summary>Clicks the front button with this node name or caption, and throws if none comes into reach.</summary>
-    public void Click(string nameOrCaption)
+    public void Click(string nameOrCaption) => Click(InReach(nameOrCaption));
+
+    /// <summary>
+    /// Presses and releases the front button with this name or caption between two frames, as a quick click comes from
+    /// the window; the next frame reads it.
+    /// </summary>
+    public void Tap(string nameOrCaption)
+    {
+        PointAt(InReach(nameOrCaption).Box.Area.Center);
+        App.Input.ReportPointer(down: true);
+        App.Input.ReportPointer(down: false);
+    }
+
+    Button InReach(string nameOrCaption)
     {
         Button? Find() => Buttons.LastOrDefault(button => IsCalled(button, nameOrCaption));
         for (var waited = 0f; Find() == null && waited < ArrivalSeconds; waited += FrameLength)
             Frames();
-        Click(
-            Find()
-                ?? throw new InvalidOperationException(
-                    $"No button \"{nameOrCaption}\" is in reach, only: {string.Join(", ", Buttons.Select(button => button.Node.Name))}"
-                )
-        );
+        return Find()
+            ?? throw new InvalidOperationException(
+                $"No button \"{nameOrCaption}\" is in reach, only: {string.Join(", ", Buttons.Select(button => button.Node.Name))}"
+            );
     }
 
     /// <summary>Clicks the control on, below or above a component's node.</summary>
