@@ -170,6 +170,55 @@ public class FirstChapterTests
         Assert.Equal(12 * Cell.Size, game.Hero.Node.Position.Y, 0.5f);
     }
 
+    /// <summary>
+    /// The springs at the foot of guanka03's first cliff and of its last: a new player holds the arrow all the way, walks
+    /// or jumps onto the spring, and may jump again at the top of the throw or not at all. A jump onto a spring with a
+    /// cell of ground between it and the wall carried the hero over the spring, against the wall, and down beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(18, null, false)]
+    [InlineData(18, null, true)]
+    [InlineData(18, 1f, false)]
+    [InlineData(18, 1.5f, true)]
+    [InlineData(18, 2.2f, false)]
+    [InlineData(196, null, false)]
+    [InlineData(196, null, true)]
+    [InlineData(196, 1f, true)]
+    [InlineData(196, 1.5f, false)]
+    [InlineData(196, 2.2f, false)]
+    public void Holding_the_arrow_from_the_walk_onto_a_spring_by_a_cliff_lands_on_top(
+        int cliffColumn,
+        float? jumpsCellsBefore,
+        bool jumpsAtTheTop
+    )
+    {
+        using var game = TestGame.InLevel("guanka03");
+        var spring = game
+            .Level.OfKind("spring")
+            .Single(s => s.Cell.Column is var c && c < cliffColumn && c >= cliffColumn - 3);
+        var (hearts, top) = (game.Hero.curHp, 8 * Cell.Size);
+        game.Hero.Node.Position = spring.Feet - new Vector3(6 * Cell.Size, 0, 0);
+        game.Seconds(0.3f);
+
+        game.Hold(Key.Right);
+        if (jumpsCellsBefore is { } before)
+        {
+            game.Until(() => game.Hero.Node.Position.X >= (spring.Cell.Column - before) * Cell.Size);
+            game.Press(Key.Space);
+        }
+        game.Until(() => game.Hero.isBounce);
+        game.Until(() => !game.Hero.isBounce);
+        if (jumpsAtTheTop)
+            game.Press(Key.Space);
+        game.Seconds(0.2f);
+        game.Until(() => game.Hero.isGrounded);
+        game.Release(Key.Right);
+
+        var feet = game.Hero.Node.Position;
+        Assert.True(feet.X > cliffColumn * Cell.Size && feet.Y > top - 3, $"landed at {feet / Cell.Size} cells");
+        Assert.Equal(hearts, game.Hero.curHp);
+    }
+
     [Fact]
     public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on()
     {
