@@ -105,6 +105,13 @@ public sealed class GuideControl : Component
             Close();
             yield break;
         }
+        // A hero who spent both jumps on the way in has none for the jump guide to ask for: it stands down, and comes
+        // again when the hero next jumps into its zone.
+        if (type == GuideType.DoubleJump && PlayerControl.self is { secondJump: true })
+        {
+            isInDemo = false;
+            yield break;
+        }
         if (type is not (GuideType.Walk or GuideType.move))
             Clock.Scale = 0;
         Show(true);

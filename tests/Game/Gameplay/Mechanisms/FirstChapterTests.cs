@@ -53,14 +53,16 @@ public class FirstChapterTests
 
     /// <summary>
     /// The jump guide of guanka01 stops the game in mid-air before the cliff and asks for the second jump. A player who
-    /// jumps early, or late, and then does what it shows must reach the top.
+    /// jumps early, or late, or spends both jumps at once and tries again, and then does what it shows must reach the top.
     /// </summary>
     [Theory]
-    [InlineData(3f, false)]
-    [InlineData(2f, true)]
-    [InlineData(1f, false)]
-    [InlineData(0.3f, true)]
-    public void Doing_what_the_jump_guide_shows_tops_the_cliff(float cellsBefore, bool clicks)
+    [InlineData(3f, false, false)]
+    [InlineData(2f, true, false)]
+    [InlineData(1f, false, false)]
+    [InlineData(0.3f, true, false)]
+    [InlineData(1f, false, true)]
+    [InlineData(0.3f, true, true)]
+    public void Doing_what_the_jump_guide_shows_tops_the_cliff(float cellsBefore, bool clicks, bool pressesTwice)
     {
         using var game = TestGame.InLevel("guanka01");
         var guide = game.Level.OfKind("jump-guide").Single();
@@ -71,8 +73,20 @@ public class FirstChapterTests
         game.Hold(Key.Right);
         game.Until(() => game.Hero.Node.Position.X >= left - cellsBefore * Cell.Size);
         game.Press(Key.Space);
-        game.Until(() => DemoPanel.isInDemo() && Clock.Scale == 0);
+        if (pressesTwice)
+        {
+            game.Seconds(0.1f);
+            game.Press(Key.Space);
+        }
+        game.Until(() =>
+        {
+            // Whoever falls back from the cliff jumps at it again.
+            if (game.Hero.isGrounded && !DemoPanel.isInDemo())
+                game.Press(Key.Space);
+            return DemoPanel.isInDemo() && Clock.Scale == 0;
+        });
         Assert.False(game.Hero.isGrounded, "the guide stopped the game with the hero on the ground");
+        Assert.False(game.Hero.secondJump, "the guide asked for a jump that the hero no longer had");
         if (clicks)
             game.Click("guide button");
         else
