@@ -102,6 +102,7 @@ public class FirstChapterTests
     [Theory]
     [InlineData("guanka01", 172, 4, 178)]
     [InlineData("guanka02", 131, 5, 137)]
+    [InlineData("guanka04", 16, 4, 22)]
     public void The_first_long_jump_is_over_a_ditch_that_a_miss_can_climb_out_of(
         string scene,
         int column,
