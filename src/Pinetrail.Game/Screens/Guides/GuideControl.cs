@@ -148,6 +148,9 @@ public sealed class GuideControl : Component
         }
         Boss01.self?.body.Active = true;
         DemoPanel.self?.ChangeAttackImage();
+        // The throw that the guide asks for must fly at the boss, whichever way the hero was going.
+        if (PlayerControl.self is { } hero && Boss01.self is { } boss)
+            hero.direction = boss.Node.Position.X < hero.Node.Position.X ? -1 : 1;
     }
 
     void Show(bool shown)

@@ -234,8 +234,11 @@ public class FirstChapterTests
         Assert.Equal(hearts, game.Hero.curHp);
     }
 
-    [Fact]
-    public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on()
+    /// <summary>The toad's guide asks for a throw at it, which must fly at it even from a hero that was walking away.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on(bool walksAway)
     {
         using var game = TestGame.InLevel("guanka03");
         var (pilot, met) = (new Pilot(game), new List<GuideControl.GuideType>());
@@ -245,8 +248,13 @@ public class FirstChapterTests
 
         while (met.Count == 0 && pilot.Seconds < 60)
         {
-            pilot.Frame(arrow: 1, game.Hero.dontmove ? Key.Enter : null);
-            pilot.Frame(arrow: 1);
+            // One who walked away stands with its back to the toad.
+            var turned = walksAway && toad.Node.Position.X - game.Hero.Node.Position.X < 5 * Cell.Size;
+            if (turned)
+                game.Hero.direction = -1;
+            var arrow = turned ? 0 : 1;
+            pilot.Frame(arrow, game.Hero.dontmove ? Key.Enter : null);
+            pilot.Frame(arrow);
         }
         game.Until(() => Clock.Scale == 0);
         game.Press(Key.X);
