@@ -150,7 +150,7 @@ public sealed class Novice(int seed)
             turnDelay = -1;
         shownArrow = arrow;
 
-        var pressed = jump && !wantsJump;
+        var (pressed, heldBefore) = (jump && !wantsJump, heldFor);
         (wantsJump, heldFor) = (jump, jump ? heldFor + 1 : 0);
         if (pressed && holdLeft > 0)
         {
@@ -163,7 +163,7 @@ public sealed class Novice(int seed)
         if (jump)
             return (arrow, true);
         // A long rise ends when the pilot lets go.
-        if (heldFor > 1)
+        if (heldBefore > 1)
             holdLeft = 0;
         return (arrow, holdLeft-- > 0);
     }
