@@ -197,6 +197,23 @@ public class PublisherServiceTests
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
+        // The host answers as soon as it is asked, however long the boot around the request takes.
+        string? line = null;
+        using var asked = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            using var client = server.AcceptTcpClient();
+            using var request = new StreamReader(client.GetStream());
+            line = request.ReadLine();
+            const string Body = """{"status":1,"param":{"isopenactivity":1}}""";
+            client.Client.Send(
+                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Body.Length}\r\n\r\n{Body}")
+            );
+            asked.Set();
+        })
+        {
+            IsBackground = true,
+        }.Start();
         using var game = TestGame.Booted(options =>
             options.WithPublisher("none") with
             {
@@ -204,13 +221,8 @@ public class PublisherServiceTests
             }
         );
 
-        Assert.True(server.Server.Poll(TimeSpan.FromSeconds(20), SelectMode.SelectRead));
-        using var client = server.AcceptTcpClient();
-        using var request = new StreamReader(client.GetStream());
-        Assert.StartsWith("GET /tallpine/getPacksList?app_id=230&channel_id=9999999", request.ReadLine());
-        const string Body = """{"status":1,"param":{"isopenactivity":1}}""";
-        client.Client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Body.Length}\r\n\r\n{Body}"));
-
+        Assert.True(asked.Wait(TimeSpan.FromSeconds(60)), "the game never asked the host");
+        Assert.StartsWith("GET /tallpine/getPacksList?app_id=230&channel_id=9999999", line);
         // The reply comes in real time, which the game's own clock does not wait for.
         game.Until(() => SpinWait.SpinUntil(Sdk.IsCanShowGift, 10));
     }
