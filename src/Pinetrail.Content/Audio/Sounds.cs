@@ -7,8 +7,6 @@ public static partial class Sounds
 {
     public static Sound Click { get; } = (Wood.Hit(760, 0.03f) + Drop.Slide(520, 880, 0.06f)).ToSound(0.35f);
 
-    public static Sound Back { get; } = (Wood.Hit(620, 0.03f) + Drop.Slide(640, 380, 0.08f)).ToSound(0.35f);
-
     public static Sound Tick { get; } = Wood.Hit(1500, 0.02f).ToSound(0.2f);
 
     public static Sound Open { get; } = Marimba.Play("G4 C5 G5", 0.05f).ToSound(0.35f);

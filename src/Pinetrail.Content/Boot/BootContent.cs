@@ -34,7 +34,6 @@ public static class BootContent
                 RolesChose = Sounds.HeroVoices,
                 Btnclick = Sounds.Click,
                 purchased = Sounds.Purchase,
-                back = Sounds.Back,
                 bossWarning = Sounds.BossWarning,
                 bossBG = Music.Boss,
             }

@@ -6,6 +6,9 @@ public class BackKeyTests
     const string Level = "level";
     const string Title = "title";
 
+    // The title as it first opens, asking for consent.
+    const string Consent = "consent";
+
     // The same under another profile of the publisher.
     const string OffersHub = "hub offers";
     const string OperatorHub = "hub operator";
@@ -49,8 +52,10 @@ public class BackKeyTests
             { Hub, "宠物", 2 },
             { Hub, "商城", 2 },
             { Hub, "特权", 2 },
-            // The prize wheel takes the key once its free spin has come to rest, and goes back to the pets.
+            // The prize wheel takes the key once its free spin has come to rest, and goes back to the pets, also when it
+            // was opened from the hub after a visit to the pets.
             { Hub, "抽奖|spun", 3 },
+            { Hub, "宠物|Escape|抽奖|spun", 3 },
             { Hub, "开始游戏", 2 },
             { Hub, "角色礼包", 2 },
             { Hub, "宠物|购买", 3 },
@@ -69,7 +74,7 @@ public class BackKeyTests
             { Level, "touch:hammer", 20 },
             { Level, "touch:red-packet", 20 },
             // The chests and the level-up of a won level give way to its results, which leave for the hub.
-            { Level, "chest|win", 2 },
+            { Level, "chest|win", 1 },
             { Level, "due|win", 2 },
             // A boss chest's costume pack; the pet offer after the third level; the ride screen's offer of a ride, whose
             // refusal sets off; the advice before a level too hard, and its upgrade; a locked level; a pet's feeding, and
@@ -82,11 +87,13 @@ public class BackKeyTests
             { Hub, "开始游戏|出发|level:6", 3 },
             { Hub, "rich|宠物|购买|召唤|喂养", 3 },
             { Hub, "rich|宠物|购买|召唤|喂养|喂养", 3 },
-            // The title asks whether to quit, once its health note is closed; its settings, help, mail and other pages
-            // go back to it first.
+            // The title asks whether to quit, once its health note is closed, also with its settings column open; its
+            // help, mail and other pages go back to it first.
             { Title, "", 20 },
             { Title, "close", 20 },
             { Title, "close|设置", 20 },
+            // The question of consent is put away unanswered, and the title then asks whether to quit.
+            { Consent, "", 20 },
             { Title, "close|设置|帮助", 20 },
             { Title, "close|设置|关于", 20 },
             { Title, "close|适龄提示", 20 },
@@ -128,6 +135,49 @@ public class BackKeyTests
     }
 
     /// <summary>
+    /// Screens whose own rule refuses the back key for now: the last death screen while no hero has been raised above
+    /// the first level (here with the hand that points at its upgrade), and the prize wheel while its free spin turns.
+    /// </summary>
+    [Theory]
+    [InlineData(Level, "mission:5|die|hand", 3)]
+    [InlineData(Hub, "抽奖|spinning", 2)]
+    public void The_back_key_leaves_a_screen_that_refuses_it_as_it_was_however_fast_it_is_tapped(
+        string start,
+        string steps,
+        int taps
+    )
+    {
+        var (opened, first, slow) = Play(start, steps, taps, fast: false);
+        Assert.Equal((opened, opened), (first, slow));
+        Assert.Equal(opened, Play(start, steps, taps, fast: true).End);
+    }
+
+    [Fact]
+    public void A_tap_that_comes_while_the_chests_close_is_lost_without_harm_and_the_next_leaves_the_results()
+    {
+        using var game = Open(Level, "chest|win");
+        var chests = TmpRecordMgr.Instance.playerStat.Chest;
+
+        // The second tap comes a frame after the first, while the chest screen closes and the buttons are not yet
+        // there to take it.
+        game.Hold(Key.Escape);
+        game.Release(Key.Escape);
+        game.Hold(Key.Escape);
+        game.Release(Key.Escape);
+        Settle(game);
+        Assert.Equal(
+            (true, false, chests),
+            (GameCompletePanel.self?.buttons.Active, game.Shows(UIPanelNames.GameBoxOpenPanel), BankedChests)
+        );
+        game.Press(Key.Escape);
+        Settle(game);
+
+        Assert.Equal("main UI: Role_Panel PublicMenuPanel", Shown(game));
+    }
+
+    static int BankedChests => GameRecordUtil.GetInt(RecordID.ChestNum);
+
+    /// <summary>
     /// Panels that the back key leaves by their own rule, which their back or close buttons follow too, and some that it
     /// leaves by their close buttons.
     /// </summary>
@@ -148,7 +198,7 @@ public class BackKeyTests
     [InlineData(OffersHub, "dismiss|close|red-packet")]
     [InlineData(GiftsLevel, "pet offer")]
     [InlineData(HintLevel, "hint")]
-    public void A_tap_of_the_back_key_sounds_as_the_back_and_close_buttons_do(string start, string steps)
+    public void A_tap_of_the_back_key_clicks_once_as_the_back_and_close_buttons_do(string start, string steps)
     {
         using var game = Open(start, steps);
         var heard = new List<Sound>();
@@ -159,7 +209,7 @@ public class BackKeyTests
         Settle(game);
 
         Assert.NotEqual(opened, Shown(game));
-        Assert.Equal((1, 0), (heard.Count(Sounds.Back.Equals), heard.Count(Sounds.Click.Equals)));
+        Assert.Equal(1, heard.Count(Sounds.Click.Equals));
     }
 
     /// <summary>The panels that show when the taps begin, after the first one settles (if slow) and at the end.</summary>
@@ -205,6 +255,12 @@ public class BackKeyTests
             game = new TestGame(publisher);
             game.Agree();
         }
+        else if (place == Consent)
+        {
+            game = new TestGame(publisher);
+            game.OpenTitle();
+            Assert.True(game.Shows(UIPanelNames.UserProPriPanel));
+        }
         else if (place == Hub)
         {
             game = new TestGame(publisher);
@@ -247,8 +303,8 @@ public class BackKeyTests
                 case "offers":
                     GameDefine.isShowGift = true;
                     break;
-                case "mission3":
-                    TmpRecordMgr.Instance.CurrentMission = 3;
+                case var mission when mission.StartsWith("mission"):
+                    TmpRecordMgr.Instance.CurrentMission = int.Parse(mission["mission".Length..].TrimStart(':'));
                     break;
                 case "rich":
                     GameRecordUtil.SetCurrency(UICurrencyType.Coin, 100_000);
@@ -291,9 +347,14 @@ public class BackKeyTests
                         game.Press(Key.X);
                     break;
                 case "spun":
-                    game.Until(() =>
-                        UIManager.instance.GetPanel(UIPanelNames.LotteryPanel)!.GetBelow<LotteryUI>()!.IsBusy == false
-                    );
+                    game.Until(() => !Wheel.IsBusy);
+                    break;
+                case "spinning":
+                    game.Until(() => Wheel.IsBusy);
+                    break;
+                case "hand":
+                    var death = UIManager.instance.GetPanel(UIPanelNames.DieOverPanel2)?.GetBelow<DieOverPanel2>();
+                    Assert.True(death?.guideObj.Active);
                     break;
                 case "Escape":
                     game.Press(Key.Escape);
@@ -326,6 +387,8 @@ public class BackKeyTests
         }
         return game;
     }
+
+    static LotteryUI Wheel => UIManager.instance.GetPanel(UIPanelNames.LotteryPanel)!.GetBelow<LotteryUI>()!;
 
     /// <summary>Runs until the panels have come in and any load has ended.</summary>
     static void Settle(TestGame game)

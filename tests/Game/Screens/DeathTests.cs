@@ -103,7 +103,7 @@ public class DeathTests
         game.DismissPhonePage();
         Assert.True(game.Shows(UIPanelNames.DieOverPanel2));
         game.Click("close");
-        Assert.Equal(Sounds.Back, heard[^1]);
+        Assert.Equal(Sounds.Click, heard[^1]);
 
         game.Until(() => game.Shows(UIPanelNames.RolePanel) && game.Shows(UIPanelNames.PublicMenuPanel));
         Assert.Equal((UIManager.MenuScene, 1), (Scene.Name, Clock.Scale));

@@ -126,7 +126,7 @@ public class VictoryTests
     [InlineData(1, PlayerUpdate.TopLevel, 1)]
     [InlineData(0, 0, 1)]
     [InlineData(0, PlayerUpdate.TopLevel, 3)]
-    public void The_results_show_whole_before_the_chests_the_level_up_or_the_pet_cover_them_and_an_opened_chest_is_not_offered_again(
+    public void The_chests_the_level_up_or_the_pet_follow_the_last_row_after_one_pause_and_an_opened_chest_is_not_offered_again(
         int chests,
         int playerLevel,
         int mission
@@ -142,9 +142,8 @@ public class VictoryTests
             : UIPanelNames.PetBuyPanel2;
         PlayPanel.self!.GameComplete();
         game.Until(() => Panel.enemyArea.Active);
+        game.Frames();
 
-        game.Seconds(GameCompletePanel.ReadingSeconds);
-        Assert.False(game.Shows(cover));
         string[] rows =
         [
             "闯关用时",
@@ -155,7 +154,10 @@ public class VictoryTests
             Panel.enemyLabel.PlainText,
         ];
         Assert.Equal(rows, game.Texts.Where(rows.Contains));
-        game.Until(() => game.Shows(cover));
+        game.Seconds(Panel.areaShowInterval - 0.1f);
+        Assert.False(game.Shows(cover));
+        game.Seconds(0.2f);
+        Assert.True(game.Shows(cover));
         if (chests == 0)
             return;
 
@@ -164,6 +166,32 @@ public class VictoryTests
         game.Until(() => chest.GiftParent.Active);
         game.Until(() => !chest.GiftParent.Active);
         Assert.DoesNotContain("开启", game.Texts);
+    }
+
+    [Fact]
+    public void A_closed_chest_screen_stays_a_moment_of_game_time_and_hides_before_the_level_up_shows()
+    {
+        using var game = Flat(() => GameRecordUtil.SetInt(RecordID.PlayerLevel, 0));
+        Record.playerStat.Chest = 1;
+        PlayPanel.self!.GameComplete();
+        game.Until(() => game.Shows(UIPanelNames.GameBoxOpenPanel));
+        game.Seconds(0.5f);
+        // Slowed, so that the moment shows in game time.
+        Clock.Scale = 0.5f;
+
+        game.Press(Key.Escape);
+        var (closed, realClosed) = (Clock.Time, Clock.RealTime);
+        while (game.Shows(UIPanelNames.GameBoxOpenPanel))
+        {
+            Assert.False(game.Shows(UIPanelNames.PlayerUpdatePanel));
+            game.Frames();
+        }
+
+        Assert.True(game.Shows(UIPanelNames.PlayerUpdatePanel));
+        Assert.InRange(Clock.Time - closed, 0.18f, 0.25f);
+        Assert.InRange(Clock.RealTime - realClosed, 0.36f, 0.45f);
+        // The chest that was not opened waits in the run for the buttons, which bank it.
+        Assert.Equal(1, Record.playerStat.Chest);
     }
 
     [Fact]

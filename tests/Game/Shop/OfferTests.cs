@@ -63,17 +63,29 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_carousel_keeps_every_card_whole_inside_its_frame_all_the_way_round()
+    public void The_carousel_card_that_leaves_slides_on_out_of_its_frame_which_cuts_it_off_and_comes_back_from_before_the_first_slot()
     {
         using var game = TestGame.Booted();
         var panel = GiftBagPanel.Show(GiftBagPanel.GiftType.BearAll)!;
-        for (var step = 0; step < 7 * 60 * (panel.roleShowTime + panel.delayTime); step++)
+        var slots = panel.roleCardList.Select(card => card.LocalPosition.X).Order().ToArray();
+        var (farthest, nearest, strays) = (float.MinValue, float.MaxValue, 0);
+        for (var step = 0; step < 60 * (panel.roleShowTime + panel.delayTime); step++)
         {
             game.Frames();
-            var frame = Frame(panel.roleCardList[0]);
-            foreach (var card in panel.roleCardList.Where(card => card.Active).Select(card => card.Require<Widget>()))
-                Assert.Equal(card.Area, card.Area.Within(frame));
+            foreach (var card in panel.roleCardList.Where(card => card.Active))
+            {
+                (farthest, nearest) = (
+                    MathF.Max(farthest, card.LocalPosition.X),
+                    MathF.Min(nearest, card.LocalPosition.X)
+                );
+                var area = card.Require<Widget>().Area;
+                strays += area.Within(Frame(card)) == area ? 0 : 1;
+            }
         }
+
+        Assert.Equal(slots[^1] + 100, farthest, 0.5f);
+        Assert.Equal(slots[0] - 100, nearest, 0.5f);
+        Assert.True(strays > 0);
 
         static UiRect Frame(Node node) =>
             node.Parent!.Get<Widget>() is { Clips: true } window ? window.Area : Frame(node.Parent);

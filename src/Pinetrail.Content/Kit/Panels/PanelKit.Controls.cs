@@ -59,12 +59,11 @@ public static partial class PanelKit
         public Button CloseButton(Action? click, Vector2? at = null) =>
             parent
                 .RoundButton("close", click, at ?? parent.Extent / 2 - new Vector2(22), Hue.Red, 76)
-                .WithKeys(Key.Escape)
-                .GoesBack();
+                .WithKeys(Key.Escape);
 
         /// <summary>The arrow in the window's upper left corner, which Escape presses likewise.</summary>
         public Button BackButton(Action? click) =>
-            parent.Edge(-1, 1).RoundButton("back", click, new(62, -58), Hue.Orange).WithKeys(Key.Escape).GoesBack();
+            parent.Edge(-1, 1).RoundButton("back", click, new(62, -58), Hue.Orange).WithKeys(Key.Escape);
 
         /// <summary>A paging arrow that its arrow key presses; -1 points left and 1 right.</summary>
         public Button Arrow(int side, Action? click, Vector2 at) =>
@@ -126,11 +125,4 @@ public static partial class PanelKit
     static string Face(string shape, Hue hue) => $"{shape}-{hue.ToString().ToLowerInvariant()}";
 
     static void PlayClick() => musicManager.self?.onClickBtn();
-
-    /// <summary>Gives a button that leaves a screen its own sound instead of the click.</summary>
-    static Button GoesBack(this Button button)
-    {
-        button.Pressed = static () => GameTools.PlayUISound(Sounds.Back);
-        return button;
-    }
 }

@@ -4,6 +4,12 @@ namespace Pinetrail.Content;
 static class VictoryLayout
 {
     const float HeroX = -372;
+
+    /// <summary>Where the pet that adds to the coins stands: at the hero's side, in front of the stump, clear of the board.</summary>
+    static readonly Vector2 PetAt = new(HeroX + 165, -150);
+
+    /// <summary>How much a star swells on its way in: enough to stay clear of the first row below it.</summary>
+    const float StarSwell = 1.2f;
     const int GiftPet = 2;
 
     static readonly (Vector2 At, float Size, float Roll)[] StarPlaces =
@@ -39,6 +45,8 @@ static class VictoryLayout
         {
             all = center,
             stars = stars,
+            // Slow enough that each row is read before the next, and the last before the chests or the level-up cover it.
+            areaShowInterval = 0.8f,
             scoreArea = score.Node,
             scoreLabel = score,
             timeArea = time.Node,
@@ -54,7 +62,7 @@ static class VictoryLayout
             starAudio2 = Sounds.SecondStarStamp,
             starAudio3 = Sounds.ThirdStarStamp,
             panelAudio = Sounds.Reward,
-            petContent = center.ModelSlot(new(-170, -150), zoom: 40).AddChild("Pet"),
+            petContent = center.ModelSlot(PetAt, zoom: 32).AddChild("Pet"),
             buttons = buttons,
             nextLabel = next.Caption,
             UpdateBtn = upgrade.Node,
@@ -110,7 +118,7 @@ static class VictoryLayout
         var star = board.Group("Star", place.At).Sounding(Sounds.Star);
         star.Glow(default, place.Size * 1.25f).Node.FadesIn(flight).Pulses(1.15f);
         star.Burst("star", default, place.Size * 1.25f, delay: flight);
-        var swell = Curve.Smooth((0, 0), (0.35f, 1.7f), (0.86f, 1.95f), (1, 1));
+        var swell = Curve.Smooth((0, 0), (0.35f, StarSwell * 0.9f), (0.86f, StarSwell), (1, 1));
         star.Picture("star", default, place.Size)
             .Node.Enters(
                 new ScaleTween

@@ -25,9 +25,6 @@ public sealed class musicManager : Component
     /// <summary>The sound of goods that have been paid for.</summary>
     public Sound? purchased { get; init; }
 
-    /// <summary>The sound of a press that leaves a screen, which its back and close buttons make too.</summary>
-    public Sound? back { get; init; }
-
     public static void stopBG()
     {
         // Also boss music that is still to come after its warning.
@@ -40,9 +37,6 @@ public sealed class musicManager : Component
         if (GameRecordUtil.MusicVolumn > 0)
             EFF.PlayOnce(Btnclick);
     }
-
-    /// <summary>For a screen that reads the back key itself, when the key leaves it.</summary>
-    public void onBackBtn() => GameTools.PlayUISound(back);
 
     public void play(Speaker source, Sound? clip) => GameTools.Play(source, clip);
 

@@ -9,7 +9,7 @@ public static class ScreenTools
     /// </summary>
     public static bool BackPressed(this Component screen) => UiStack.Current.TakeBack(screen.Node);
 
-    /// <summary>Lets the back key do what a screen's back or close button does, sound and all.</summary>
+    /// <summary>Lets the back key do what a screen's back or close button does, click and all.</summary>
     public static void OnBackKey<T>(this T screen, Action<T> goBack)
         where T : Component => screen.OnBackKey(static _ => true, goBack);
 
@@ -19,7 +19,7 @@ public static class ScreenTools
     {
         if (!screen.BackPressed() || !may(screen))
             return;
-        musicManager.self?.onBackBtn();
+        musicManager.self?.onClickBtn();
         goBack(screen);
     }
 

@@ -25,4 +25,11 @@ public sealed class UserProPriPanel : Component
     public void ClickUserAgree() => AgreementPages.OpenUserAgreement();
 
     public void ClickPrivacy() => AgreementPages.OpenPrivacyPolicy();
+
+    /// <summary>
+    /// The back key puts the question away without an answer: nothing is stored, the title's own tick still guards its
+    /// start, and the question comes again at the next start.
+    /// </summary>
+    protected override void Frame() =>
+        this.OnBackKey(static _ => UIManager.instance.HidePanel(UIPanelNames.UserProPriPanel));
 }

@@ -6,8 +6,11 @@ public sealed partial class GiftBagPanel
     const int DisplaySlot = 3;
     const int NoModel = -1;
 
-    /// <summary>The size of a card as it leaves the last slot and comes back into the first, both inside the frame.</summary>
-    static readonly Vector3 Shrunk = new(0.4f);
+    /// <summary>
+    /// How far past the last slot a card slides as it leaves, and from how far before the first it comes back. The
+    /// showcase's window cuts off what lies beyond its edge.
+    /// </summary>
+    static readonly Vector3 OffRing = new(100, 0, 0);
 
     Vector3[] cardPosition = [];
 
@@ -42,8 +45,7 @@ public sealed partial class GiftBagPanel
         {
             card.Get<MoveTween>()?.IsEnabled = false;
             card.Get<FadeTween>()?.IsEnabled = false;
-            card.Get<ScaleTween>()?.IsEnabled = false;
-            (card.Require<Widget>().Alpha, card.LocalScale) = (1, Vector3.One);
+            card.Require<Widget>().Alpha = 1;
         }
     }
 
@@ -78,17 +80,20 @@ public sealed partial class GiftBagPanel
         }
     }
 
-    /// <summary>Moves the last card to the first slot. It shrinks and fades where it is, since the frame ends there.</summary>
+    /// <summary>
+    /// Moves the last card on out of the ring and in again before the first slot. Its fade to nothing turns back halfway,
+    /// as it comes in.
+    /// </summary>
     void WrapAround(Node card)
     {
         var half = delayTime / 2;
-        card.FadeTo(0, half);
-        card.GrowTo(Shrunk, half, Reenter);
+        card.FadeTo(0, delayTime);
+        card.SlideTo(cardPosition[LastSlot] + OffRing, half, Reenter);
 
         void Reenter()
         {
-            card.LocalPosition = cardPosition[0];
-            card.GrowTo(Vector3.One, half);
+            card.LocalPosition = cardPosition[0] - OffRing;
+            card.SlideTo(cardPosition[0], half);
             card.FadeTo(1, half);
         }
     }

@@ -38,16 +38,15 @@ public abstract class ChestPanel : Component
     }
 
     /// <summary>
-    /// Closes in a moment, also while a load holds the game's time; what the player presses meanwhile goes to the screen
-    /// behind. Says whether it began to close now.
+    /// Closes in a moment of game time; what the player presses meanwhile goes to the screen behind, and the screen takes
+    /// nothing more.
     /// </summary>
-    protected bool CloseDelay()
+    protected void CloseDelay()
     {
         if (Node.GetAbove<Sheet>() is not { IsLeaving: false } sheet)
-            return false;
+            return;
         sheet.IsLeaving = true;
         Run(LeaveSoon());
-        return true;
     }
 
     protected override void Wake() => Chest.SetAni(BoxEff, animators, BoxControl.Opening, BoxControl.Close);
@@ -61,7 +60,7 @@ public abstract class ChestPanel : Component
 
     IEnumerable<Wait> LeaveSoon()
     {
-        yield return Wait.RealSeconds(CloseSeconds);
+        yield return Wait.Seconds(CloseSeconds);
         Leave();
     }
 
@@ -72,7 +71,7 @@ public abstract class ChestPanel : Component
             // Closing is refused while the chest opens.
             if (!IsWaiting)
                 return;
-            musicManager.self?.onBackBtn();
+            musicManager.self?.onClickBtn();
             OnClose();
         }
         else if (animators.NextState?.Is(BoxControl.Stand) == true)

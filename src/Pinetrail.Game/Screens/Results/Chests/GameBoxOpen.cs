@@ -44,17 +44,7 @@ public sealed class GameBoxOpen : ChestPanel
         Chest.BoxClose();
     }
 
-    /// <summary>
-    /// Hands over to the level-up or the results at once, and closes in a moment: a tap that comes meanwhile is theirs.
-    /// </summary>
-    public void OnJump()
-    {
-        if (!CloseDelay())
-            return;
-        GameCompletePanel.self?.addedExp = true;
-        if (!PlayUpdatePanel.ShowIfDue())
-            GameCompletePanel.self?.showButton();
-    }
+    public void OnJump() => CloseDelay();
 
     public void changeButton() => forwardButton?.Active = true;
 
@@ -76,5 +66,12 @@ public sealed class GameBoxOpen : ChestPanel
         GameTools.Play(audio, audio.Sound);
     }
 
-    protected override void Leave() => Node.Active = false;
+    /// <summary>Hides, and then hands over to the level-up or the results' buttons.</summary>
+    protected override void Leave()
+    {
+        GameCompletePanel.self?.addedExp = true;
+        Node.Active = false;
+        if (!PlayUpdatePanel.ShowIfDue())
+            GameCompletePanel.self?.showButton();
+    }
 }

@@ -67,7 +67,7 @@ public sealed class DieOverPanel : Component
         if (!Node.Active || !(spent > 1 || backPressed))
             return;
         if (backPressed)
-            musicManager.self?.onBackBtn();
+            musicManager.self?.onClickBtn();
         OnClose();
     }
 

@@ -128,7 +128,7 @@ public sealed class DieOverPanel2 : SlidingPanel
             || panels.IsAnyPanelActive(UIPanelNames.CurrencyBuyPanel_2, UIPanelNames.SuperPayPanel)
         )
             return;
-        musicManager.self?.onBackBtn();
+        musicManager.self?.onClickBtn();
         if (panels.IsPanelActive(UIPanelNames.GiftBagPanel))
             panels.HidePanel(UIPanelNames.GiftBagPanel);
         else

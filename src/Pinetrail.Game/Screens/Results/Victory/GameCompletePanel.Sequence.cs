@@ -11,6 +11,9 @@ public sealed partial class GameCompletePanel
     const float StampShakeSeconds = 0.4f;
     const float PauseAfterBonus = 0.5f;
 
+    /// <summary>The pause after the last star, or after the opening when there is none, before the rows.</summary>
+    const float PauseAfterStars = 0.5f;
+
     /// <summary>The scale of <see cref="petContent"/> for the panda, and for every other pet.</summary>
     const float PandaScale = 600,
         PetScale = 60000;
@@ -78,7 +81,7 @@ public sealed partial class GameCompletePanel
             PlayFullScreenShake(isLoop: false, StampShakeSeconds);
             GameTools.PlayUISound(stamps[star]);
         }
-        yield return Wait.Seconds(areaShowInterval);
+        yield return Wait.Seconds(PauseAfterStars);
 
         foreach (var area in new[] { timeArea, coinArea, enemyArea })
         {

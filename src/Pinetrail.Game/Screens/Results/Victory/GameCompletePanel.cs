@@ -8,9 +8,6 @@ public sealed partial class GameCompletePanel : SlidingPanel
     const int PetOfferPriority = 300;
     const int ChestPriority = 400;
 
-    /// <summary>How long the results show whole before anything covers them.</summary>
-    public const float ReadingSeconds = 2;
-
     static readonly PerRun<GameCompletePanel?> live = new();
 
     /// <summary>Each world's last scene, by world id.</summary>
@@ -64,25 +61,14 @@ public sealed partial class GameCompletePanel : SlidingPanel
     static bool CanGainHearts => PlayerControl.self?.GetMaxHp(IsJustRole: true) < ConfigManager.Instance.RoleMaxLevel;
     static bool OffersFirstPayGift => !GameRecordUtil.HasFirstPayGift && GameDefine.isShowGift;
 
-    /// <summary>
-    /// Counts the win as experience, and goes on to the chests, the level-up or the buttons. The chests and the level-up
-    /// cover the results, so they wait until the player has had time to read them.
-    /// </summary>
+    /// <summary>Counts the win as experience, and goes on to the chests, the level-up or the buttons.</summary>
     public void UpdateUI()
     {
         GameRecordUtil.AddInt(RecordID.PlayerExp, 1);
-        if (Stat.Chest > 0 || PlayUpdatePanel.IsDue || IsPetOfferDue)
-            Run(AfterReading());
-        else
-            ShowNextStep();
-    }
-
-    IEnumerable<Wait> AfterReading()
-    {
-        yield return Wait.Seconds(ReadingSeconds);
         ShowNextStep();
     }
 
+    /// <summary>The chests, the level-up or the buttons, whichever comes first.</summary>
     public void ShowNextStep()
     {
         if (Stat.Chest > 0)
