@@ -29,7 +29,7 @@ public sealed class DemoPanel : Component
         if (IsGuiding)
             GuideControl.Leave();
         else
-            GuideJumpHit.self!.Jump();
+            GuideJumpHit.self!.Close();
     }
 
     public void onThrow() => Perform(Attack);

@@ -13,17 +13,7 @@ public sealed class GuideJumpHit : Component
     public float walkTime { get; init; }
     public float totalTime { get; private set; }
 
-    Monster? prey;
-
     public float getSpeed() => self == this && totalTime < walkTime ? 1 : 0;
-
-    /// <summary>Ends the tutorial with the jump that it waits for, which comes down on the nearest monster ahead.</summary>
-    public void Jump()
-    {
-        if (prey is { Node.IsLive: true })
-            MoveController.self?.Carry(new GuidedLeap(prey));
-        Close();
-    }
 
     public void Close()
     {
@@ -38,13 +28,6 @@ public sealed class GuideJumpHit : Component
         triggerObj = triggerObj.IfAlive() ?? PlayerControl.self?.Node;
         if (self != null || other.Node != triggerObj)
             return;
-        // With its monster gone there is nothing to teach, and the hero must not be held for a jump at nothing.
-        prey = GuideControl.Quarry(other.Node.Position.X);
-        if (prey == null)
-        {
-            Node.DestroyNow();
-            return;
-        }
         (active.Value, Monster.isCanWalk) = (this, false);
         PlayPanel.self?.jumpButton.Active = true;
         foreach (var finger in fingerObj)
@@ -53,12 +36,8 @@ public sealed class GuideJumpHit : Component
 
     protected override void Frame()
     {
-        if (self != this)
-            return;
-        totalTime += Clock.Delta;
-        // A nut that was already on its way may have killed the monster since.
-        if (GameState.state == eGameState.dead || !GuideControl.IsAlive(prey))
-            Close();
+        if (self == this)
+            totalTime += Clock.Delta;
     }
 
     // A level that is left in mid-tutorial must not leave the next one's monsters standing.

@@ -15,16 +15,21 @@ public class FirstChapterTests
         Assert.Equal(guides, met);
     }
 
+    /// <summary>
+    /// The stomp guide of guanka01 stops the beetle wherever it is on its beat and the hero short of it. A player who
+    /// keeps the arrow held, as on the way there, and jumps when it asks squashes the beetle, however late the press; one
+    /// who lets the arrow go jumps on the spot and comes to no harm.
+    /// </summary>
     [Theory]
     [InlineData(0.4f, 3, true, false)]
     [InlineData(2.4f, 3, true, false)]
-    [InlineData(1.8f, 3, true, false)]
-    [InlineData(0.6f, 0.2f, false, false)]
-    [InlineData(1.2f, 1, false, false)]
-    [InlineData(1.5f, 3, false, false)]
-    [InlineData(0.9f, 0, false, true)]
-    [InlineData(1.2f, 0.3f, false, true)]
+    [InlineData(1.8f, 0.2f, true, false)]
     [InlineData(0.6f, 2, true, true)]
+    [InlineData(1.2f, 1, true, true)]
+    [InlineData(1.5f, 0, true, false)]
+    [InlineData(0.9f, 0.3f, true, true)]
+    [InlineData(0.9f, 0, false, true)]
+    [InlineData(1.5f, 3, false, false)]
     public void Doing_what_the_stomp_guide_shows_squashes_the_first_beetle(
         float dawdles,
         float late,
@@ -46,47 +51,38 @@ public class FirstChapterTests
             game.Click("guide button");
         else
             game.Press(Key.Space);
-        game.Seconds(1.2f);
+        game.Until(() => game.Hero.isJumping);
+        game.Until(() => game.Hero.isGrounded && !game.Hero.isJumping);
+        game.Release(Key.Right);
+        game.Seconds(0.3f);
 
-        Assert.Equal((0, hearts), (beetle.hp, game.Hero.curHp));
+        Assert.Equal((keepsTheArrow ? 0 : 1, hearts), (beetle.hp, game.Hero.curHp));
     }
 
     /// <summary>
-    /// The jump guide of guanka01 stops the game in mid-air before the cliff and asks for the second jump. A player who
-    /// jumps early, or late, or spends both jumps at once and tries again, and then does what it shows must reach the top.
+    /// The jump guide of guanka01 stops the game 0.3 s after a jump takes the hero into it, in the air before the cliff,
+    /// and asks for the second jump. A player who jumps up to 4½ cells before the cliff and then does what it shows
+    /// reaches the top.
     /// </summary>
     [Theory]
-    [InlineData(3f, false, false)]
-    [InlineData(2f, true, false)]
-    [InlineData(1f, false, false)]
-    [InlineData(0.3f, true, false)]
-    [InlineData(1f, false, true)]
-    [InlineData(0.3f, true, true)]
-    public void Doing_what_the_jump_guide_shows_tops_the_cliff(float cellsBefore, bool clicks, bool pressesTwice)
+    [InlineData(0.8f, false)]
+    [InlineData(1.6f, true)]
+    [InlineData(2.4f, false)]
+    [InlineData(3.2f, true)]
+    [InlineData(4f, false)]
+    [InlineData(4.4f, true)]
+    public void Doing_what_the_jump_guide_shows_tops_the_cliff(float cellsBefore, bool clicks)
     {
         using var game = TestGame.InLevel("guanka01");
-        var guide = game.Level.OfKind("jump-guide").Single();
-        var (left, top) = (guide.Cell.Column * Cell.Size, guide.Feet.Y + Cell.Size);
-        game.Hero.Node.Position = new Vector3(left - 8 * Cell.Size, top, 0);
+        var (cliff, top) = JumpGuideCliff(game);
+        game.Hero.Node.Position = new Vector3(cliff - 7 * Cell.Size, top, 0);
         game.Seconds(0.5f);
 
         game.Hold(Key.Right);
-        game.Until(() => game.Hero.Node.Position.X >= left - cellsBefore * Cell.Size);
+        game.Until(() => game.Hero.Node.Position.X >= cliff - cellsBefore * Cell.Size);
         game.Press(Key.Space);
-        if (pressesTwice)
-        {
-            game.Seconds(0.1f);
-            game.Press(Key.Space);
-        }
-        game.Until(() =>
-        {
-            // Whoever falls back from the cliff jumps at it again.
-            if (game.Hero.isGrounded && !DemoPanel.isInDemo())
-                game.Press(Key.Space);
-            return DemoPanel.isInDemo() && Clock.Scale == 0;
-        });
+        game.Until(() => DemoPanel.isInDemo() && Clock.Scale == 0);
         Assert.False(game.Hero.isGrounded, "the guide stopped the game with the hero on the ground");
-        Assert.False(game.Hero.secondJump, "the guide asked for a jump that the hero no longer had");
         if (clicks)
             game.Click("guide button");
         else
@@ -96,7 +92,59 @@ public class FirstChapterTests
         game.Release(Key.Right);
 
         var feet = game.Hero.Node.Position;
-        Assert.True(feet.X > left + 3 * Cell.Size && feet.Y > top - Cell.Size, $"landed at {feet / Cell.Size} cells");
+        Assert.True(feet.X > cliff && feet.Y > top - Cell.Size, $"landed at {feet / Cell.Size} cells");
+    }
+
+    /// <summary>
+    /// A hero who spends both jumps before the jump guide stops the game meets it all the same, and only once: one who
+    /// falls back then tops the cliff with two jumps of the player's own, and no other stop.
+    /// </summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(4.5f)]
+    [InlineData(6f)]
+    public void The_jump_guide_comes_once_even_to_a_hero_who_spent_both_jumps(float cellsBefore)
+    {
+        using var game = TestGame.InLevel("guanka01");
+        var (cliff, top) = JumpGuideCliff(game);
+        game.Hero.Node.Position = new Vector3(cliff - 7 * Cell.Size, top, 0);
+        game.Seconds(0.5f);
+        var (stops, wasStopped, hasToppedIt) = (0, false, false);
+        game.Advanced += () =>
+        {
+            stops += Clock.Scale == 0 && !wasStopped ? 1 : 0;
+            wasStopped = Clock.Scale == 0;
+            var feet = game.Hero.Node.Position;
+            hasToppedIt |= game.Hero.isGrounded && feet.X > cliff && feet.Y > top - 1;
+        };
+
+        game.Hold(Key.Right);
+        game.Until(() => game.Hero.Node.Position.X >= cliff - cellsBefore * Cell.Size);
+        game.Press(Key.Space);
+        game.Seconds(0.1f);
+        game.Press(Key.Space);
+        game.Until(() => Clock.Scale == 0);
+        game.Press(Key.Space);
+        game.Seconds(0.5f);
+        game.Until(() => game.Hero.isGrounded);
+        if (!hasToppedIt)
+        {
+            game.Press(Key.Space);
+            game.Seconds(0.3f);
+            game.Press(Key.Space);
+            game.Seconds(0.2f);
+            game.Until(() => game.Hero.isGrounded);
+        }
+
+        Assert.True(hasToppedIt, $"landed at {game.Hero.Node.Position / Cell.Size} cells");
+        Assert.Equal(1, stops);
+    }
+
+    /// <summary>The face of the cliff that guanka01's jump guide stands before, and the height of its top.</summary>
+    static (float Face, float Top) JumpGuideCliff(TestGame game)
+    {
+        var guide = game.Level.OfKind("jump-guide").Single();
+        return (guide.Cell.Column * Cell.Size + guide.Size.X, guide.Feet.Y + Cell.Size);
     }
 
     [Theory]
@@ -234,11 +282,8 @@ public class FirstChapterTests
         Assert.Equal(hearts, game.Hero.curHp);
     }
 
-    /// <summary>The toad's guide asks for a throw at it, which must fly at it even from a hero that was walking away.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on(bool walksAway)
+    [Fact]
+    public void Whoever_walks_up_to_the_toad_is_shown_how_to_hit_it_and_then_the_way_on()
     {
         using var game = TestGame.InLevel("guanka03");
         var (pilot, met) = (new Pilot(game), new List<GuideControl.GuideType>());
@@ -248,13 +293,8 @@ public class FirstChapterTests
 
         while (met.Count == 0 && pilot.Seconds < 60)
         {
-            // One who walked away stands with its back to the toad.
-            var turned = walksAway && toad.Node.Position.X - game.Hero.Node.Position.X < 5 * Cell.Size;
-            if (turned)
-                game.Hero.direction = -1;
-            var arrow = turned ? 0 : 1;
-            pilot.Frame(arrow, game.Hero.dontmove ? Key.Enter : null);
-            pilot.Frame(arrow);
+            pilot.Frame(arrow: 1, game.Hero.dontmove ? Key.Enter : null);
+            pilot.Frame(arrow: 1);
         }
         game.Until(() => Clock.Scale == 0);
         game.Press(Key.X);

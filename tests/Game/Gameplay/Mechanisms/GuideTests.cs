@@ -33,27 +33,62 @@ public class GuideTests
         Assert.Equal((false, true), (DemoPanel.isInDemo(), Monster.isCanWalk));
     }
 
+    /// <summary>
+    /// A guide starts in its zone whatever lies ahead, even a monster already dead or nothing to throw; the hero goes on
+    /// once its button is pressed, or once the offer of nuts that a throw without nuts opens is closed.
+    /// </summary>
     [Theory]
-    [InlineData("attack-guide")]
-    [InlineData("stomp-guide")]
-    public void A_guide_whose_monster_is_dead_lets_the_hero_run_on(string guide)
+    [InlineData("attack-guide", true)]
+    [InlineData("attack-guide", false)]
+    [InlineData("stomp-guide", true)]
+    public void A_guide_starts_with_its_monster_dead_or_nothing_to_throw_and_lets_the_hero_on(
+        string guide,
+        bool hasNuts
+    )
     {
         using var game = TestGame.InMap(
             ".........g.............\n..@N.....g...e......G..\n#######################",
-            $"g: {guide}\ne: {{ kind: beetle, range: 1 }}",
+            $"g: {guide}\ne: {{ kind: beetle, range: 1 }}\nN: {(hasNuts ? "nuts" : "marker")}",
             () => GameRecordUtil.SetRoleLevel(1, 3)
         );
         var beetle = Scene.Find<Monster>()!;
-        game.HoldUntil(Key.Right, () => game.Hero.CanAttack);
-        game.Seconds(0.3f);
-        game.Press(Key.X);
-        game.Until(() => !GuideControl.IsAlive(beetle));
-        var wasStopped = false;
-        game.Advanced += () => wasStopped |= DemoPanel.isInDemo() || Clock.Scale == 0;
+        if (hasNuts)
+        {
+            game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 3.5f * Cell.Size);
+            game.Seconds(0.3f);
+            game.Press(Key.X);
+            game.Until(() => beetle.hp <= 0);
+        }
 
-        game.HoldUntil(Key.Right, () => game.Hero.Node.Position.X > 16 * Cell.Size, seconds: 6);
+        game.Hold(Key.Right);
+        game.Until(DemoPanel.isInDemo, seconds: 4);
+        game.Seconds(1);
+        Assert.Equal(guide == "attack-guide" ? 0 : 1, Clock.Scale);
+        game.Press(guide == "attack-guide" ? Key.X : Key.Space);
+        if (!hasNuts)
+        {
+            game.Until(() => game.Shows(UIPanelNames.NutPayPanel));
+            game.Press(Key.Escape);
+        }
+        game.Until(() => game.Hero.Node.Position.X > 16 * Cell.Size, seconds: 6);
 
-        Assert.False(wasStopped);
+        Assert.Equal((false, 1), (DemoPanel.isInDemo(), Clock.Scale));
+    }
+
+    /// <summary>Only its jump ends a stomp guide: it outlives a death, and the first jump after the revive ends it.</summary>
+    [Fact]
+    public void A_stomp_guide_outlives_a_death_and_ends_at_the_next_jump()
+    {
+        using var game = Before("stomp-guide");
+        game.HoldUntil(Key.Right, DemoPanel.isInDemo);
+
+        game.DieAndRevive();
+        game.Seconds(1);
+        Assert.Equal((true, false, 0f), (DemoPanel.isInDemo(), Monster.isCanWalk, game.Hero.speed));
+        game.Press(Key.Space);
+        game.Until(() => game.Hero.isJumping);
+
+        Assert.Equal((false, true), (DemoPanel.isInDemo(), Monster.isCanWalk));
     }
 
     [Theory]
@@ -82,29 +117,44 @@ public class GuideTests
         Assert.Equal((true, false, true), (wasGuided, DemoPanel.isInDemo(), pilot.HasWon));
     }
 
-    [Fact]
-    public void A_boss_attack_guide_never_opens_for_a_hero_with_nothing_to_throw()
+    /// <summary>
+    /// The first boss's first attack clears the boss guide's flag whether or not the hero passed the guide's zone, and the
+    /// boss makes its minions from then on. A hero with nothing to throw meets the guide all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(".@..g...", true)]
+    [InlineData("g...@...", false)]
+    public void The_first_boss_attack_clears_the_guide_flag_and_the_minions_come(string entrance, bool isGuided)
     {
         var ground = string.Concat(Enumerable.Repeat("\n" + new string('#', 44), 4));
         using var game = TestGame.InMap(
-            ".@..g...AAAAAAAAAAAAAAAAAAAAAAAA.........G.." + ground,
-            "g: { kind: boss-attack-guide, size: [1, 8] }\nA: { kind: arena, boss: boar, doors: true }",
+            entrance + "AAAAAAAAAAAAAAAAAAAAAAAA.........G.." + ground,
+            "g: { kind: boss-attack-guide, size: [1, 8] }\nA: { kind: arena, boss: beetle, doors: true }",
             () => GameRecordUtil.SetRoleLevel(1, 3),
             mission: 3
         );
-        var pilot = new Pilot(game);
-        var guided = false;
+        var (pilot, guided) = (new Pilot(game), false);
         pilot.Played += () => guided |= DemoPanel.isInDemo();
+        Assert.Equal((true, false), (DataUtil.GetBool(Boss01.AttackGuideFlag), Scene.FindAll<Monster>().Any()));
 
-        // Up to the boss, who attacks.
-        while (pilot.Seconds < 16 && !guided)
+        // Up to the boss, until it attacks.
+        while (pilot.Seconds < 20 && DataUtil.GetBool(Boss01.AttackGuideFlag))
         {
             pilot.Frame(Boss01.self?.Node.Position.X < pilot.Place.X ? -1 : 1, game.Hero.dontmove ? Key.Enter : null);
             pilot.Frame();
         }
+        Assert.Equal((false, isGuided), (DataUtil.GetBool(Boss01.AttackGuideFlag), guided));
+        if (isGuided)
+        {
+            game.Until(() => Clock.Scale == 0);
+            game.Press(Key.X);
+            game.Until(() => game.Shows(UIPanelNames.NutPayPanel));
+            game.Press(Key.Escape);
+            game.Until(() => Clock.Scale == 1 && !DemoPanel.isInDemo());
+        }
+        game.Hold(Key.Left);
 
-        // Still armed, for an attack that the hero could answer.
-        Assert.Equal((false, true), (guided, DataUtil.GetBool(Boss01.AttackGuideFlag)));
+        game.Until(() => Scene.FindAll<Monster>().Any(), seconds: 20);
     }
 
     [Theory]

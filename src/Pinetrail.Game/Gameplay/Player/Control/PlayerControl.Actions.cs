@@ -54,9 +54,6 @@ public sealed partial class PlayerControl
 
     bool HasAmmunition => isUseHammer || Stat.NutCount > 0 || DataUtil.GetBool(RecordID.Endlessbullet);
 
-    /// <summary>Whether the attack key would strike now, rather than offer nuts: there is something to throw, or a ride.</summary>
-    public bool CanAttack => IsRiding || HasAmmunition;
-
     /// <summary>Starts a throw, or offers nuts to a hero who has nothing to throw.</summary>
     public void ApplyThrow()
     {

@@ -24,8 +24,6 @@ public sealed partial class MoveController : Component
 
     public PlayerMoveControl playerMoveControl { get; set; }
 
-    /// <summary>The stomp guide's jump, which steers the hero until it is over.</summary>
-    GuidedLeap? leap;
     public Joystick ej { get; private set; } = null!;
 
     public void OnJoystickMoveStart(JoystickMove move)
@@ -68,9 +66,6 @@ public sealed partial class MoveController : Component
             Steer(isRight ? 1 : -1);
     }
 
-    /// <summary>Lets a leap steer the hero, in place of the controls, until it lands.</summary>
-    public void Carry(GuidedLeap carried) => leap = carried;
-
     protected override void Wake()
     {
         live.Value = this;
@@ -86,9 +81,6 @@ public sealed partial class MoveController : Component
 
     protected override void Step()
     {
-        if (leap != null && PlayerControl.self is { } carried && leap.Steer(carried))
-            return;
-        leap = null;
         if (playerMoveControl != PlayerMoveControl.Stop)
             OnControlBtnClick(playerMoveControl == PlayerMoveControl.Right);
         if (PlayerControl.self is not { slideStopTime: 0 } hero || !MaySteer(hero, isBusy: false) || isInMove)
@@ -101,8 +93,8 @@ public sealed partial class MoveController : Component
         if (PlayerControl.self is not { slideStopTime: 0 } hero)
             return false;
         CloseGuideWalk(hero, sign);
-        // An arrow that is still held must not carry the hero on into the stomp guide's monster, nor past it.
-        if (!MaySteer(hero, isBusy: hero.isTongueAttack) || sign == 0 || GuideJumpHit.self != null || leap != null)
+        // An arrow that is still held must not carry the hero on into the stomp guide's monster.
+        if (!MaySteer(hero, isBusy: hero.isTongueAttack) || sign == 0 || GuideJumpHit.self != null)
             return false;
         hero.speed = sign;
         return true;

@@ -26,8 +26,7 @@ public sealed class Boss01 : WalkingBoss
 
     public override bool StartAttack()
     {
-        // A hero with nothing to throw meets the guide at a later attack, once it has picked nuts up.
-        if (GuideControl.MayOpen(GuideControl.GuideType.BossAttack) && TakeFlag(AttackGuideFlag))
+        if (TakeFlag(AttackGuideFlag))
         {
             GuideControl.Enter(GuideControl.GuideType.BossAttack);
             // The flag outlives a level that was left early, and only the guide's own arena has its floor at that height.
