@@ -16,12 +16,27 @@ public static class InterfaceContent
         catalog.AddPanel("MoveBackground", StoryBars);
     }
 
-    /// <summary>The panel manager and the toasts, for the first scene.</summary>
+    /// <summary>The panel manager, the toasts and the storage notice, for the first scene.</summary>
     public static Node Root()
     {
         var root = new Node("UI Root");
         var toasts = root.AddChild("Toasts").With(new Sheet(SheetKind.Notice));
+        root.AddChild(SavingSign());
         return root.With(new UIManager(), new UITipsShow { AlertTipPanel = toasts, AlertTip = new("AlertTip", Toast) });
+    }
+
+    /// <summary>
+    /// A small sign in the upper left, below the hearts, the back button and the title's first buttons, where screens
+    /// keep nothing that matters.
+    /// </summary>
+    static Node SavingSign()
+    {
+        const float Width = 400;
+        var root = new Node("Storage Notice").With(new Sheet(SheetKind.Notice), new Widget());
+        var plate = root.Edge(-1, 1).Picture("plank", new(14 + Width / 2, -126), new Vector2(Width, 48)).Node;
+        plate.Picture("alert", new(34 - Width / 2, 3), 38);
+        var line = plate.Text("", new(20, 3), 22, Width - 90);
+        return root.With(new StorageNotice { plate = plate.Hidden(), line = line });
     }
 
     static Node Toast()

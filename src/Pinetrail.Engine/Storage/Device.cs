@@ -11,6 +11,9 @@ public static class Device
     /// <summary>Made once and kept in the data folder; empty when it can be neither read nor kept.</summary>
     public static string Id => id.Value.Id;
 
+    /// <summary>Whether the id could be read or kept.</summary>
+    public static bool IsKept => Id.Length > 0;
+
     /// <summary>
     /// Whether the id was made in this run, because the data folder held none, or one that had been damaged. What is kept
     /// on this machine is then still its own, though it names the old id.
@@ -21,7 +24,7 @@ public static class Device
     {
         try
         {
-            if (DataFolder.Current.Read(IdFile)?.Trim() is { } kept && IsWhole(kept))
+            if (Kept() is { } kept && IsWhole(kept))
                 return (kept, false);
 
             // Not drawn from the run's chance, or a first run would play differently from the second.
@@ -34,7 +37,21 @@ public static class Device
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
+            Journal.Error($"The device's id can be neither read nor kept in \"{IdFile}\". {exception.Message}");
             return ("", false);
+        }
+    }
+
+    /// <summary>The id as the folder holds it; one too long to be an id is damaged, and is made anew like any other.</summary>
+    static string? Kept()
+    {
+        try
+        {
+            return DataFolder.Current.Read(IdFile)?.Trim();
+        }
+        catch (InvalidDataException)
+        {
+            return null;
         }
     }
 
