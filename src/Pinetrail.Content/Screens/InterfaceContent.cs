@@ -26,17 +26,27 @@ public static class InterfaceContent
     }
 
     /// <summary>
-    /// A small sign in the upper left, below the hearts, the back button and the title's first buttons, where screens
-    /// keep nothing that matters.
+    /// A plank that hangs from the top edge of the window, in its middle, where the menus keep no more than the tops of
+    /// titles; in a level, where the stars are, it hangs in the upper left below the hearts.
     /// </summary>
     static Node SavingSign()
     {
-        const float Width = 400;
+        var size = new Vector2(430, 50);
         var root = new Node("Storage Notice").With(new Sheet(SheetKind.Notice), new Widget());
-        var plate = root.Edge(-1, 1).Picture("plank", new(14 + Width / 2, -126), new Vector2(Width, 48)).Node;
-        plate.Picture("alert", new(34 - Width / 2, 3), 38);
-        var line = plate.Text("", new(20, 3), 22, Width - 90);
-        return root.With(new StorageNotice { plate = plate.Hidden(), line = line });
+        // The line sits in what shows of the plank, which hangs partly above the window.
+        Label Sign(Vector2 corner, Vector2 at, float middle)
+        {
+            var plate = root.Edge(corner.X, corner.Y).Picture("plank", at, size).Node.Hidden();
+            plate.Picture("alert", new(34 - size.X / 2, middle), 34);
+            return plate.Text("", new(18, middle), 21, size.X - 90);
+        }
+        return root.With(
+            new StorageNotice
+            {
+                line = Sign(new(0, 1), new(0, -11), middle: -4),
+                runLine = Sign(new(-1, 1), new(14 + size.X / 2, -112), middle: 2),
+            }
+        );
     }
 
     static Node Toast()

@@ -6,7 +6,7 @@ public static class Device
     const string IdFile = "device-id";
     const int IdLength = 32;
 
-    static readonly PerRun<(string Id, bool IsNew)> id = new(ReadOrMakeId);
+    static readonly PerRun<(string Id, bool IsNew)> id = new(() => ReadOrMakeId(isAgain: false));
 
     /// <summary>Made once and kept in the data folder; empty when it can be neither read nor kept.</summary>
     public static string Id => id.Value.Id;
@@ -20,7 +20,17 @@ public static class Device
     /// </summary>
     public static bool IsNew => id.Value.IsNew;
 
-    static (string, bool) ReadOrMakeId()
+    /// <summary>
+    /// Tries once more to keep an id that could not be kept, as once a full disk has room again. The save store is bound
+    /// to an id only as it is loaded, and takes the new one at the next start.
+    /// </summary>
+    internal static void TryAgain()
+    {
+        if (!IsKept)
+            id.Value = ReadOrMakeId(isAgain: true);
+    }
+
+    static (string, bool) ReadOrMakeId(bool isAgain)
     {
         try
         {
@@ -37,7 +47,8 @@ public static class Device
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
-            Journal.Error($"The device's id can be neither read nor kept in \"{IdFile}\". {exception.Message}");
+            if (!isAgain)
+                Journal.Error($"The device's id can be neither read nor kept in \"{IdFile}\". {exception.Message}");
             return ("", false);
         }
     }

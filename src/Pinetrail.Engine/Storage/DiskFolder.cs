@@ -90,12 +90,21 @@ public sealed class DiskFolder : DataFolder, IDisposable
     {
         var target = Prepare(name);
         var temporary = target + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, target, overwrite: true);
         }
-        File.Move(temporary, target, overwrite: true);
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // A full disk keeps no empty or half files, which would only take the room that a later write needs.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     public override void Append(string name, string text) => File.AppendAllText(Prepare(name), text);

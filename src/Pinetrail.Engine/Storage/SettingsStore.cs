@@ -90,6 +90,8 @@ sealed class SettingsStore(DataFolder folder)
             if (last.Problem == null)
                 Journal.Error($"Progress can't be saved; the game goes on and keeps trying. {outcome.Problem}");
         }
+        else
+            Device.TryAgain();
         if (outcome.CopyProblem != null && last.CopyProblem == null)
             Journal.Error($"The last good copy of the settings can't be saved. {outcome.CopyProblem}");
         last = outcome;

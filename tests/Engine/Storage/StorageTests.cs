@@ -93,15 +93,19 @@ public sealed class StorageTests
         game.Seconds(7);
         Assert.Equal(1, game.TimesLogged("Progress can't be saved"));
         Assert.Contains(StorageNotice.Text(StorageProblems.Unsaved), game.Texts);
+        Assert.Equal(
+            StorageProblems.Unsaved | StorageProblems.NoGoodCopy | StorageProblems.NoDeviceId,
+            StoredSettings.Problems
+        );
 
         folder.IsReadOnly = false;
         game.Seconds(3);
 
         Assert.Equal(7, AfterAKill("coins"));
-        Assert.DoesNotContain(StorageNotice.Text(StorageProblems.Unsaved), game.Texts);
-        // The id could not be kept at the start, and the line says so for the rest of the run.
-        Assert.Contains(StorageNotice.Text(StorageProblems.NoDeviceId), game.Texts);
-        Assert.Equal(1, game.TimesLogged("device's id can be neither read nor kept"));
+        Assert.Empty(game.Texts.Intersect(StorageNotice.Lines));
+        // The id could not be kept at the start either, and is kept once there is room.
+        Assert.Equal((1, 32), (game.TimesLogged("device's id can be neither read nor kept"), Device.Id.Length));
+        Assert.Equal(Device.Id, folder.Read("device-id"));
     }
 
     [Theory]
@@ -225,14 +229,12 @@ public sealed class StorageTests
     {
         using var disk = new TemporaryFolder();
         var path = disk.Path;
-        using (var first = Over(disk.Folder))
+        // Two runs, so that the last good copy holds the first whatever the speed of the disk.
+        foreach (var coins in (int[])[111, 222])
         {
-            first.Boot();
-            foreach (var coins in (int[])[111, 222])
-            {
-                StoredSettings.SetInt("coins", coins);
-                first.Seconds(1);
-            }
+            using var run = Over(disk.Folder);
+            run.Boot();
+            StoredSettings.SetInt("coins", coins);
         }
         var file = Path.Combine(path, name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
