@@ -28,6 +28,10 @@ sealed class SettingsStore(DataFolder folder)
         }
     }
 
+    /// <summary>Whether every change so far is on the disk.</summary>
+    public bool IsSaved =>
+        due == null && last.Problem == null && writing is null or { IsCompleted: true, Result.Problem: null };
+
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
     public void Set(string key, string? value)

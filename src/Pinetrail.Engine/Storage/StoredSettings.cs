@@ -11,6 +11,9 @@ public static class StoredSettings
     public static StorageProblems Problems =>
         Store.Problems | (Device.IsKept ? StorageProblems.None : StorageProblems.NoDeviceId);
 
+    /// <summary>Whether every change so far has reached the disk; they are written off the main thread.</summary>
+    public static bool IsSaved => Store.IsSaved;
+
     public static bool Has(string key) => Store.Get(key) != null;
 
     public static string GetString(string key, string absent = "") => Store.Get(key) ?? absent;

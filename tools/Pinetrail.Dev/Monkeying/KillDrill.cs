@@ -27,10 +27,14 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
     static readonly TimeSpan WriteWait = TimeSpan.FromSeconds(2);
 
     /// <summary>
-    /// How long before the kill a pack must have been paid for to count as paid. The save is written off the main thread
-    /// and may lag behind the game for a moment, and with it the stand-in's receipt, which stands for the publisher's.
+    /// How long before the kill a pack must have been paid for in the window to count as paid. The save is written off the
+    /// main thread and may lag behind the game for a moment, and with it the stand-in's receipt, which stands for the
+    /// publisher's. The game without its window says when its save has reached the disk instead.
     /// </summary>
     internal static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>Frames that a victim whose parent is gone waits at most for its save to reach the disk.</summary>
+    const int MostFramesToSave = 5000;
 
     internal static readonly string Map =
         $"theme: meadow\nsections:\n  - |\n    .@.{new string('o', CoinsOnMap)}\n    ###{new string('#', CoinsOnMap)}\n";
@@ -101,7 +105,11 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
             GameRecordUtil.BuyCurrency(Magnet, MagnetsBought);
             game.Click($"{MagnetPrice * MagnetsBought}金币");
             game.Seconds(1);
-            Console.WriteLine(Paid);
+            // However slow the disk, a pack counts as paid only once its save is there.
+            for (var frame = 0; !StoredSettings.IsSaved && frame < MostFramesToSave; frame++)
+                game.Frames();
+            if (StoredSettings.IsSaved)
+                Console.WriteLine(Paid);
         }
     }
 
@@ -199,7 +207,7 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
             return new(
                 said is [(Playing, _), ..],
                 said.Count(line => line.Line == Paying),
-                said.Count(line => line.Line == Paid && Stopwatch.GetElapsedTime(line.At, killed) >= Settling),
+                said.Count(line => line.Line == Paid && line.At < killed),
                 IsHalfWritten(folder, born)
             );
     }
