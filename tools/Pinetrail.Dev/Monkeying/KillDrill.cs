@@ -33,9 +33,6 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
     /// </summary>
     internal static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
 
-    /// <summary>Frames that a victim whose parent is gone waits at most for its save to reach the disk.</summary>
-    const int MostFramesToSave = 5000;
-
     internal static readonly string Map =
         $"theme: meadow\nsections:\n  - |\n    .@.{new string('o', CoinsOnMap)}\n    ###{new string('#', CoinsOnMap)}\n";
 
@@ -92,8 +89,18 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
         game.EnterLevel("stage1-1", mission: 5);
         game.Advanced += () => Thread.Sleep(2);
         Console.WriteLine(Playing);
-        // Short, so that a victim whose parent is gone doesn't stay for long.
-        for (var round = 0; round < 50; round++)
+        // It plays until it is killed, or until its parent is gone, which closes its input. A victim that ended after so
+        // many rounds could end before a parent slowed down by a busy machine had even read that it plays.
+        var parentGone = new CancellationTokenSource();
+        new Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            parentGone.Cancel();
+        })
+        {
+            IsBackground = true,
+        }.Start();
+        while (!parentGone.IsCancellationRequested)
         {
             game.Hold(Key.Right);
             game.Seconds(0.5f);
@@ -106,7 +113,7 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
             game.Click($"{MagnetPrice * MagnetsBought}金币");
             game.Seconds(1);
             // However slow the disk, a pack counts as paid only once its save is there.
-            for (var frame = 0; !StoredSettings.IsSaved && frame < MostFramesToSave; frame++)
+            while (!StoredSettings.IsSaved && !parentGone.IsCancellationRequested)
                 game.Frames();
             if (StoredSettings.IsSaved)
                 Console.WriteLine(Paid);
@@ -165,6 +172,7 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
         using var victim = Process.Start(
             new ProcessStartInfo("dotnet", [typeof(KillDrill).Assembly.Location, "kill", VictimOption, folder])
             {
+                RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
