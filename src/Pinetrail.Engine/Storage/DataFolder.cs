@@ -91,6 +91,10 @@ public abstract class DataFolder
         }
     }
 
+    /// <summary>What <see cref="Read"/> throws for a file longer than <see cref="MostBytes"/>.</summary>
+    protected static InvalidDataException TooLong(string name) =>
+        new($"\"{name}\" is longer than {MostBytes >> 20} MiB.");
+
     bool ReadsAs(string name, string text)
     {
         try

@@ -76,7 +76,7 @@ public sealed class DiskFolder : DataFolder, IDisposable
         for (int read; (read = file.Read(chunk)) > 0; )
         {
             if (bytes.Length + read > MostBytes)
-                throw new InvalidDataException($"\"{name}\" is longer than {MostBytes >> 20} MiB.");
+                throw TooLong(name);
             bytes.Write(chunk, 0, read);
         }
         bytes.Position = 0;

@@ -11,9 +11,7 @@ public sealed class MemoryFolder : DataFolder
     Dictionary<string, string> Writable => IsReadOnly ? throw new IOException("The folder is read-only.") : files;
 
     public override string? Read(string name) =>
-        files.GetValueOrDefault(name) is { Length: > MostBytes }
-            ? throw new InvalidDataException($"\"{name}\" is too long.")
-            : files.GetValueOrDefault(name);
+        files.GetValueOrDefault(name) is { Length: > MostBytes } ? throw TooLong(name) : files.GetValueOrDefault(name);
 
     public override bool Exists(string name) => files.ContainsKey(name);
 
