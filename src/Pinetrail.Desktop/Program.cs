@@ -18,6 +18,7 @@ var data = new Option<string>("--data")
             "Pinetrail"
         ),
 };
+data.Validators.Add(CommandLine.RequirePath);
 var level = new Option<string>("--level") { Description = "Go straight to a level.", HelpName = "SCENE" };
 
 var publisher = new Option<string>("--publisher")
@@ -29,6 +30,7 @@ var publisher = new Option<string>("--publisher")
 
 var untilTitle = new Option<bool>(Launch.UntilTitleOption) { Hidden = true };
 var map = new Option<string>(Launch.MapOption) { Hidden = true };
+map.Validators.Add(CommandLine.RequirePath);
 
 var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level, publisher, untilTitle, map };
 play.SetAction(line =>

@@ -15,11 +15,10 @@ public sealed class EventFile
         line = line[..Math.Min(line.Length, MostCharacters - 1)] + "\n";
         try
         {
-            length ??= folder.Read(Name)?.Length ?? 0;
+            length ??= Length(folder);
             if (length + line.Length > MostCharacters)
             {
-                folder.Write($"{Name}.old", folder.Read(Name) ?? "");
-                folder.Delete(Name);
+                folder.Move(Name, $"{Name}.old");
                 length = 0;
             }
             folder.Append(Name, line);
@@ -28,6 +27,19 @@ public sealed class EventFile
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             // Events are sent and forgotten.
+        }
+    }
+
+    /// <summary>A file too long to be read is too long to be added to, and goes the way of a full one.</summary>
+    static int Length(DataFolder folder)
+    {
+        try
+        {
+            return folder.Read(Name)?.Length ?? 0;
+        }
+        catch (InvalidDataException)
+        {
+            return MostCharacters;
         }
     }
 }

@@ -58,12 +58,32 @@ public sealed record PublisherProfile
             var members = Members(DefaultName, content);
             foreach (var (key, value) in Members(nameOrFile, content))
                 members[key] = value?.DeepClone();
-            return members.Deserialize<PublisherProfile>(Strict)!;
+            return members.Deserialize<PublisherProfile>(Strict)!.Whole();
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
         {
             throw new InvalidDataException($"The publisher profile \"{nameOrFile}\" can't be read. {failure.Message}");
         }
+    }
+
+    /// <summary>The profile, if no list or table of it holds a null; the serializer lets those through.</summary>
+    PublisherProfile Whole()
+    {
+        static void Require(bool whole, string part)
+        {
+            if (!whole)
+                throw new JsonException($"Its \"{part}\" holds a null.");
+        }
+        static bool IsWhole(string?[]? texts) => texts != null && !texts.Contains(null);
+        Require(!Mail.Contains(null!), "mail");
+        for (var i = 0; i < Mail.Length; i++)
+            Require(IsWhole(Mail[i].Rewards), $"mail[{i}].rewards");
+        foreach (var (code, rewards) in GiftCodes)
+            Require(IsWhole(rewards), $"giftCodes.{code}");
+        foreach (var (name, lines) in Texts)
+            Require(IsWhole(lines), $"texts.{name}");
+        Require(Discount == null || IsWhole(Discount.Rewards), "discount.rewards");
+        return this;
     }
 
     public string Text(string name) => string.Join('\n', Texts.GetValueOrDefault(name) ?? []);

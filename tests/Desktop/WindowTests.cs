@@ -37,6 +37,24 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Start(display: "", "--fly"), "--fly");
         AssertRefused(Start(display: "", "--level", "nowhere"), "nowhere");
         AssertRefused(Start(display: "", "--map", "drill.yaml"), "--level");
+        AssertRefused(Start(display: "", "--data", ""), "--data takes the path");
+
+        var profile = Path.Combine(data.FullName, "profile.json");
+        File.WriteAllText(profile, """{"mail":[null]}""");
+        AssertRefused(Start(display: "", "--publisher", profile), "\"mail\" holds a null");
+
+        foreach (
+            var (blocker, why) in (ReadOnlySpan<(string, string)>)[("folder", "is a folder"), ("link", "is a link to")]
+        )
+        {
+            var locked = data.CreateSubdirectory(blocker).FullName;
+            var lockPath = Path.Combine(locked, "lock");
+            if (blocker == "folder")
+                Directory.CreateDirectory(lockPath);
+            else
+                File.CreateSymbolicLink(lockPath, Path.Combine(locked, "gone", "lock"));
+            AssertRefused(Start(display: "", "--data", locked), $"The lock {lockPath} {why}");
+        }
 
         var withoutFonts = Command(display: "");
         File.WriteAllText(
@@ -50,10 +68,14 @@ public sealed class WindowTests : IDisposable
 
     Process Start(string display, params string[] options) => Process.Start(Command(display, options))!;
 
+    /// <summary>The program on the test's own data folder, unless the options name another.</summary>
     ProcessStartInfo Command(string display, params string[] options) =>
         new(
             "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Pinetrail.Desktop.dll"), "--data", data.FullName, .. options]
+            [
+                Path.Combine(AppContext.BaseDirectory, "Pinetrail.Desktop.dll"),
+                .. options.Contains("--data") ? options : ["--data", data.FullName, .. options],
+            ]
         )
         {
             Environment = { ["DISPLAY"] = display },

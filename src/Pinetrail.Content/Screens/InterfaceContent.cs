@@ -16,12 +16,37 @@ public static class InterfaceContent
         catalog.AddPanel("MoveBackground", StoryBars);
     }
 
-    /// <summary>The panel manager and the toasts, for the first scene.</summary>
+    /// <summary>The panel manager, the toasts and the storage notice, for the first scene.</summary>
     public static Node Root()
     {
         var root = new Node("UI Root");
         var toasts = root.AddChild("Toasts").With(new Sheet(SheetKind.Notice));
+        root.AddChild(SavingSign());
         return root.With(new UIManager(), new UITipsShow { AlertTipPanel = toasts, AlertTip = new("AlertTip", Toast) });
+    }
+
+    /// <summary>
+    /// A plank that hangs from the top edge of the window, in its middle, where the menus keep no more than the tops of
+    /// titles; in a level, where the stars are, it hangs in the upper left below the hearts.
+    /// </summary>
+    static Node SavingSign()
+    {
+        var size = new Vector2(430, 50);
+        var root = new Node("Storage Notice").With(new Sheet(SheetKind.Notice), new Widget());
+        // The line sits in what shows of the plank, which hangs partly above the window.
+        Label Sign(Vector2 corner, Vector2 at, float middle)
+        {
+            var plate = root.Edge(corner.X, corner.Y).Picture("plank", at, size).Node.Hidden();
+            plate.Picture("alert", new(34 - size.X / 2, middle), 34);
+            return plate.Text("", new(18, middle), 21, size.X - 90);
+        }
+        return root.With(
+            new StorageNotice
+            {
+                line = Sign(new(0, 1), new(0, -11), middle: -4),
+                runLine = Sign(new(-1, 1), new(14 + size.X / 2, -112), middle: 2),
+            }
+        );
     }
 
     static Node Toast()

@@ -62,11 +62,7 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     }
 
     DiskFolder OpenData() =>
-        DiskFolder.TryOpen(DataPath, out var folder)
-            ? folder
-            : throw new CannotRunException(
-                $"Another game is using {DataPath}. Close it, or choose another folder with --data."
-            );
+        DiskFolder.TryOpen(DataPath, out var folder, out var refusal) ? folder : throw new CannotRunException(refusal);
 
     AppOptions WithPublisher(AppOptions options)
     {

@@ -10,11 +10,21 @@ public sealed class MemoryFolder : DataFolder
 
     Dictionary<string, string> Writable => IsReadOnly ? throw new IOException("The folder is read-only.") : files;
 
-    public override string? Read(string name) => files.GetValueOrDefault(name);
+    public override string? Read(string name) =>
+        files.GetValueOrDefault(name) is { Length: > MostBytes } ? throw TooLong(name) : files.GetValueOrDefault(name);
+
+    public override bool Exists(string name) => files.ContainsKey(name);
 
     public override void Write(string name, string text) => Writable[name] = text;
 
     public override void Append(string name, string text) => Writable[name] = Read(name) + text;
+
+    public override void Move(string name, string newName)
+    {
+        var text = files.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no \"{name}\".");
+        Writable[newName] = text;
+        files.Remove(name);
+    }
 
     public override void Delete(string name) => Writable.Remove(name);
 

@@ -14,31 +14,58 @@ sealed class SettingsFile(DataFolder folder)
 
     string? lastGood;
 
-    // A file that exists but can't be read may hold all progress, so it is never written over.
+    // A file that exists but can't be read may hold all progress, so it is never written over. Once it is gone, the
+    // settings are saved again.
+    string? unreadable;
     string? readProblem;
+
+    /// <summary>Why the stored settings could not be read, if they could not.</summary>
+    public string? ReadProblem => readProblem;
 
     public Dictionary<string, string> Load() => Read(Name) ?? Read(Backup) ?? [];
 
-    /// <summary>Gives null, or what went wrong. Safe off the main thread, one call at a time.</summary>
-    public string? TrySave(Dictionary<string, string> values)
+    /// <summary>Says what went wrong, if anything. Safe off the main thread, one call at a time.</summary>
+    public SaveOutcome TrySave(Dictionary<string, string> values)
     {
-        if (readProblem != null)
-            return readProblem;
+        if (unreadable != null && StillThere(unreadable))
+            return new(readProblem, IsUnreadable: true);
+        unreadable = readProblem = null;
         var members = new JsonObject();
         foreach (var (key, value) in values)
             members[key] = value;
         var json = members.ToJsonString();
         var text = $"{Checksum(json)}\n{json}";
+
+        // A good copy that can't be kept is no reason to keep the settings themselves from the disk.
+        var copyProblem = Attempt(() => folder.Write(Backup, lastGood ?? text));
+        var problem = Attempt(() => folder.Write(Name, text));
+        if (problem == null)
+            lastGood = text;
+        return new(problem, CopyProblem: copyProblem);
+    }
+
+    static string? Attempt(Action write)
+    {
         try
         {
-            folder.Write(Backup, lastGood ?? text);
-            folder.Write(Name, text);
-            lastGood = text;
+            write();
             return null;
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
             return exception.Message;
+        }
+    }
+
+    bool StillThere(string name)
+    {
+        try
+        {
+            return folder.Exists(name);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            return true;
         }
     }
 
@@ -56,10 +83,17 @@ sealed class SettingsFile(DataFolder folder)
             folder.SetAside(Damaged, text);
             Journal.Error($"The file \"{name}\" is damaged and was set aside.");
         }
+        catch (InvalidDataException tooLong)
+        {
+            folder.MoveAside(name, Damaged);
+            Journal.Error($"The file \"{name}\" is damaged and was set aside. {tooLong.Message}");
+        }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
-            readProblem = exception.Message;
-            Journal.Error($"The file \"{name}\" can't be read. {readProblem}");
+            (unreadable, readProblem) = (name, exception.Message);
+            Journal.Error(
+                $"The file \"{name}\" can't be read, so progress is not saved over it. {readProblem} Move it away, and the game saves again."
+            );
         }
         return null;
     }
@@ -70,7 +104,11 @@ sealed class SettingsFile(DataFolder folder)
     /// <summary>The values, or null if the file is damaged, however its checksum reads.</summary>
     static Dictionary<string, string>? Parse(string text)
     {
-        if (text.Split('\n', 2) is not [var checksum, var json] || checksum != Checksum(json))
+        // Line ends changed to "\r\n" on the way, or a last line end added, leave the settings as they were.
+        if (text.Split('\n', 2) is not [var checksum, var json])
+            return null;
+        json = json.TrimEnd('\r', '\n');
+        if (checksum.TrimEnd('\r') != Checksum(json))
             return null;
         try
         {
@@ -86,3 +124,9 @@ sealed class SettingsFile(DataFolder folder)
 
     static string Checksum(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
 }
+
+/// <summary>What went wrong when the settings were saved.</summary>
+/// <param name="Problem">Why the settings themselves were not saved.</param>
+/// <param name="IsUnreadable">Whether that is because the file that they would replace can't be read.</param>
+/// <param name="CopyProblem">Why the last good copy was not saved.</param>
+readonly record struct SaveOutcome(string? Problem, bool IsUnreadable = false, string? CopyProblem = null);

@@ -7,12 +7,30 @@ sealed class SettingsStore(DataFolder folder)
     const double RetryDelay = 2;
 
     readonly SettingsFile file = new(folder);
-    Task<string?>? writing;
+    Task<SaveOutcome>? writing;
     double? due;
-    bool isFailing;
+    SaveOutcome last;
 
-    Dictionary<string, string> Values => field ??= file.Load();
+    Dictionary<string, string> Values => field ??= Load();
     static double Now => App.Current.Clock.RealTime;
+
+    /// <summary>What went wrong in the last write, or in reading, until a write goes well.</summary>
+    public StorageProblems Problems
+    {
+        get
+        {
+            _ = Values;
+            var saving =
+                last.Problem == null ? StorageProblems.None
+                : last.IsUnreadable ? StorageProblems.Unreadable
+                : StorageProblems.Unsaved;
+            return saving | (last.CopyProblem == null ? StorageProblems.None : StorageProblems.NoGoodCopy);
+        }
+    }
+
+    /// <summary>Whether every change so far is on the disk.</summary>
+    public bool IsSaved =>
+        due == null && last.Problem == null && writing is null or { IsCompleted: true, Result.Problem: null };
 
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
@@ -49,6 +67,14 @@ sealed class SettingsStore(DataFolder folder)
         FinishWrite();
     }
 
+    Dictionary<string, string> Load()
+    {
+        var values = file.Load();
+        if (file.ReadProblem is { } problem)
+            last = new(problem, IsUnreadable: true);
+        return values;
+    }
+
     void StartWrite()
     {
         due = null;
@@ -60,14 +86,18 @@ sealed class SettingsStore(DataFolder folder)
     {
         if (writing == null)
             return;
-        var problem = writing.Result;
+        var outcome = writing.Result;
         writing = null;
-        if (problem != null)
+        if (outcome.Problem != null)
         {
             due ??= Now + RetryDelay;
-            if (!isFailing)
-                Journal.Error($"Progress can't be saved; the game goes on and keeps trying. {problem}");
+            if (last.Problem == null)
+                Journal.Error($"Progress can't be saved; the game goes on and keeps trying. {outcome.Problem}");
         }
-        isFailing = problem != null;
+        else
+            Device.TryAgain();
+        if (outcome.CopyProblem != null && last.CopyProblem == null)
+            Journal.Error($"The last good copy of the settings can't be saved. {outcome.CopyProblem}");
+        last = outcome;
     }
 }

@@ -7,6 +7,13 @@ public static class StoredSettings
 {
     static SettingsStore Store => App.Current.Settings;
 
+    /// <summary>What keeps progress from being kept at the moment; the game tells the player.</summary>
+    public static StorageProblems Problems =>
+        Store.Problems | (Device.IsKept ? StorageProblems.None : StorageProblems.NoDeviceId);
+
+    /// <summary>Whether every change so far has reached the disk; they are written off the main thread.</summary>
+    public static bool IsSaved => Store.IsSaved;
+
     public static bool Has(string key) => Store.Get(key) != null;
 
     public static string GetString(string key, string absent = "") => Store.Get(key) ?? absent;

@@ -26,6 +26,22 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void A_stored_star_count_out_of_range_reads_as_the_nearest_on_the_level_list()
+    {
+        using var game = new TestGame();
+        game.OpenTitle();
+        DataUtil.SetInt(RecordID.MissionStar + 1, int.MaxValue);
+        DataUtil.SetInt(RecordID.MissionStar + 2, int.MaxValue);
+        DataUtil.SetInt(RecordID.MissionStar + 3, int.MinValue);
+
+        game.ReachHub();
+        game.ReachLevelSelect();
+
+        Assert.Equal((3, true, 0, 6), (GetMissionStar(1), IsMissionPass(2), GetMissionStar(3), GetTotalMissionStar()));
+        Assert.Equal("6", MissionPanel.self!.starLabel.Text);
+    }
+
+    [Fact]
     public void A_balance_stays_in_range_and_a_listener_hears_one_change()
     {
         using var game = TestGame.Booted();

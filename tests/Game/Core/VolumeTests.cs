@@ -35,4 +35,26 @@ public sealed class VolumeTests
 
         Assert.Equal((false, true), (Plays(Music.Boss), Plays(Music.Meadow)));
     }
+
+    [Theory]
+    [InlineData("NaN", 1)]
+    [InlineData("Infinity", 1)]
+    [InlineData("-Infinity", 0)]
+    [InlineData("-1", 0)]
+    [InlineData("2.1E+09", 1)]
+    [InlineData("0.25", 0.25)]
+    public void A_stored_volume_out_of_range_plays_as_a_volume_from_0_to_1(string stored, float heard)
+    {
+        using var game = TestGame.InMap(
+            "# @ #\n#####",
+            prepare: () =>
+            {
+                DataUtil.SetString(RecordID.MusicVolumn, stored);
+                DataUtil.SetString(RecordID.EffectVolumn, stored);
+            }
+        );
+
+        Assert.Equal((heard, heard), (GameRecordUtil.MusicVolumn, GameRecordUtil.EffectVolumn));
+        Assert.Equal(heard, MusicManager.self!.Speaker.Volume);
+    }
 }

@@ -27,8 +27,9 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
     static readonly TimeSpan WriteWait = TimeSpan.FromSeconds(2);
 
     /// <summary>
-    /// How long before the kill a pack must have been paid for to count as paid. The save is written off the main thread
-    /// and may lag behind the game for a moment, and with it the stand-in's receipt, which stands for the publisher's.
+    /// How long before the kill a pack must have been paid for in the window to count as paid. The save is written off the
+    /// main thread and may lag behind the game for a moment, and with it the stand-in's receipt, which stands for the
+    /// publisher's. The game without its window says when its save has reached the disk instead.
     /// </summary>
     internal static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
 
@@ -88,8 +89,18 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
         game.EnterLevel("stage1-1", mission: 5);
         game.Advanced += () => Thread.Sleep(2);
         Console.WriteLine(Playing);
-        // Short, so that a victim whose parent is gone doesn't stay for long.
-        for (var round = 0; round < 50; round++)
+        // It plays until it is killed, or until its parent is gone, which closes its input. A victim that ended after so
+        // many rounds could end before a parent slowed down by a busy machine had even read that it plays.
+        var parentGone = new CancellationTokenSource();
+        new Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            parentGone.Cancel();
+        })
+        {
+            IsBackground = true,
+        }.Start();
+        while (!parentGone.IsCancellationRequested)
         {
             game.Hold(Key.Right);
             game.Seconds(0.5f);
@@ -101,7 +112,11 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
             GameRecordUtil.BuyCurrency(Magnet, MagnetsBought);
             game.Click($"{MagnetPrice * MagnetsBought}金币");
             game.Seconds(1);
-            Console.WriteLine(Paid);
+            // However slow the disk, a pack counts as paid only once its save is there.
+            while (!StoredSettings.IsSaved && !parentGone.IsCancellationRequested)
+                game.Frames();
+            if (StoredSettings.IsSaved)
+                Console.WriteLine(Paid);
         }
     }
 
@@ -157,6 +172,7 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
         using var victim = Process.Start(
             new ProcessStartInfo("dotnet", [typeof(KillDrill).Assembly.Location, "kill", VictimOption, folder])
             {
+                RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
@@ -199,7 +215,7 @@ public sealed class KillDrill(string folder, int seed, bool inWindow = false) : 
             return new(
                 said is [(Playing, _), ..],
                 said.Count(line => line.Line == Paying),
-                said.Count(line => line.Line == Paid && Stopwatch.GetElapsedTime(line.At, killed) >= Settling),
+                said.Count(line => line.Line == Paid && line.At < killed),
                 IsHalfWritten(folder, born)
             );
     }

@@ -38,5 +38,7 @@ public static partial class GameRecordUtil
 
     public static int SetPetShow(int petId) => SetInt($"{RecordID.PetShow}_{petId}", 1);
 
-    static int MissionState(int missionId) => DataUtil.GetInt(RecordID.MissionStar + missionId);
+    /// <summary>The stored state; a star count above the most that a mission gives reads as that most.</summary>
+    static int MissionState(int missionId) =>
+        Math.Min(DataUtil.GetInt(RecordID.MissionStar + missionId), TmpRecordMgr.MaxStars);
 }

@@ -2,6 +2,8 @@ namespace Pinetrail.Game;
 
 public static partial class GameRecordUtil
 {
+    const float FullVolume = 1;
+
     static readonly PerRun<Action<float>?> musicListeners = new();
     static readonly PerRun<Action<float>?> effectListeners = new();
 
@@ -19,7 +21,7 @@ public static partial class GameRecordUtil
 
     public static float MusicVolumn
     {
-        get => DataUtil.GetFloat(RecordID.MusicVolumn, 1);
+        get => Volume(RecordID.MusicVolumn);
         set
         {
             DataUtil.SetFloat(RecordID.MusicVolumn, value);
@@ -29,11 +31,17 @@ public static partial class GameRecordUtil
 
     public static float EffectVolumn
     {
-        get => DataUtil.GetFloat(RecordID.EffectVolumn, 1);
+        get => Volume(RecordID.EffectVolumn);
         set
         {
             DataUtil.SetFloat(RecordID.EffectVolumn, value);
             effectListeners.Value?.Invoke(value);
         }
     }
+
+    /// <summary>A stored volume, from 0 to 1 whatever is stored; one that is no number at all reads as the default, 1.</summary>
+    static float Volume(string key) =>
+        DataUtil.GetFloat(key, FullVolume) is var stored && float.IsNaN(stored)
+            ? FullVolume
+            : Math.Clamp(stored, 0, FullVolume);
 }

@@ -102,7 +102,9 @@ public static class DataHelper
         {
             return Wire.Object(DataFolder.Current.Read(SAVER_PATH) ?? "{}");
         }
-        catch (Exception failure) when (failure is FormatException || DataFolder.IsDiskFailure(failure))
+        // A file too long to be read is damaged too.
+        catch (Exception failure)
+            when (failure is FormatException or InvalidDataException || DataFolder.IsDiskFailure(failure))
         {
             Journal.Info($"e: {failure.Message}");
             return [];

@@ -51,7 +51,8 @@ public sealed class HostPayConfig : TSingletonM<HostPayConfig>
         {
             return JsonSerializer.Deserialize<Stored>(DataFolder.Current.Read(name) ?? "null");
         }
-        catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
+        catch (Exception failure)
+            when (failure is JsonException or InvalidDataException || DataFolder.IsDiskFailure(failure))
         {
             return null;
         }
