@@ -52,9 +52,13 @@ public class HeroFateTests
     }
 
     [Fact]
-    public void A_hero_revives_beside_a_foe_that_stands_on_its_checkpoint_not_inside_it()
+    public void A_hero_revives_on_its_checkpoint_also_with_a_foe_on_it_and_its_protection_keeps_it_unhurt()
     {
-        using var game = TestGame.InMap(".@...P..........s..\n###########...#####");
+        // A wall a little left of the checkpoint: the revive must not put the hero beyond it.
+        using var game = TestGame.InMap(
+            "#.@..P..........s..\n#.#########...#####",
+            prepare: () => GameRecordUtil.SetRoleLevel(1, 3)
+        );
         var (checkpoint, snail) = (game.Level.OfKind("checkpoint").Single(), game.Level.OfKind("snail").Single());
         game.HoldUntil(Key.Right, () => GameState.state == eGameState.dead);
         game.Release(Key.Right);
@@ -62,11 +66,11 @@ public class HeroFateTests
         game.Seconds(0.5f);
 
         game.Hero.Resurrect();
-        game.Seconds(0.1f);
+        Assert.Equal(0, Vector3.Distance(checkpoint.Feet, game.Hero.Node.Position), 0.05f);
+        game.Seconds(2);
 
-        var (hero, foe) = (game.Hero.playerCollider.Hull, snail.Node.Require<Collider>().Hull);
-        Assert.True(hero.GapTo(foe).Distance > 0, $"the hero came back at {hero.Center}, in the snail at {foe.Center}");
-        Assert.Equal(checkpoint.Feet.X, game.Hero.Node.Position.X, 3 * Cell.Size);
+        Assert.Equal(3, game.Hero.UIHP);
+        Assert.True(game.Hero.invincibleStopTime > 0);
     }
 
     [Theory]

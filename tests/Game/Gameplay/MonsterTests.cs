@@ -213,12 +213,13 @@ public sealed class MonsterTests
         Assert.Equal(2, Hero.UIHP);
     }
 
+    // The hero faces right: a monster from the right meets it head on, one from the left touches it from behind.
     [Theory]
     [InlineData("snail", "#    @      a      #", "left")]
     [InlineData("snail", "#  a    @          #", "right")]
     [InlineData("beetle", "#    @      a      #", "left")]
     [InlineData("beetle", "#  a    @          #", "right")]
-    public void A_hero_thrown_back_by_a_touch_lands_clear_and_can_act_before_it_is_touched_again(
+    public void A_touch_throws_the_hero_back_from_its_facing_along_the_ground_and_the_monster_walks_on(
         string kind,
         string row,
         string facing
@@ -238,19 +239,29 @@ public sealed class MonsterTests
             () => GameRecordUtil.SetRoleLevel(1, 3)
         );
         var monster = Scene.Find<Monster>()!.Node;
-        float Apart() => MathF.Abs(Hero.Node.Position.X - monster.Position.X);
+        var ground = Hero.Node.Position.Y;
         game.Until(() => Hero.UIHP < 3);
+        var (heroAtTouch, monsterAtTouch) = (Hero.Node.Position.X, monster.Position.X);
 
-        game.Seconds(0.1f);
-        game.Until(() => Hero.isGrounded);
-        var landedApart = Apart();
-        game.Until(() => Hero.invincibleStopTime <= 0);
-        var apartWhenItCanBeHit = Apart();
-        game.Seconds(0.5f);
+        var (speeds, highest) = (new List<float>(), ground);
+        game.Until(() =>
+        {
+            if (Hero.injureTime > 2.5f && Hero.moveSpeed.X != 0)
+                speeds.Add(Hero.moveSpeed.X);
+            highest = MathF.Max(highest, Hero.Node.Position.Y);
+            return Hero.injureTime <= 2.5f;
+        });
+        game.Until(() => Hero.invincibleStopTime < 0.2f);
+        var walked = MathF.Abs(monster.Position.X - monsterAtTouch);
 
-        Assert.True(landedApart > Cell.Size, $"landed {landedApart / Cell.Size:0.0} cells from the {kind}");
-        Assert.True(apartWhenItCanBeHit > Cell.Size, $"{apartWhenItCanBeHit / Cell.Size:0.0} cells from the {kind}");
-        Assert.Equal(2, Hero.UIHP);
+        Assert.NotEmpty(speeds);
+        Assert.All(speeds, speed => Assert.Equal(-Hero.hurtBackVec.X, speed, 0.01f));
+        Assert.True(Hero.Node.Position.X < heroAtTouch - 2, $"thrown {Hero.Node.Position.X - heroAtTouch:0.0}");
+        Assert.True(highest - ground < 0.2f, $"the throw lifted the hero {highest - ground:0.0}");
+        Assert.True(
+            walked > Cell.Size,
+            $"the {kind} walked {walked / Cell.Size:0.0} cells while the hero was protected"
+        );
     }
 
     [Theory]
@@ -260,8 +271,7 @@ public sealed class MonsterTests
     [InlineData(HeroKind.Tavi_JJ)]
     public void Each_weapon_kills_from_afar(HeroKind hero)
     {
-        // The snail comes into reach after the HUD shows, and is hit before it touches the hero and stops.
-        using var game = With("snail", Room.Replace("# @    a     #", "#@       a   #"), hero);
+        using var game = With("snail", Room, hero);
         Scene.Find<Monster>()!.SetHp(1);
         Stat.NutCount = 1;
         game.Until(() => PlayPanel.self!.attackEffect.Active);

@@ -57,10 +57,10 @@ public static class LevelScene
             {
                 target = hero,
                 Star = camera.AddChild(Pickups.StarDisplay()),
-                adjustments = new(9, 12, -30),
+                adjustments = new(9, 9, -30),
                 CamDistance = -map.Values.Number("distance", 47),
                 fixInnerW = 2.5f,
-                limitY = 13,
+                limitY = 10,
                 xDamping = 4,
                 maxMoveDistance = 110,
             }

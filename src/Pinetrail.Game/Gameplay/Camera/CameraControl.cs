@@ -5,14 +5,8 @@ public sealed class CameraControl : Component
 {
     static readonly PerRun<CameraControl?> live = new();
 
-    /// <summary>How far inside the picture's edges the hero and what lies ahead of it are kept in the air: clear of the HUD.</summary>
-    static readonly Vector2 LaunchMargin = new(6, 9);
-
     bool isTestGame;
     Vector3 curAdjust;
-
-    /// <summary>How far the camera stands aside from its follow so that a launched hero sees where it will land.</summary>
-    Vector3 launchShift;
 
     /// <summary>The followed point, after the dead zones.</summary>
     Vector3 targetPosition;
@@ -116,14 +110,6 @@ public sealed class CameraControl : Component
             return;
         // Where the target is drawn, not where its last step left it: or it would judder on the screen.
         var place = followed.DrawnPosition;
-        Node.Position -= launchShift;
-        FollowTarget(followed, place);
-        launchShift = LaunchShift(followed);
-        Node.Position += launchShift;
-    }
-
-    void FollowTarget(Node followed, Vector3 place)
-    {
         if (PlayerControl.self is not { } hero || followed != hero.Node)
             FollowObject(place);
         else if (backToPlayer)
@@ -134,39 +120,6 @@ public sealed class CameraControl : Component
             UpdateWeightlessnessBouncePos(place);
         else
             UpdatePosition(place);
-    }
-
-    /// <summary>
-    /// While the hero is in the air, the shift that brings what lies ahead of it into the picture, as far as that keeps
-    /// the hero in it: rising, the top of its way; falling, where it will land. It eases in and out. A spring's or a pad's
-    /// launch needs it, an ordinary jump hardly.
-    /// </summary>
-    Vector3 LaunchShift(Node followed)
-    {
-        if (Node.Get<Camera>() is not { } camera || PlayerControl.self is not { } hero || followed != hero.Node)
-            return Maths.Lerp(launchShift, default, Easing);
-        // The picture's middle and half size where the hero plays, at z 0.
-        var forward = Vector3.Transform(Vector3.UnitZ, Node.Rotation);
-        var depth = -Node.Position.Z;
-        var middle = (Node.Position + forward * depth / forward.Z).AsVector2();
-        var half = camera.HalfView * depth - LaunchMargin;
-        var body = hero.playerCollider.Hull.Bounds;
-        var (heroLow, heroHigh) = (body.Min.AsVector2(), body.Max.AsVector2());
-
-        var wanted = Vector2.Zero;
-        if (hero.Heading() is { } landing)
-        {
-            var (low, high) = (
-                landing.AsVector2() - new Vector2(body.Size.X, 0),
-                landing.AsVector2() + body.Size.AsVector2()
-            );
-            wanted =
-                Vector2.Max(high - (middle + half), Vector2.Zero) + Vector2.Min(low - (middle - half), Vector2.Zero);
-        }
-        var shift = Vector2.Lerp(launchShift.AsVector2(), wanted, Math.Clamp(Easing, 0, 1));
-        // The hero never leaves the picture for it.
-        shift = Vector2.Min(Vector2.Max(shift, heroHigh - (middle + half)), heroLow - (middle - half));
-        return new(shift, 0);
     }
 
     void FollowObject(Vector3 place)

@@ -176,16 +176,47 @@ public class FirstChapterTests
     }
 
     /// <summary>
-    /// A new player holds the arrow from the checkpoint before the spike beds of guanka03, and may press jump some
-    /// time after each spring's throw: the throws carry the hero over the beds and up to the far ledge, whatever the
-    /// press.
+    /// guanka04's windmill island and the plank up to it: whoever runs off their right ends, or lets go of the arrow
+    /// there, comes down on ledges or ground it can see and climb on from, not into the abyss.
     /// </summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData(0.3f)]
-    [InlineData(0.7f)]
-    [InlineData(1.0f)]
-    public void Holding_the_arrow_over_the_springs_clears_the_spike_beds(float? jumpAfterThrow)
+    [InlineData(107.5f, 21, 0.5f)]
+    [InlineData(107.5f, 21, 3f)]
+    [InlineData(97.5f, 19, 0.3f)]
+    [InlineData(97.5f, 19, 3f)]
+    public void Leaving_guanka04s_island_or_plank_to_the_right_costs_no_life(float column, int height, float holds)
+    {
+        using var game = TestGame.InLevel("guanka04");
+        game.Hero.Node.Position = new Vector3(column * Cell.Size, height * Cell.Size, 0);
+        game.Seconds(0.3f);
+
+        game.Hold(Key.Right);
+        game.Seconds(holds);
+        game.Release(Key.Right);
+        game.Seconds(2);
+        Assert.False(game.Hero.isMunroDead, game.Hero.deathCause);
+        game.Hold(Key.Right);
+        game.Press(Key.Space);
+        game.Seconds(1);
+
+        Assert.False(game.Hero.isMunroDead, game.Hero.deathCause);
+        Assert.True(game.Hero.Node.Position.X > 103 * Cell.Size, $"stuck at {game.Hero.Node.Position / Cell.Size}");
+    }
+
+    /// <summary>
+    /// A new player holds the arrow from the checkpoint before the spike beds of guanka03, and may press jump some
+    /// time after each spring's throw, or stop between the beds and hold the arrow again from there: the throws carry
+    /// the hero over the beds and up to the far ledge, whatever the press. The first spring's longest throw comes down
+    /// short of the second bed.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(1.0f, false)]
+    [InlineData(null, true)]
+    [InlineData(0.7f, true)]
+    public void Holding_the_arrow_over_the_springs_clears_the_spike_beds(float? jumpAfterThrow, bool stopsBetween)
     {
         using var game = TestGame.InLevel("guanka03");
         var hearts = game.Hero.curHp;
@@ -193,13 +224,21 @@ public class FirstChapterTests
         game.Seconds(0.3f);
 
         game.Hold(Key.Right);
-        var thrownAt = float.NaN;
-        for (var t = 0f; t < 8 && !game.Hero.isMunroDead; t += Clock.StepLength)
+        var (thrownAt, landings) = (float.NaN, 0);
+        for (var t = 0f; t < 10 && !game.Hero.isMunroDead; t += Clock.StepLength)
         {
             if (game.Hero.isBounce && float.IsNaN(thrownAt))
                 thrownAt = t;
-            else if (!game.Hero.isBounce && game.Hero.isGrounded)
+            else if (!game.Hero.isBounce && game.Hero.isGrounded && !float.IsNaN(thrownAt))
+            {
                 thrownAt = float.NaN;
+                if (++landings == 1 && stopsBetween)
+                {
+                    game.Release(Key.Right);
+                    game.Seconds(1);
+                    game.Hold(Key.Right);
+                }
+            }
             if (t - thrownAt >= jumpAfterThrow)
             {
                 game.Press(Key.Space);

@@ -132,7 +132,7 @@ public sealed partial class Monster : IHittable, IThrowHittable, IHeadHittable, 
         OnReset();
         trigger.IsEnabled = triggerAttack.IsEnabled = bodyCollider.IsEnabled = true;
         mRigidbody.IsKinematic = false;
-        (hp, deadFadeTime, isDead, isClearedAway, restTime) = (maxHP, CorpseLasts, false, false, 0);
+        (hp, deadFadeTime, isDead, isClearedAway) = (maxHP, CorpseLasts, false, false);
     }
 
     void Protect() => (isHurt, hurtTime) = (true, hurtLastTime);

@@ -31,9 +31,6 @@ public sealed partial class Monster : Component
     Vector3 startPosition;
     float curBackTime;
 
-    /// <summary>What is left of its pause after it has hurt the hero.</summary>
-    float restTime;
-
     /// <summary>The visible model.</summary>
     public required Node monster { get; init; }
 
@@ -64,12 +61,6 @@ public sealed partial class Monster : Component
     bool IsWalking => animator.State.Is(walkHash) && !isAttack;
 
     public void OnTurn() => direction = -direction;
-
-    /// <summary>
-    /// Holds it still after it has hurt the hero by touch, for as long as the hero is protected: otherwise it would
-    /// creep after the thrown-back hero and be on it again when the protection ends.
-    /// </summary>
-    public void RestAfterStrike(float seconds) => restTime = seconds;
 
     public void OnFallBack() { }
 
@@ -144,11 +135,8 @@ public sealed partial class Monster : Component
 
     void Move()
     {
-        restTime -= dt;
         if (curBackTime >= 0 && backTime > 0)
             ReelBack();
-        else if (restTime > 0)
-            mRigidbody.Velocity = mRigidbody.UsesGravity ? mRigidbody.Velocity with { X = 0 } : default;
         else if (doChase && isFind && !isHurt && IsWalking && PlayerControl.self is { } hero)
             Chase(hero.Node.Position);
         else if (IsWalking && isCanWalk)

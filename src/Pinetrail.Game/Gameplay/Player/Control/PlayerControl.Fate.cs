@@ -3,11 +3,6 @@ namespace Pinetrail.Game;
 // The start of play, death, revival and victory.
 public sealed partial class PlayerControl
 {
-    /// <summary>How far a revived hero keeps from foes, and the steps, a cell each, in which it looks for such a place.</summary>
-    const float FoeClearance = 2,
-        StepAside = 5;
-    const int MostStepsAside = 10;
-
     public bool isMunroDead { get; private set; }
 
     /// <summary>What killed the hero last, and where: "killed by Terrain/abyss at 51.7, -3.6".</summary>
@@ -68,7 +63,7 @@ public sealed partial class PlayerControl
             return;
         WDebug.WLog(checkpoint.Node.Name);
         TutorialTrigger.RemoveAll();
-        StandAt(ClearOfFoes(checkpoint.Node.Position, playerCollider.Hull.Shifted(-Node.Position)));
+        StandAt(checkpoint.Node.Position);
         invincibleStopTime = ShieldTime;
         RealHP = GetRealMaxHp();
         isMunroDead = dontmove = false;
@@ -100,31 +95,6 @@ public sealed partial class PlayerControl
     }
 
     static string NameOf(Node? node) => node?.Path ?? "something unnamed";
-
-    /// <summary>
-    /// The checkpoint, or where a foe stands on it (a boss on its arena's checkpoint) the nearest ground beside it that
-    /// keeps the hero clear of every foe, so that it comes back in sight and unhurt.
-    /// </summary>
-    /// <param name="hull">The hero's hull about its feet.</param>
-    static Vector3 ClearOfFoes(Vector3 checkpoint, Hull hull)
-    {
-        const int Foes = 1 << Layer.monsterIndex | 1 << Layer.monsterFlashIndex | 1 << Layer.MonsterAttackIndex;
-        const int Walls = 1 << Layer.groundIndex | Layer.CannotThrough;
-        var clearance = new Hull(hull.Center, hull.HalfCore, hull.Rotation, hull.Radius + FoeClearance);
-        for (var step = 0; step <= MostStepsAside; step++)
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            {
-                var place = checkpoint + new Vector3(side * step * StepAside, 0, 0);
-                var standing = Physics.Ray(place + Vector3.UnitY, -Vector3.UnitY, StepAside, NotTheHero) is not null;
-                if (
-                    (step == 0 || standing)
-                    && !Physics.AnyOverlap(clearance.Shifted(place), Foes)
-                    && (step == 0 || !Physics.AnyOverlap(hull.Shifted(place + Vector3.UnitY), Walls))
-                )
-                    return place;
-            }
-        return checkpoint;
-    }
 
     void StandAt(Vector3 place)
     {

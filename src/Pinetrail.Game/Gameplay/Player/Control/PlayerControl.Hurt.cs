@@ -8,9 +8,6 @@ public sealed partial class PlayerControl : IExplodable
 
     float flashStopTime;
 
-    /// <summary>The side that a hit throws the hero to.</summary>
-    int knockBackSide;
-
     /// <summary>What is left of the hero's protection.</summary>
     public float invincibleStopTime { get; set; }
 
@@ -25,9 +22,9 @@ public sealed partial class PlayerControl : IExplodable
     /// <param name="dir">The side that the hero is thrown to, or 0.</param>
     /// <param name="isHalf">Whether it costs half a heart.</param>
     /// <param name="by">What struck, which the log names if the hit kills.</param>
-    public void OnHurt(int dir, bool isHalf, Node? by = null) => Hurt(dir, isHalf, $"struck by {NameOf(by)}", by);
+    public void OnHurt(int dir, bool isHalf, Node? by = null) => Hurt(dir, isHalf, $"struck by {NameOf(by)}");
 
-    void Hurt(int dir, bool isHalf, string cause, Node? by = null)
+    void Hurt(int dir, bool isHalf, string cause)
     {
         WDebug.WLog("受到伤害");
         if (
@@ -41,7 +38,7 @@ public sealed partial class PlayerControl : IExplodable
         if (curHp <= 0)
             PlayerDead(cause);
         else
-            Reel(dir, by);
+            Reel(dir);
         if (!isHalf || curHp % Heart == 0)
             PlayPanel.self?.UpdateBlood(true);
     }
@@ -87,25 +84,13 @@ public sealed partial class PlayerControl : IExplodable
     /// <summary>Whether a touch of a monster is a stomp rather than a hurt: a fall, also one that lands in this step.</summary>
     bool Stomps => isFall || hasLandedFromFall;
 
-    void Reel(int dir, Node? by)
+    void Reel(int dir)
     {
         if (dir != 0)
         {
             OnBounce(KnockBackForce, new Vector3(KnockBackLean * dir, 1, 0).Normalized(), false);
             (speed, direction, isHurtBounce) = (0, -dir, true);
         }
-        // A hero whom a monster touched from behind must not be thrown into it; and the monster holds still, so that
-        // it is not on the hero again when the protection ends.
-        var monster = by?.GetAbove<Monster>();
-        var away = monster == null ? 0 : MathF.Sign(Node.Position.X - monster.Node.Position.X);
-        knockBackSide =
-            dir != 0 ? dir
-            : away != 0 ? away
-            : -direction;
-        monster?.RestAfterStrike(playerConfig.invincibleFadeTime);
-        // The throw back is a hop that starts now, so that the hero comes down clear.
-        if (!isJumping)
-            jumpTime = 0;
         invincibleStopTime = injureTime = playerConfig.invincibleFadeTime;
         Play(bearHurtSound);
         if (petHpRevert && Chance.Range(0, 100) < hpRevertChance)

@@ -25,33 +25,6 @@ public sealed partial class PlayerControl : IPassenger
     public SplineController? spline { get; private set; }
     public float splineTime { get; private set; }
 
-    /// <summary>
-    /// What the hero in the air should see ahead, about its feet: rising, the top of its way, above where it will come
-    /// down; falling or carried by a pad, the place where it will land. Each assumes that the player steers no more.
-    /// Nothing while it stands, flies, slides or is dead.
-    /// </summary>
-    public Vector3? Heading()
-    {
-        const int Floors = NotTheHero & ~(1 << Layer.monsterIndex | 1 << Layer.monsterFlashIndex);
-        const float Step = 1 / 30f,
-            LongestThrow = 4;
-        if (isGrounded || isMunroDead || flight.flightEnable || slideStopTime != 0)
-            return null;
-        if (isWeightlessnessBounce)
-            return weightlessnessEndPoit;
-        var (at, velocity) = (Node.Position, moveSpeed);
-        var top = velocity.Y > 0 && gravity < 0 ? (float?)(at.Y + velocity.Y * velocity.Y / (-2 * gravity)) : null;
-        for (var time = 0f; time < LongestThrow; time += Step)
-        {
-            var way = velocity * Step + new Vector3(0, gravity * Step * Step / 2, 0);
-            // Going up, the hero passes through ledges.
-            if (way.Y < 0 && Physics.Ray(at, way, way.Length(), Floors) is { } floor)
-                return top is { } height ? floor.Point with { Y = height } : floor.Point;
-            (at, velocity) = (at + way, velocity with { Y = velocity.Y + gravity * Step });
-        }
-        return top is { } highest ? at with { Y = highest } : at;
-    }
-
     /// <summary>Launches the hero straight up.</summary>
     public void OnBounce(float _force) => OnBounce(_force, Vector3.UnitY, false);
 

@@ -193,7 +193,7 @@ public sealed partial class PlayerControl
             return force * speed - PlatformDrag(platform);
         if (isBounce && MathF.Abs(moveSpeed.X) > 0.01f)
             return force * speed + bounceSpeed.X;
-        return IsKnockedBack ? hurtBackVec.X * knockBackSide : force * speed;
+        return IsKnockedBack ? hurtBackVec.X * -direction : force * speed;
     }
 
     float PlatformDrag(Node platform)
