@@ -9,7 +9,8 @@ sealed class Arena(Spot spot, Catalog catalog)
     const float Height = 60,
         GateHeight = 40,
         WayIn = 15,
-        Landing = 5;
+        Landing = 5,
+        BossWall = 25;
 
     static readonly Figure Gate = new(() =>
         Shape.Many(
@@ -38,11 +39,12 @@ sealed class Arena(Spot spot, Catalog catalog)
         var boss = BossBuilder.Build(breed, spot.Values.Whole("hp", breed.HitPoints));
         var hasDoors = spot.Values.Flag("doors");
 
-        // The checkpoint lies behind the boss's wall, so that a revived hero lands out of reach of the boss and its minions.
+        // The checkpoint and the entrance, where the hero stands through the talk, lie behind the boss's wall, out of reach
+        // of the boss and of the minions that it calls meanwhile; so does a revived hero.
         var checkpoint = Tripwire("checkpoint", new ResurrectPoint { resurrectId = spot.Cell.Column }, Landing);
         boss.isNeedCameraTrigger = true;
         Tripwire("entrance", new BossEnter { mBoss = boss, isNeedTalk = spot.Values.Flag("talk", fallback: true) });
-        Fence(WayIn - Half);
+        Fence(BossWall - Half);
         Fence(Half - 1);
         AddMinions(boss, breed);
         boss.drop = new()
