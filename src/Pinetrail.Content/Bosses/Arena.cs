@@ -7,7 +7,10 @@ sealed class Arena(Spot spot, Catalog catalog)
 {
     const int LeastColumns = 16;
     const float Height = 60,
-        GateHeight = 40;
+        GateHeight = 40,
+        WayIn = 15,
+        Landing = 5,
+        BossWall = 25;
 
     static readonly Figure Gate = new(() =>
         Shape.Many(
@@ -36,11 +39,13 @@ sealed class Arena(Spot spot, Catalog catalog)
         var boss = BossBuilder.Build(breed, spot.Values.Whole("hp", breed.HitPoints));
         var hasDoors = spot.Values.Flag("doors");
 
-        var checkpoint = Tripwire("checkpoint", new ResurrectPoint { resurrectId = spot.Cell.Column });
+        // The checkpoint and the entrance, where the hero stands through the talk, lie behind the boss's wall, out of reach
+        // of the boss and of the minions that it calls meanwhile; so does a revived hero.
+        var checkpoint = Tripwire("checkpoint", new ResurrectPoint { resurrectId = spot.Cell.Column }, Landing);
         boss.isNeedCameraTrigger = true;
         Tripwire("entrance", new BossEnter { mBoss = boss, isNeedTalk = spot.Values.Flag("talk", fallback: true) });
-        Fence(-1);
-        Fence(1);
+        Fence(BossWall - Half);
+        Fence(Half - 1);
         AddMinions(boss, breed);
         boss.drop = new()
         {
@@ -75,17 +80,19 @@ sealed class Arena(Spot spot, Catalog catalog)
     }
 
     /// <summary>A trigger across the arena, just inside its way in.</summary>
-    T Tripwire<T>(string name, T rules)
+    T Tripwire<T>(string name, T rules, float inside = WayIn)
         where T : Component
     {
-        var wire = root.AddChild(new Node(name) { Layer = Layer.HeroZoneIndex, LocalPosition = new(15 - Half, 0, 0) });
+        var wire = root.AddChild(
+            new Node(name) { Layer = Layer.HeroZoneIndex, LocalPosition = new(inside - Half, 0, 0) }
+        );
         return wire.With(Upright(width: 4, isTrigger: true)).Add(rules);
     }
 
     /// <summary>A wall for the boss and its minions alone.</summary>
-    void Fence(int side)
+    void Fence(float x)
     {
-        var at = new Vector3(side * (Half - 1), 0, 0);
+        var at = new Vector3(x, 0, 0);
         root.AddChild(
             new Node("fence")
             {
@@ -106,7 +113,8 @@ sealed class Arena(Spot spot, Catalog catalog)
         var points = root.AddChild("MonsterManager");
         if (breed.Minion == null)
             return;
-        foreach (var share in new[] { -0.6f, 0.75f })
+        // Both well inside the boss's walls, so that none is made at the hero who comes in or is revived.
+        foreach (var share in new[] { -0.3f, 0.75f })
             points.AddChild("point", new(Half * share, 0.5f, 0));
         boss.monsters = [new(1, catalog.Template(Monsters.Folder + breed.Minion)!)];
     }

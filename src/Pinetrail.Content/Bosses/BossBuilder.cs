@@ -6,7 +6,8 @@ static class BossBuilder
     const float Radius = 4.5f,
         Reach = 10,
         WeaponLength = 17,
-        HeadRoom = 2.5f;
+        HeadRoom = 2.5f,
+        ThrowSpeed = 32;
     const float AttackSeconds = BossClips.AttackLength / BossBase.AttackSpeed,
         BlowSeconds = AttackSeconds * BossClips.Blow;
 
@@ -82,7 +83,7 @@ static class BossBuilder
                 watchDistance = 17,
                 watchRadius = 21,
                 ballPrefab = breed.Missile!,
-                ballForce = 32,
+                ballForce = ThrowSpeed,
                 throwBallDelay = BlowSeconds,
             },
             BossStyle.Summoner => new Boss02
@@ -123,10 +124,13 @@ static class BossBuilder
             Zone(model, Layer.HeroZoneIndex, new(6, breed.Height + 2, 8), new Boss01Observer { boss = charger });
 
         boss.attakAnimLen = BossClips.AttackLength;
+        // A thrower's blow is the missile, so its warning marks the missile's way.
         boss.attEarlyWarning = new(
             0,
             default,
-            BossEffects.Warning(breed.Height, weapon.LocalPosition.Z + WeaponLength / 2)
+            boss is Boss04
+                ? BossEffects.Lane(breed.Height, ThrowSpeed * BossEffects.MissileSeconds)
+                : BossEffects.Warning(breed.Height, weapon.LocalPosition.Z + WeaponLength / 2)
         );
         (boss.attParitcle, boss.attParitcleDelay, boss.attParitcleDelta) = (
             BossEffects.Slam,

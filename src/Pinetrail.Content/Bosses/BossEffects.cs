@@ -6,8 +6,13 @@ namespace Pinetrail.Content;
 /// <summary>The warnings, blows and missiles of bosses.</summary>
 static class BossEffects
 {
+    public const float MissileSeconds = 3;
+
+    /// <summary>How high over the thrower's feet its missile flies.</summary>
+    public const float MissileHeight = 5;
+
     const float WarningSeconds = 0.9f,
-        MissileSeconds = 3,
+        LaneSeconds = 1.7f,
         TargetRadius = 3.6f;
 
     static readonly Rgba Danger = 0xFF3B2E;
@@ -50,6 +55,7 @@ static class BossEffects
     );
 
     static readonly Clip Throb = Clip.Loop(0.3f, (pose, t) => pose["sign"].Scale = new(1 + 0.12f * Wave(t)));
+    static readonly Clip Run = Clip.Loop(0.3f, (pose, t) => pose["arrows"].Move.X = 9 * t);
     static readonly Clip Roll = Clip.Loop(0.5f, (pose, t) => pose["model"].Turn.Z = 360 * t);
 
     public static Effect Slam { get; } =
@@ -98,12 +104,7 @@ static class BossEffects
             "warning",
             () =>
             {
-                var warning = new Node().With(new Lifetime(WarningSeconds));
-                warning.AddChild(Alarm.Build().With(new ClipPlayer(("throb", Throb)))).LocalPosition = new(
-                    3,
-                    height + 4.5f,
-                    -2
-                );
+                var warning = Alarmed(height, WarningSeconds);
                 var zone = warning.AddChild(Target.Build());
                 (zone.LocalPosition, zone.LocalScale) = (
                     new(reach / 2, 0, 0),
@@ -112,6 +113,67 @@ static class BossEffects
                 return warning;
             }
         );
+
+    /// <summary>
+    /// A sign over a thrower that faces right, and a red lane along the floor as far as its missile flies, with arrows at
+    /// the missile's height; it lasts until the missile has passed.
+    /// </summary>
+    public static Template Lane(float height, float length)
+    {
+        var lane = new Figure(() =>
+            new Joint(
+                "lane",
+                default,
+                null,
+                new Joint(
+                    "sign",
+                    default,
+                    (
+                        Block(length, 0.3f, 7, rounding: 0).Paint(Danger.Faded(0.6f)).At(length / 2, 0.25f)
+                        + Block(length, MissileHeight * 2, 0.2f, rounding: 0)
+                            .Paint(Danger.Faded(0.45f), Danger.Faded(0))
+                            .At(length / 2, MissileHeight, -1.5f)
+                    ).Glowing()
+                )
+                {
+                    Blend = Blend.Translucent,
+                },
+                new Joint(
+                    "arrows",
+                    default,
+                    Shape
+                        .Many(
+                            (int)(length / 9),
+                            i => Cushion(0.4f, new(1.3f, 0), new(-0.9f, 1.3f), new(-0.9f, -1.3f)).At(9 * i + 8, 0)
+                        )
+                        .Paint(Danger)
+                        .Glowing()
+                        .At(0, MissileHeight, -1.4f)
+                )
+            )
+        );
+        return new(
+            "warning",
+            () =>
+            {
+                var warning = Alarmed(height, LaneSeconds);
+                warning.AddChild(lane.Build().With(new ClipPlayer(("run", Run))));
+                return warning;
+            }
+        );
+    }
+
+    /// <summary>A warning that lasts so long, with its sign over the boss.</summary>
+    static Node Alarmed(float height, float seconds)
+    {
+        var warning = new Node().With(new Lifetime(seconds));
+        warning.AddChild(Alarm.Build().With(new ClipPlayer(("throb", Throb)))).LocalPosition = new(
+            3,
+            height + 4.5f,
+            -2
+        );
+        return warning;
+    }
 
     /// <summary>A red ring on the ground where something is about to land.</summary>
     public static Node LandingMark() => Target.Build().With(new ClipPlayer(("throb", Throb)));

@@ -110,12 +110,36 @@ public class BossTests
     }
 
     [Theory]
+    [InlineData("beetle")]
+    [InlineData("mole")]
+    [InlineData("guardian")]
+    public void A_hero_who_waits_at_the_way_in_or_is_revived_there_is_out_of_reach_of_the_boss_and_its_minions(
+        string boss
+    )
+    {
+        using var game = InArena(boss);
+        BeginFight(game);
+        var hearts = game.Hero.UIHP;
+        game.Seconds(25);
+        game.Hero.Resurrect();
+        game.Seconds(15);
+
+        Assert.Equal(hearts, game.Hero.UIHP);
+        Assert.NotEmpty(Minions());
+        Assert.All(
+            Minions(),
+            minion => Assert.True(minion.Node.Position.X > game.Hero.Node.Position.X + 2 * Cell.Size)
+        );
+    }
+
+    [Theory]
     [InlineData("toad")]
     [InlineData("scorpion")]
     public void A_blow_lands_on_its_mark_only_after_its_warning(string boss)
     {
         using var game = InArena(boss);
         BeginFight(game);
+        StepIn(game);
         game.Until(() => game.Hero.invincibleStopTime < 0 && !Boss.IsInAttackState());
         game.Until(Boss.IsInAttackState);
         game.Hero.Node.Position = Boss.Node.Position + Vector3.UnitX * 12 * Boss.direction;
@@ -136,6 +160,7 @@ public class BossTests
     {
         using var game = InArena("boar");
         BeginFight(game);
+        StepIn(game);
         game.Until(() => game.Hero.invincibleStopTime < 0 && !Boss.IsInAttackState());
         game.Until(() => Boss.animator.State is { Name: "Attack" } attack && attack.Progress >= moment);
         game.Hero.Node.Position = Boss.Node.Position + new Vector3(Boss.direction, Boss.trigger.Bounds.Size.Y + 10, 0);
@@ -191,6 +216,17 @@ public class BossTests
 
     static TestGame InArena(string boss, string values = "") =>
         TestGame.InMap(Map, $"A: {{ kind: arena, boss: {boss}{values} }}", TwoHearts, mission: BoarsMission);
+
+    static List<Monster> Minions() =>
+        App.Current.Scenes.Root.GetAllBelow<Monster>().Where(minion => minion.Node.Active).ToList();
+
+    /// <summary>Walks the hero past the boss's wall, where the boss can reach it.</summary>
+    static void StepIn(TestGame game)
+    {
+        game.Hold(Key.Right);
+        game.Seconds(1);
+        game.Release(Key.Right);
+    }
 
     static void BeginFight(TestGame game)
     {
