@@ -28,22 +28,27 @@ public sealed class SeeThrough : Component
 
     Widget? widget;
 
-    /// <summary>The widgets that draw the piece: its own and those below it.</summary>
+    /// <summary>The widgets that draw the piece, its own and those below it: not the bare boxes that group or take presses.</summary>
     List<Widget> parts = [];
 
-    protected override void Wake() => (widget, parts) = (Node.Get<Widget>(), Node.GetAllBelow<Widget>(true));
+    protected override void Wake() =>
+        (widget, parts) = (
+            Node.Get<Widget>(),
+            [.. Node.GetAllBelow<Widget>(includeInactive: true).Where(part => part.GetType() != typeof(Widget))]
+        );
 
     protected override void Enabled() => widget?.Alpha = Resting;
+
+    /// <summary>Where the piece is drawn now, in interface units.</summary>
+    public IEnumerable<UiRect> Areas =>
+        parts.Where(part => part.Node.IsLive && part.Size != default).Select(part => part.Area);
 
     protected override void LateFrame()
     {
         if (widget == null)
             return;
-        var isCovering = false;
         var play = PlayAreas();
-        foreach (var part in parts)
-            if (part.Node.IsLive && part.Size != default)
-                isCovering |= play.Exists(area => area.Overlaps(part.Area));
+        var isCovering = Areas.Any(area => play.Exists(other => other.Overlaps(area)));
         widget.Alpha = Maths.Approach(widget.Alpha, isCovering ? Clear : Resting, Fading * Clock.RealDelta);
     }
 
@@ -85,7 +90,7 @@ public sealed class SeeThrough : Component
     }
 
     /// <summary>The rectangle of the interface over a box of the world, or null if it lies behind the camera.</summary>
-    static UiRect? OnScreen(Camera camera, Bounds box)
+    public static UiRect? OnScreen(Camera camera, Bounds box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
