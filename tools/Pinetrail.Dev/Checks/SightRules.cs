@@ -200,13 +200,13 @@ public static class SightRules
     static bool IsWayAcross(Level level, Cell cell) =>
         IsStandable(level, cell) || KindsAt(level, cell).Any(Bearing.Contains);
 
-    /// <summary>Where a drop down a column ends, if that is death: the row, the height, and what kills there.</summary>
+    /// <summary>Where a drop down a column ends, if that is death: the row, the height of what kills there, and what it is.</summary>
     static (int Row, float Height, string What)? BottomOf(Level level, Cell from)
     {
         for (var cell = from; cell.Row >= 0; cell = cell.Moved(0, -1))
         {
             if (KindsAt(level, cell).FirstOrDefault(Deadly.Contains) is { } harm)
-                return (cell.Row, cell.Corner.Y, harm);
+                return (cell.Row, cell.Corner.Y + Cell.Size, harm);
             if (Bears(level, cell))
                 return null;
         }
