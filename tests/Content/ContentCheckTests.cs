@@ -32,7 +32,9 @@ public class ContentCheckTests
             """;
         var content = ContentFiles.Shipped.With(LevelFile.PathOf("stage1-1"), Map);
 
-        var threats = new CampaignCheck(content).Faults().Where(fault => fault.Contains("lies within"));
+        var threats = new CampaignCheck(content)
+            .Faults()
+            .Where(fault => fault.StartsWith("stage1-1:") && fault.Contains("lies within"));
 
         Assert.Equal(
             [

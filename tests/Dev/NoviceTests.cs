@@ -34,4 +34,39 @@ public class NoviceTests
         novice.Wait(Novice.Reaction);
         Assert.True(KnowsBeetle(novice));
     }
+
+    /// <summary>The pilot knows the floor at the foot of a drop; a new player on the edge above doesn't, for it lies below the picture.</summary>
+    [Fact]
+    public void A_new_player_knows_nothing_of_the_bottom_of_a_drop_below_the_picture()
+    {
+        var pillar = string.Concat(Enumerable.Repeat("#####...........\n", 6));
+        using var game = TestGame.InMap(
+            ".@..............\n" + pillar + string.Join('\n', Enumerable.Repeat("#####....#######", 4))
+        );
+        var novice = new Pilot(game) { Novice = new(1) };
+        novice.Wait(1);
+        static bool KnowsFoot(Pilot pilot) =>
+            pilot.Look().Exists(piece => piece.Bounds.Min.X > 30 && piece.Bounds.Max.Y <= 4 * Cell.Size);
+
+        Assert.True(KnowsFoot(new Pilot(game)));
+        Assert.False(KnowsFoot(novice));
+    }
+
+    /// <summary>The pilot knows every stop of a ferry's way; a new player only those that it has seen the ferry at.</summary>
+    [Fact]
+    public void A_new_player_knows_only_the_stops_of_a_ferry_that_it_has_seen()
+    {
+        using var game = TestGame.InMap(
+            ".@..............................\n#####FF..........................#",
+            "F: { kind: ferry, move: [24, 0] }"
+        );
+        var novice = new Pilot(game) { Novice = new(1) };
+        novice.Wait(1);
+        static Vector3[] Stops(Pilot pilot) =>
+            pilot.Look().Single(piece => piece.Collider.Node.Get<Course>() != null).Stops;
+        var (known, seen) = (Stops(new Pilot(game)), Stops(novice));
+
+        Assert.NotEmpty(seen);
+        Assert.DoesNotContain(known[^1], seen);
+    }
 }

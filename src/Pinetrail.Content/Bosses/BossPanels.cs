@@ -6,7 +6,8 @@ static class BossPanels
     public static Node Health() =>
         Panels.Overlay(root =>
         {
-            var plate = root.Edge(1, 1).Group("plate", new(-200, -122));
+            // Under the coins, where the play shows through it.
+            var plate = root.Edge(1, 1).Group("plate", new(-178, -96)).With(new SeeThrough());
             plate.Picture("pill", default, new Vector2(200, 56));
             plate.Picture("boss", new(-78, 2), 76);
             plate.Picture("heart", new(-12, 0), 38);

@@ -152,6 +152,7 @@ public static class HeroContent
         var stick = root.AddChild(MoveController.StickName, new(220, 85, 0));
         var pad = stick.Add(new Sprite(AtRest) { Size = new(168, 84) });
         var knob = stick.AddChild("knob").With(new Sprite("round-orange") { Size = new(70, 70) });
+        stick.Add(new SeeThrough());
         stick.Add(
             new Joystick
             {

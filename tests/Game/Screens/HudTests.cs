@@ -116,4 +116,41 @@ public class HudTests
         Assert.All(Hud.stars, star => Assert.True(star.IsLive));
         Assert.DoesNotContain(ScoreManager.self!.Node.Children, copy => copy.Active);
     }
+
+    /// <summary>The jump button clears while a coin lies behind it, and the pause button, with nothing behind, stays as it was.</summary>
+    [Fact]
+    public void A_button_lets_the_play_behind_it_show_through()
+    {
+        const string Ground = "#################################";
+        Cell behindJump;
+        float resting;
+        using (var bare = TestGame.InMap($"......@..........................\n{Ground}\n{Ground}\n{Ground}"))
+        {
+            bare.Seconds(1);
+            behindJump = CellUnder(Hud.jumpButton);
+            resting = Alpha(Hud.jumpButton);
+        }
+        var rows = new[] { "......@..........................", Ground, Ground, Ground };
+        var row = rows.Length - 1 - behindJump.Row;
+        rows[row] = rows[row][..behindJump.Column] + "o" + rows[row][(behindJump.Column + 1)..];
+        using var game = TestGame.InMap(string.Join('\n', rows));
+        game.Seconds(1);
+
+        Assert.True(Alpha(Hud.jumpButton) < resting - 0.3f);
+        Assert.Equal(resting, Alpha(Scene.Find("pause")!));
+
+        static float Alpha(Node button) => button.Require<Widget>().Alpha;
+    }
+
+    /// <summary>The cell of the play strip that a piece of the HUD lies over.</summary>
+    static Cell CellUnder(Node piece)
+    {
+        var middle = piece.Require<Widget>().Area.Center;
+        var (best, nearest) = (default(Vector3), float.MaxValue);
+        for (var x = 0f; x < 33 * Cell.Size; x += 0.5f)
+        for (var y = 0f; y < 4 * Cell.Size; y += 0.5f)
+            if (Vector2.Distance(UiSpace.Over(new(x, y, 0)).AsVector2(), middle) is var gap && gap < nearest)
+                (best, nearest) = (new(x, y, 0), gap);
+        return Cell.At(best);
+    }
 }

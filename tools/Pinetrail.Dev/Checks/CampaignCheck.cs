@@ -9,12 +9,16 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
 
     const string BossFolder = "prefab/boss/";
 
+    /// <summary>The level in which the HUD is measured.</summary>
+    const string SampleLevel = "guanka02";
+
     static readonly string[] Fruit = ["pineapple", "strawberry", "banana", "watermelon"];
 
     public IEnumerable<string> Faults()
     {
         using var game = new HeadlessGame(options => options with { Content = content ?? options.Content });
         game.Boot();
+        var hud = HudPieces(game);
         var missions = ConfigManager.Instance.levelConfigDict;
         var faults = new List<string>();
         var chapters = new List<HashSet<string>>([
@@ -29,6 +33,7 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             }
             var level = new Level(LevelFile.Read(mission.scname, ContentFiles.Current), game.App.Catalog);
             faults.AddRange(Broken(mission.scname, LevelRules(level, ConfigManager.Instance.GetTaskConfig(id))));
+            faults.AddRange(Broken(mission.scname, SeenRules(level, hud)));
             chapters[^1].UnionWith(level.Spots.SelectMany(Kinds));
             chapters[^1].UnionWith(level.OfKind("arena").Select(arena => BossFolder + arena.Values.Text("boss")));
             if (!level.OfKind("goal").Any())
@@ -46,6 +51,25 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             .. faults,
             .. everything.Except(chapters.SelectMany(kinds => kinds)).Select(kind => $"no level uses {kind}"),
         ];
+    }
+
+    /// <summary>Where the HUD's pieces lie while a level is played, in interface units.</summary>
+    static List<(string Name, UiRect Area)> HudPieces(HeadlessGame game)
+    {
+        game.EnterLevel(SampleLevel);
+        game.Until(() => PlayPanel.self?.Node.IsLive == true);
+        game.Frames();
+        return SightRules.HudPieces();
+    }
+
+    static IEnumerable<(bool, string)> SeenRules(Level level, List<(string Name, UiRect Area)> hud)
+    {
+        var framing = new Framing(level.Map);
+        return SightRules
+            .BlindDrops(level, framing)
+            .Concat(SightRules.FalseFloors(level))
+            .Concat(SightRules.UnderHud(level, framing, hud))
+            .Select(fault => (false, fault));
     }
 
     static IEnumerable<(bool, string)> ChapterRules(HashSet<string> kinds) =>
@@ -83,7 +107,7 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
                 $"it is too far from the checkpoint at {from.Cell} to the next"
             );
 
-        foreach (var threat in SafePlaces.Threats(level))
+        foreach (var threat in SafePlaces.Threats(level).Concat(SafePlaces.MinionThreats(level)))
             yield return (false, threat);
 
         var firstNuts = level.Spots.FirstOrDefault(spot =>

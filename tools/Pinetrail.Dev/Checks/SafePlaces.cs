@@ -4,7 +4,7 @@ namespace Pinetrail.Dev;
 /// Finds the places where a player gets the hero without having seen what threatens it: checkpoints within a patrol's or
 /// a shooter's reach, and a spawn that a monster reaches within the first seconds of play.
 /// </summary>
-static class SafePlaces
+public static class SafePlaces
 {
     /// <summary>How long a player who has just been given the hero may stand at its spawn unharmed.</summary>
     const float CalmStart = 3;
@@ -21,13 +21,42 @@ static class SafePlaces
     {
         var start =
             CalmStart + (level.OfKind("arena").Any(arena => arena.Values.Flag("preview")) ? ArenaPreview.Seconds : 0);
-        var places = level.Spots.Where(spot => spot.Kind.Name is LevelsContent.SpawnKind or "checkpoint").ToList();
+        List<(Cell Cell, string Name)> places =
+        [
+            .. level
+                .Spots.Where(spot => spot.Kind.Name is LevelsContent.SpawnKind or "checkpoint")
+                .Select(spot => (spot.Cell, spot.Kind.Name == LevelsContent.SpawnKind ? "spawn" : "checkpoint")),
+            .. level.OfKind("arena").Select(arena => (Cell.At(CheckpointOf(arena)), "arena's checkpoint")),
+        ];
         foreach (var foe in level.Spots.Where(spot => Kinds.ContainsKey(spot.Kind.Name)))
-        foreach (var place in places)
+        foreach (var (cell, name) in places)
+            if (Reaches(foe, cell, name == "spawn" ? start : null) is { } how)
+                yield return $"the {name} at {cell} lies within {how} of the {foe.Kind.Name} at {foe.Cell}";
+    }
+
+    /// <summary>Where an arena revives the hero.</summary>
+    static Vector3 CheckpointOf(Spot arena) => arena.Node.FindBelow("checkpoint", includeInactive: true)!.Position;
+
+    /// <summary>
+    /// A line for each arena whose minions come out within reach of its checkpoint: the boss makes one at any of its
+    /// points but the one nearest to the hero, and a hero who has just revived there stands still for a moment.
+    /// </summary>
+    public static IEnumerable<string> MinionThreats(Level level)
+    {
+        foreach (var arena in level.OfKind("arena"))
         {
-            var isSpawn = place.Kind.Name == LevelsContent.SpawnKind;
-            if (Reaches(foe, place.Cell, isSpawn ? start : null) is { } how)
-                yield return $"the {(isSpawn ? "spawn" : "checkpoint")} at {place.Cell} lies within {how} of the {foe.Kind.Name} at {foe.Cell}";
+            var node = arena.Node;
+            if (node.GetBelow<BossBase>(includeInactive: true) is not { monsters: [_, ..] } boss)
+                continue;
+            var checkpoint = CheckpointOf(arena);
+            var points = node.FindBelow("MonsterManager", includeInactive: true)!
+                .Children.Select(point => point.Position)
+                .ToList();
+            var nearest = points.MinBy(point => Vector3.Distance(point, checkpoint));
+            foreach (var minion in boss.monsters.Select(minion => Kinds[minion.obj.Name.Split('/')[^1]]).Distinct())
+            foreach (var point in points.Where(point => points.Count == 1 || point != nearest))
+                if (Vector3.Distance(point, checkpoint) <= minion.Speed * CalmStart + Cell.Size)
+                    yield return $"the arena's checkpoint at {Cell.At(checkpoint)} lies within {CalmStart} s of the {minion.Name}s that its boss makes at {Cell.At(point)}";
         }
     }
 
@@ -42,7 +71,10 @@ static class SafePlaces
         if (kind.Patrols)
         {
             var (left, right) = TurnMarkers.Patrol(foe);
-            var walked = (int)MathF.Ceiling(kind.Speed / Cell.Size * (seconds ?? float.PositiveInfinity));
+            // Without a time, as far as the patrol goes: no further than the level is wide.
+            var walked = seconds is { } time
+                ? (int)MathF.Ceiling(kind.Speed / Cell.Size * time)
+                : foe.Level.Map.Columns;
             (from, to) = (Math.Max(left.Column, from - walked), Math.Min(right.Column, to + walked));
         }
         var rows = Math.Abs(cell.Row - foe.Cell.Row);

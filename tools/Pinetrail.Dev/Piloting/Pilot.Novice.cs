@@ -37,6 +37,8 @@ public sealed partial class Pilot
                 && Novice.SawShooter(suspect, Place, Seconds, Novice.FairWarning)
             );
         deaths.Add(new(cause, Cell.At(Place).Column, seenFor, seen));
+        if (cause.Contains("abyss"))
+            Novice.Fell(Place);
         if (deaths.Count >= MostDeaths)
             throw new PilotException($"gave up after {MostDeaths} deaths");
         Revive();

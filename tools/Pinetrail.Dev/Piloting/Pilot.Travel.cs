@@ -25,7 +25,9 @@ public sealed partial class Pilot
     {
         var area = Hero.playerCollider.Bounds;
         var pieces = survey.Look(area.Including(Aim?.Shape.Center ?? Place).Grown(SurveyMargin));
-        return isGuessing ? pieces : Novice?.Known(pieces, Seconds) ?? pieces;
+        return Novice == null ? pieces
+            : isGuessing ? Novice.Guessed(pieces, Seconds)
+            : Novice.Known(pieces, Seconds);
     }
 
     /// <summary>Travels until an aim is met or the level is won. Skills may call this for aims of their own.</summary>

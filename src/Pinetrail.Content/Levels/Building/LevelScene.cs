@@ -48,7 +48,8 @@ public static class LevelScene
         return hero;
     }
 
-    static Node FollowCamera(LevelMap map, Node hero)
+    /// <summary>The level's camera, which follows the hero; tools ask it what the player sees.</summary>
+    public static Node FollowCamera(LevelMap map, Node hero)
     {
         var camera = new Node("Main Camera") { LocalAngles = new(3, 0, 0) };
         return camera.With(

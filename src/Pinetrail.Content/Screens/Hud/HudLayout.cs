@@ -1,23 +1,38 @@
 namespace Pinetrail.Content;
 
-/// <summary>The HUD's template: the run along the top, steering in the lower left and actions in the lower right.</summary>
+/// <summary>
+/// The HUD's template: the run along the top, steering in the lower left and actions in the lower right. All of it keeps
+/// to the window's edges, below the line where the hero and the foes it meets walk, and clears where the play passes
+/// behind it.
+/// </summary>
 static class HudLayout
 {
     const int MostHearts = 6;
-    const float ArrowX = 146;
+    const float ArrowX = 150;
+    const float SmallButton = 72;
+    const float SmallButtonsHeight = 54;
 
     static readonly Vector2 StripSize = new(440, 170);
 
     public static readonly ActionButton Jump = new(
         "arrow-up",
-        new(-104, 104),
+        new(-86, 86),
         Hue.Green,
-        156,
+        132,
         "空格",
         [Key.Space, Key.Up, Key.W]
     );
-    public static readonly ActionButton Throw = new("nut", new(-262, 82), Hue.Orange, 118, "X", [Key.X]);
-    static readonly ActionButton PetSkill = new("pet", new(-82, 248), Hue.Purple, 88, "C", [Key.C]);
+    public static readonly ActionButton Throw = new("nut", new(-222, 64), Hue.Orange, 100, "X", [Key.X]);
+
+    /// <summary>The buttons used now and then lie in a row along the bottom, under the ground ahead of the hero.</summary>
+    static readonly ActionButton PetSkill = new(
+        "pet",
+        new(-322, SmallButtonsHeight),
+        Hue.Purple,
+        SmallButton,
+        "C",
+        [Key.C]
+    );
 
     /// <summary>Where the right arrow lies in the lower-left corner.</summary>
     public static Vector2 RightArrowPlace => StripSize / 2 + new Vector2(ArrowX, 0);
@@ -28,17 +43,21 @@ static class HudLayout
         var strip = Strip(root.Edge(-1, -1));
         var hearts = Hearts(topLeft);
         var stars = Stars(top);
-        var coins = topRight.Counter("coin", new(-212, -50), 200);
+        var coins = topRight.Counter("coin", new(-188, -38), 180);
         coins.Icon.Node.Add(Throb(1.3f, 0.2f));
-        var magnetTimer = Timer(topLeft, "magnet", new(104, -118));
-        var armorTimer = Timer(topLeft, "armor", new(268, -118));
+        var magnetTimer = Timer(topLeft, "magnet", new(96, -94));
+        var armorTimer = Timer(topLeft, "armor", new(250, -94));
 
-        var pause = topRight.RoundButton("pause", null, new(-56, -52), size: 76).WithKeyCap("Esc");
+        var pause = topRight.RoundButton("pause", null, new(-42, -38), size: 60).WithKeyCap("Esc");
         var jump = Jump.AddTo(actions).Named("jump");
         var attack = Throw.AddTo(actions).Named("throw");
         var ride = (Throw with { Icon = "ride" }).AddTo(actions).Named("ride attack").Hidden();
-        var magnet = new ActionButton("magnet", new(-206, 208), Hue.Blue, 84, "V", [Key.V]).AddTo(actions);
-        var armor = new ActionButton("armor", new(-384, 66), Hue.Blue, 84, "S", [Key.S]).AddTo(actions);
+        var magnet = (PetSkill with { Icon = "magnet", Hue = Hue.Blue, KeyName = "V", Keys = [Key.V] })
+            .AddTo(actions, new(-404, SmallButtonsHeight))
+            .Named("magnet");
+        var armor = (PetSkill with { Icon = "armor", Hue = Hue.Blue, KeyName = "S", Keys = [Key.S] })
+            .AddTo(actions, new(-486, SmallButtonsHeight))
+            .Named("armor");
         var skill = PetSkill.AddTo(actions).Named("pet skill");
         var offer = (PetSkill with { Icon = "paw" }).AddTo(actions).Named("pet offer");
         offer.Node.Picture("badge", new(32, 32), 30).Node.Pulses(1.2f);
@@ -91,6 +110,14 @@ static class HudLayout
             hud.ActiveArmor,
             hud.ClickButtonNoPetAttack
         );
+        foreach (var piece in (Node[])[coins.Node, pause.Node, magnetTimer.Node, armorTimer.Node, strip.Node])
+            piece.SeesThrough();
+        foreach (
+            var piece in (Node[])[jump.Node, attack.Node, ride.Node, magnet.Node, armor.Node, skill.Node, offer.Node]
+        )
+            piece.SeesThrough();
+        foreach (var icon in hearts.Concat(stars.Select(star => star.Parent!)))
+            icon.SeesThrough();
         HudFeedback.AddTo(root, hud);
         return hud;
     }
@@ -110,8 +137,8 @@ static class HudLayout
 
         Sprite Arrow(string icon, float x)
         {
-            var face = strip.Picture("round-wood", new(x, 0), 112).Named(icon);
-            face.Node.Picture(icon, new(0, 4), 60);
+            var face = strip.Picture("round-wood", new(x, -10), 100).Named(icon);
+            face.Node.Picture(icon, new(0, 4), 54);
             return face;
         }
     }
@@ -119,14 +146,14 @@ static class HudLayout
     static Node[] Hearts(Node corner) =>
         [
             .. corner
-                .IconRow("heart", MostHearts, new(192, -50), 56, gap: 0)
+                .IconRow("heart", MostHearts, new(160, -38), 46, gap: 0)
                 .Select(heart => heart.Node.With(Throb(1.5f, 0.5f))),
         ];
 
     static Node[] Stars(Node top) =>
         [
-            .. top.IconRow("star-empty", TmpRecordMgr.MaxStars, new(0, -48), 62)
-                .Select(socket => socket.Node.Picture("star", default, 62).Node.PopsIn()),
+            .. top.IconRow("star-empty", TmpRecordMgr.MaxStars, new(0, -38), 52)
+                .Select(socket => socket.Node.Picture("star", default, 52).Node.PopsIn()),
         ];
 
     static IconLabel Timer(Node corner, string icon, Vector2 at)
@@ -136,6 +163,8 @@ static class HudLayout
         timer.Node.Hidden();
         return timer;
     }
+
+    static Node SeesThrough(this Node piece) => piece.With(new SeeThrough());
 
     static Label Count(Button button) => button.Node.Text("", button.Box.Size * 0.36f, 28, 64);
 

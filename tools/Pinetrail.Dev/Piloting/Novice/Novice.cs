@@ -9,6 +9,9 @@ public sealed class Novice(int seed)
     /// <summary>How long something must have been in the picture before the player acts on it.</summary>
     public const float Reaction = 0.25f;
 
+    /// <summary>The steps between a player's decisions where it must react, as in a fight.</summary>
+    public const int ReactionSteps = (int)(Reaction / Clock.StepLength);
+
     /// <summary>How long the cause of a death must have been in the picture for the death to be fair.</summary>
     public const float FairWarning = 0.5f;
 
@@ -29,8 +32,8 @@ public sealed class Novice(int seed)
     const int StepsBetweenGlances = 3;
     const float SceneDepth = 30;
 
-    /// <summary>The camera follows a fall, so what lies a little below the picture is shown as the hero drops to it.</summary>
-    const float Below = 4 * Cell.Size;
+    /// <summary>A piece of the HUD at least this opaque hides what lies behind it.</summary>
+    const float Opaque = 0.6f;
 
     readonly Random random = new(seed);
 
@@ -39,6 +42,15 @@ public sealed class Novice(int seed)
 
     /// <summary>Ground and fixed traps that have been seen: the player remembers them once they scroll away.</summary>
     readonly HashSet<Collider> remembered = [];
+
+    /// <summary>The columns in which the hero fell to its death: no floor lies below them.</summary>
+    readonly HashSet<int> fatalColumns = [];
+
+    /// <summary>What the player hopes for below the picture: a floor, unless it has fallen there before.</summary>
+    readonly Collider hope = new Node("hoped-for floor").With(new ColliderBox()).Require<Collider>();
+
+    /// <summary>The cells in which each moving floor has been seen: where a player knows that it goes.</summary>
+    readonly Dictionary<Collider, HashSet<Cell>> visited = [];
 
     readonly List<Collider> found = [];
     int steps;
@@ -58,9 +70,15 @@ public sealed class Novice(int seed)
             return;
         var view = ViewOf(camera);
         var shown = new HashSet<Collider>();
+        var hud = OpaqueHud();
         foreach (var collider in Physics.Overlap(new(view.Center, view.Size / 2, Quaternion.Identity, 0), ~0, found))
-            if (collider.IsRunning && Shows(camera, collider.Bounds))
+            if (collider.IsRunning && Shows(camera, collider.Bounds) && !IsBehind(camera, collider.Bounds, hud))
                 shown.Add(collider);
+        foreach (var collider in shown)
+            if (collider.Node.Get<Course>() != null)
+                (visited.TryGetValue(collider, out var cells) ? cells : visited[collider] = []).Add(
+                    Cell.At(collider.Node.Position)
+                );
         foreach (var gone in inSight.Keys.Where(collider => !shown.Contains(collider)).ToList())
             inSight.Remove(gone);
         foreach (var collider in shown)
@@ -77,9 +95,76 @@ public sealed class Novice(int seed)
             if (noticed && IsFixed(piece))
                 remembered.Add(piece.Collider);
             if (noticed || remembered.Contains(piece.Collider))
-                known.Add(piece);
+                known.Add(piece.Stops.Length == 0 ? piece : Seen(piece));
         }
         return known;
+    }
+
+    /// <summary>
+    /// What a stuck player acts on: the whole level, as one who tries things finds the way in the end, but without the
+    /// deaths that it hasn't seen; and where the picture ends, it hopes for a floor, so that it tries a drop into what
+    /// it can't see, unless it has died there before.
+    /// </summary>
+    public List<Piece> Guessed(List<Piece> pieces, float now)
+    {
+        var guessed = pieces.FindAll(piece =>
+            piece.Role != Role.Harm
+            || !IsFixed(piece)
+            || remembered.Contains(piece.Collider)
+            || HasSeen(piece.Collider, now, Reaction)
+        );
+        if (Camera.Main is not { } camera)
+            return guessed;
+        var (min, max) = ViewAt(camera, Spot.Depth / 2);
+        for (var column = (int)MathF.Floor(min.X / Cell.Size); column * Cell.Size < max.X; column++)
+            if (!fatalColumns.Contains(column))
+            {
+                var bounds = new Bounds(
+                    new(column * Cell.Size, min.Y - 1, -Spot.Depth / 2),
+                    new((column + 1) * Cell.Size, min.Y, Spot.Depth / 2)
+                );
+                guessed.Add(
+                    new(hope, Role.Solid)
+                    {
+                        Hull = new(bounds.Center, bounds.Size / 2, Quaternion.Identity, 0),
+                        Bounds = bounds,
+                    }
+                );
+            }
+        return guessed;
+    }
+
+    /// <summary>Notes where the hero fell to its death, so that it doesn't hope for a floor there again.</summary>
+    public void Fell(Vector3 place)
+    {
+        var column = Cell.At(place).Column;
+        fatalColumns.UnionWith([column - 1, column, column + 1]);
+    }
+
+    /// <summary>A moving floor with the stops only that the player has seen it come to.</summary>
+    Piece Seen(Piece carrier)
+    {
+        var cells = visited.GetValueOrDefault(carrier.Collider) ?? [];
+        var place = carrier.Collider.Node.Position;
+        var stops = Array.FindAll(carrier.Stops, stop => cells.Contains(Cell.At(place + stop)));
+        return carrier with { Stops = stops, Shuttles = carrier.Shuttles && stops.Length >= 2 };
+    }
+
+    /// <summary>Where the HUD hides the play: its pieces that are not see-through just now.</summary>
+    static List<UiRect> OpaqueHud() =>
+        [
+            .. Scene
+                .FindAll<SeeThrough>()
+                .Where(piece => piece.Node.Get<Widget>() is { Alpha: >= Opaque })
+                .SelectMany(piece => piece.Areas),
+        ];
+
+    /// <summary>Whether the HUD covers all of a box that the camera shows.</summary>
+    static bool IsBehind(Camera camera, Bounds bounds, List<UiRect> hud)
+    {
+        if (hud.Count == 0 || SeeThrough.OnScreen(camera, bounds) is not { } drawn)
+            return false;
+        return hud.Exists(piece => piece.Within(drawn) == drawn);
     }
 
     /// <summary>Whether a collider has been in the picture, without a break, for some time.</summary>
@@ -168,7 +253,7 @@ public sealed class Novice(int seed)
         return (arrow, holdLeft-- > 0);
     }
 
-    /// <summary>What the camera shows at a depth, and below it what a fall brings into the picture.</summary>
+    /// <summary>What the camera shows at a depth.</summary>
     static (Vector2 Min, Vector2 Max) ViewAt(Camera camera, float z)
     {
         var eye = camera.Node.Position;
@@ -176,7 +261,7 @@ public sealed class Novice(int seed)
         var distance = MathF.Max(camera.Near, (z - eye.Z) / MathF.Max(forward.Z, 1e-3f));
         var middle = (eye + forward * distance).AsVector2();
         var half = camera.HalfView * distance;
-        return (middle - half - new Vector2(0, Below), middle + half);
+        return (middle - half, middle + half);
     }
 
     /// <summary>The box in which to look for colliders.</summary>

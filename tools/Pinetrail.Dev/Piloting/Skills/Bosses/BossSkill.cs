@@ -1,6 +1,9 @@
 namespace Pinetrail.Dev;
 
-/// <summary>Fights a boss once its entrance is over: stomps it whenever that is safe, and dodges in between.</summary>
+/// <summary>
+/// Fights a boss once its entrance is over: stomps it whenever that is safe, and dodges in between. A new player knows
+/// only the threats that it has seen, decides again only as often as it can react, and presses a little late.
+/// </summary>
 sealed class BossSkill : IPilotSkill
 {
     const int StepsPerDecision = 2;
@@ -12,15 +15,17 @@ sealed class BossSkill : IPilotSkill
         if (Arena(pilot) is not { } arena)
             return false;
         var boss = arena.Node.GetBelow<BossBase>(includeInactive: true)!;
+        var novice = pilot.Novice;
         var (arrow, jumps) = new Duel(
             pilot.Hero,
             boss,
             arena,
-            Threats(arena, boss),
+            Threats(arena, boss, collider => novice?.HasSeen(collider, pilot.Seconds, Novice.Reaction) ?? true),
             Destination(pilot, arena, boss)
         ).BestMove();
-        for (var step = 0; step < StepsPerDecision; step++)
-            pilot.Frame(arrow, jumps && step == 0 ? Key.Space : null);
+        var (steps, pressAt) = novice == null ? (StepsPerDecision, 0) : (Novice.ReactionSteps, novice.ThrowDelay());
+        for (var step = 0; step < steps; step++)
+            pilot.Frame(arrow, jumps && step == pressAt ? Key.Space : null);
         return true;
     }
 
@@ -35,11 +40,14 @@ sealed class BossSkill : IPilotSkill
     static Vector3 Destination(Pilot pilot, Spot arena, BossBase boss) =>
         arena.Node.Get<SwoopingGround>()?.Glowing?.Position ?? (boss.Node.IsLive ? boss.Node.Position : pilot.Place);
 
-    List<Threat> Threats(Spot arena, BossBase boss)
+    /// <param name="isKnown">Whether the fighter knows of a collider.</param>
+    List<Threat> Threats(Spot arena, BossBase boss, Func<Collider, bool> isKnown)
     {
         var threats = new List<Threat>();
         foreach (var collider in Physics.Overlap(Hull.Sphere(arena.Feet, arena.Size.X), Physics.AllLayers, []))
         {
+            if (!isKnown(collider))
+                continue;
             var pace = Pace(collider);
             if (collider.Node.Get<Boss02Control>() is { } spike)
                 threats.Add(SpikeThreat(collider.Bounds, spike.currentSpot.Y, pace));

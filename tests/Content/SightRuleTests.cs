@@ -1,0 +1,118 @@
+namespace Pinetrail.Tests;
+
+public class SightRuleTests
+{
+    const string Pillar = """
+        .@.............
+        #####..........
+        #####..........
+        #####..........
+        #####..........
+        #####..........
+        #####..........
+        #####..........
+        """;
+
+    const string PillarsWithAGap = """
+        .@.............
+        #####...#######
+        #####...#######
+        #####...#######
+        #####...#######
+        #####...#######
+        #####...#######
+        #####...#######
+        """;
+
+    const string LowEdge = """
+        .@.............
+        #####..........
+        """;
+
+    public static TheoryData<string, string> Drops =>
+        new()
+        {
+            { Pillar, "the drop right of column 4, row 7 falls 7 rows into the abyss" },
+            { PillarsWithAGap, "" },
+            { LowEdge, "" },
+        };
+
+    /// <summary>A drop is blind where the picture of a hero at its edge ends above its deadly bottom, and no floor shows across.</summary>
+    [Theory]
+    [MemberData(nameof(Drops))]
+    public void A_drop_into_death_below_the_picture_is_found_out(string map, string fault)
+    {
+        using var game = TestGame.InMap(map);
+
+        var faults = string.Join('\n', SightRules.BlindDrops(game.Level, new Framing(game.Level.Map)));
+
+        Assert.StartsWith(fault, faults);
+        Assert.Equal(fault == "", faults == "");
+    }
+
+    [Theory]
+    [InlineData(
+        "#####.....#######",
+        "the rails of the cart at column 2, row 1 lie over empty cells from column 5 to 9, and look like a floor"
+    )]
+    [InlineData("#################", "")]
+    public void Rails_over_empty_cells_are_found_out(string ground, string fault)
+    {
+        using var game = TestGame.InMap($".@c..............\n{ground}", "c: { kind: cart, move: [10, 0] }");
+
+        Assert.Equal(fault, string.Join('\n', SightRules.FalseFloors(game.Level)));
+    }
+
+    /// <summary>
+    /// A heart low over a pit ahead of a ledge lies under the action buttons all the while that the hero can see it from
+    /// the ledge; one at the ledge's height doesn't.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        """
+            ......@..........................
+            #########.........................
+            #########.........................
+            #########......h..................
+            #########.........................
+            """,
+        "the heart at column 15, row 1 lies under the HUD's throw for most of the way to it"
+    )]
+    [InlineData(
+        """
+            ......@........h.................
+            #########.........................
+            #########.........................
+            #########.........................
+            #########.........................
+            """,
+        ""
+    )]
+    public void A_heart_under_the_HUD_is_found_out(string map, string fault)
+    {
+        using var game = TestGame.InMap(map);
+        game.Until(() => PlayPanel.self?.Node.IsLive == true);
+        game.Frames();
+
+        var faults = SightRules.UnderHud(game.Level, new Framing(game.Level.Map), SightRules.HudPieces());
+
+        Assert.Equal(fault, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_beetle_at_an_arenas_checkpoint_is_found_out()
+    {
+        var air = string.Concat(Enumerable.Repeat("..............................\n", 10));
+        using var game = TestGame.InMap(
+            air + ".........e....................\n.@...AAAAAAAAAAAAAAAAAAAAAAAA.\n##############################",
+            "A: { kind: arena, boss: boar }\ne: { kind: beetle, range: 1 }"
+        );
+
+        var threats = SafePlaces.Threats(game.Level).ToList();
+
+        Assert.Equal(
+            ["the arena's checkpoint at column 8, row 1 lies within the patrol of the beetle at column 9, row 2"],
+            threats
+        );
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pinetrail.Dev;
+
+/// <summary>
+/// A level's camera as it frames a hero who stands, or runs right, on a floor: settled at its height over the floor, at
+/// the left edge of its dead zone, with no look-ahead. What it shows is the same at any window height, since the view's
+/// angle is upright.
+/// </summary>
+public sealed class Framing
+{
+    readonly Node eye;
+    readonly Camera camera;
+    readonly Vector3 offset;
+
+    public Framing(LevelMap map)
+    {
+        eye = LevelScene.FollowCamera(map, new Node());
+        var control = eye.Require<CameraControl>();
+        camera = eye.Require<Camera>();
+        offset = new(control.adjustments.X - control.fixInnerW, control.adjustments.Y, control.CamDistance);
+    }
+
+    /// <summary>Frames a hero whose feet are there.</summary>
+    public Framing At(Vector3 feet)
+    {
+        eye.LocalPosition = feet + offset;
+        return this;
+    }
+
+    /// <summary>The lowest point of the play that the picture shows straight under its middle, at the back of the strip.</summary>
+    public float Bottom
+    {
+        get
+        {
+            var down = Vector3.Transform(new Vector3(0, -camera.HalfView.Y, 1), eye.Rotation);
+            var depth = Spot.Depth / 2 - eye.Position.Z;
+            return eye.Position.Y + down.Y * depth / down.Z;
+        }
+    }
+
+    /// <summary>Where a box of the world is drawn, in interface units.</summary>
+    public UiRect OnScreen(Bounds box) => SeeThrough.OnScreen(camera, box) ?? default;
+}

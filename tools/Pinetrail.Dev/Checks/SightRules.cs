@@ -1,0 +1,252 @@
+using System.Runtime.CompilerServices;
+
+namespace Pinetrail.Dev;
+
+/// <summary>
+/// Finds what a player can't judge from the picture: a drop whose deadly bottom lies below it, rails that look like a
+/// floor over empty cells, and pick-ups and foes that the HUD covers while the hero comes up to them.
+/// </summary>
+public static class SightRules
+{
+    /// <summary>How far across a player who sees a floor beyond a pit takes it for a gap to jump.</summary>
+    const int GapColumns = 6;
+
+    /// <summary>How many rows higher than its edge a floor across a gap may be reached.</summary>
+    const int HighestStep = 3;
+
+    /// <summary>From how far to the left the hero comes up to a pick-up or a foe, in columns, nearest first.</summary>
+    const int NearestApproach = 2,
+        FurthestApproach = 9;
+
+    /// <summary>The floors below and above a thing, in rows, that the hero comes up to it on.</summary>
+    const int ApproachBelow = 8,
+        ApproachAbove = 3;
+
+    /// <summary>The share of its approach that a thing may spend under the HUD, and how much of it that takes.</summary>
+    const float MostHidden = 0.5f,
+        HiddenPart = 0.5f;
+
+    static readonly HashSet<string> Deadly = ["spikes", "lava", "kill", "hurt", "crusher"];
+
+    /// <summary>Kinds that may bear the hero, or carry it, where they stand.</summary>
+    static readonly HashSet<string> Bearing =
+    [
+        "bag",
+        "ball",
+        "beam",
+        "block",
+        "bomb-stone",
+        "bumper",
+        "cart",
+        "coin-stone",
+        "crate",
+        "crumble",
+        "door",
+        "explosive",
+        "falling-stone",
+        "ferry",
+        "flight",
+        "folding-row",
+        "lift",
+        "meteor",
+        "pad",
+        "plate",
+        "prize-box",
+        "slide",
+        "spring",
+        "stone-box",
+        "swing",
+        "tree",
+        "water",
+    ];
+
+    static readonly HashSet<string> Foes = [.. Monsters.All.Select(kind => kind.Name)];
+
+    static readonly HashSet<string> Noticed = ["ball", "spring", "spikes", "plate", "pad", "bumper", "spin-ball"];
+
+    /// <summary>Each edge of a floor whose drop ends in death below the picture, with no floor across to jump to.</summary>
+    public static IEnumerable<string> BlindDrops(Level level, Framing framing)
+    {
+        var map = level.Map;
+        foreach (var floor in map.Cells.Where(cell => IsStandable(level, cell)))
+        foreach (var side in (int[])[1, -1])
+        {
+            var beside = floor.Moved(side, 0);
+            // The level's ends are walls.
+            if (beside.Column < 0 || beside.Column >= map.Columns)
+                continue;
+            if (Bears(level, beside) || !IsAir(level, beside.Moved(0, 1)) || !IsAir(level, beside.Moved(0, 2)))
+                continue;
+            var lowest = framing.At(floor.Moved(0, 1).Feet).Bottom;
+            if (Across(level, floor, side, lowest) || BottomOf(level, beside) is not { } bottom)
+                continue;
+            if (bottom.Height < lowest)
+                yield return $"the drop {(side > 0 ? "right" : "left")} of {floor.Moved(0, 1)} falls {floor.Row - bottom.Row} rows into {bottom.What}, which the picture doesn't show from there";
+        }
+    }
+
+    /// <summary>Runs of a cart's rails that lie over empty cells, where they look like a floor but bear the cart alone.</summary>
+    public static IEnumerable<string> FalseFloors(Level level)
+    {
+        foreach (var cart in level.OfKind("cart"))
+        {
+            var course = cart.Node.GetBelow<Course>(includeInactive: true)!.Places;
+            var empty = new SortedSet<int>();
+            var (first, last) = (course[0].X - Cell.Size, course[^1].X + Cell.Size);
+            for (var x = first; x <= last; x += Cell.Size / 2)
+            {
+                var rail = HeightAt(course, x) - MineCar.Clearance;
+                var under = Cell.At(new(x, rail - Cell.Size / 2, 0));
+                if (!Bears(level, under) && !Bears(level, under.Moved(0, 1)))
+                    empty.Add(under.Column);
+            }
+            foreach (var (from, to) in Runs(empty))
+                yield return $"the rails of the cart at {cart.Cell} lie over empty cells from column {from} to {to}, and look like a floor";
+        }
+    }
+
+    /// <summary>Where the pieces of the HUD on the screen lie, in interface units.</summary>
+    public static List<(string Name, UiRect Area)> HudPieces() =>
+        [.. Scene.FindAll<SeeThrough>().SelectMany(piece => piece.Areas.Select(area => (NameOf(piece.Node), area)))];
+
+    /// <summary>A heart or a star is named by its place in its row, and is called by its picture instead.</summary>
+    static string NameOf(Node piece) =>
+        int.TryParse(piece.Name, out _) ? piece.Get<Sprite>()?.Picture.Replace("-empty", "") ?? piece.Name : piece.Name;
+
+    /// <summary>Pick-ups and foes that the HUD covers for most of the way that the hero comes up to them from the left.</summary>
+    /// <param name="hud">The HUD's pieces, where they lie in interface units.</param>
+    public static IEnumerable<string> UnderHud(
+        Level level,
+        Framing framing,
+        IReadOnlyList<(string Name, UiRect Area)> hud
+    )
+    {
+        foreach (var thing in level.Spots.Where(IsNoticed))
+        {
+            var box = new Bounds(
+                thing.Feet - new Vector3(thing.Size.X / 2, 0, 1),
+                thing.Feet + new Vector3(thing.Size.X / 2, thing.Size.Y, 1)
+            );
+            var (places, hidden) = (0, new List<string>());
+            for (var back = NearestApproach; back <= FurthestApproach; back++)
+            for (var row = thing.Cell.Row - ApproachBelow; row <= thing.Cell.Row + ApproachAbove; row++)
+            {
+                var floor = new Cell(thing.Cell.Column - back, row);
+                if (!IsStandable(level, floor))
+                    continue;
+                places++;
+                var drawn = framing.At(floor.Moved(0, 1).Feet).OnScreen(box);
+                if (hud.FirstOrDefault(piece => Covered(drawn, piece.Area) >= HiddenPart).Name is { } name)
+                    hidden.Add(name);
+            }
+            if (places > 0 && hidden.Count > MostHidden * places)
+                yield return $"the {thing.Kind.Name} at {thing.Cell} lies under the HUD's {hidden.GroupBy(name => name).MaxBy(group => group.Count())!.Key} for most of the way to it";
+        }
+    }
+
+    /// <summary>The height of a way that leads right, at a point along it; level beyond its ends.</summary>
+    static float HeightAt(Vector3[] way, float x)
+    {
+        var next = Array.FindIndex(way, place => place.X >= x);
+        if (next <= 0)
+            return next == 0 ? way[0].Y : way[^1].Y;
+        var (from, to) = (way[next - 1], way[next]);
+        return from.Y + (to.Y - from.Y) * (x - from.X) / MathF.Max(to.X - from.X, 1e-3f);
+    }
+
+    /// <summary>
+    /// Whether a player must notice it in time: a foe, a pick-up but a plain coin (coins come in rows), or a mechanism
+    /// that the way needs or that hurts.
+    /// </summary>
+    static bool IsNoticed(Spot spot) =>
+        Foes.Contains(spot.Kind.Name)
+        || Noticed.Contains(spot.Kind.Name)
+        || (
+            spot.Kind is { Extent: Extent.Cell, Name: not ("coin" or "silver-coin") }
+            && !Bearing.Contains(spot.Kind.Name)
+            && spot.Node.GetBelow<Collider>(includeInactive: true)?.Node.Layer is Layer.coinIndex or Layer.PropIndex
+        );
+
+    /// <summary>How much of a rectangle another covers.</summary>
+    static float Covered(UiRect rect, UiRect cover)
+    {
+        var both = rect.Within(cover).Size;
+        return both.X <= 0 || both.Y <= 0 ? 0 : both.X * both.Y / MathF.Max(rect.Size.X * rect.Size.Y, 1e-3f);
+    }
+
+    /// <summary>A floor that the hero can stand on, with room above it.</summary>
+    static bool IsStandable(Level level, Cell cell) =>
+        level.Map[cell] is Tile.Solid or Tile.Ledge
+        && IsAir(level, cell.Moved(0, 1))
+        && IsAir(level, cell.Moved(0, 2))
+        && Deadly.Intersect(KindsAt(level, cell.Moved(0, 1))).Any() == false;
+
+    /// <summary>
+    /// Whether the picture shows a floor or a carrier across a pit from an edge, within a jump and no higher than one:
+    /// then the pit reads as a gap to cross, not as a way down.
+    /// </summary>
+    static bool Across(Level level, Cell floor, int side, float lowest) =>
+        Enumerable
+            .Range(2, GapColumns - 1)
+            .Any(columns =>
+                Enumerable
+                    .Range(0, floor.Row + HighestStep + 1)
+                    .Any(row =>
+                        (row + 1) * Cell.Size >= lowest && IsWayAcross(level, new(floor.Column + side * columns, row))
+                    )
+            );
+
+    /// <summary>A floor, or something that bears or carries the hero over a pit.</summary>
+    static bool IsWayAcross(Level level, Cell cell) =>
+        IsStandable(level, cell) || KindsAt(level, cell).Any(Bearing.Contains);
+
+    /// <summary>Where a drop down a column ends, if that is death: the row, the height of what kills there, and what it is.</summary>
+    static (int Row, float Height, string What)? BottomOf(Level level, Cell from)
+    {
+        for (var cell = from; cell.Row >= 0; cell = cell.Moved(0, -1))
+        {
+            if (KindsAt(level, cell).FirstOrDefault(Deadly.Contains) is { } harm)
+                return (cell.Row, cell.Corner.Y + Cell.Size, harm);
+            if (Bears(level, cell))
+                return null;
+        }
+        return (-1, 0, "the abyss");
+    }
+
+    static bool Bears(Level level, Cell cell) =>
+        level.Map[cell] != Tile.Air || KindsAt(level, cell).Any(Bearing.Contains);
+
+    static bool IsAir(Level level, Cell cell) =>
+        level.Map[cell] == Tile.Air && !KindsAt(level, cell).Any(Bearing.Contains);
+
+    static readonly ConditionalWeakTable<Level, ILookup<Cell, string>> kindsByCell = [];
+
+    /// <summary>The kinds of the objects that take up a cell.</summary>
+    static IEnumerable<string> KindsAt(Level level, Cell cell) =>
+        kindsByCell.GetValue(
+            level,
+            static level =>
+                (
+                    from spot in level.Spots
+                    from column in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(spot.Size.X / Cell.Size)))
+                    from row in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(spot.Size.Y / Cell.Size)))
+                    select (Cell: spot.Cell.Moved(column, row), spot.Kind.Name)
+                ).ToLookup(pair => pair.Cell, pair => pair.Name)
+        )[cell];
+
+    static IEnumerable<(int From, int To)> Runs(SortedSet<int> columns)
+    {
+        int? start = null,
+            last = null;
+        foreach (var column in columns)
+        {
+            if (last != column - 1 && start != null)
+                yield return (start.Value, last!.Value);
+            if (last != column - 1)
+                start = column;
+            last = column;
+        }
+        if (start != null)
+            yield return (start.Value, last!.Value);
+    }
+}
