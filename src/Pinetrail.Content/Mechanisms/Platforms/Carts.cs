@@ -103,7 +103,7 @@ static class Carts
         Shape Post(Vector3 foot) =>
             Block(0.7f, CableHeight + 3, 0.7f, 0.1f)
                 .Shaded(Fittings.Timber)
-                .At(foot.X, foot.Y - 2 + (CableHeight + 3) / 2, Behind)
+                .At(foot.X, foot.Y - 4 + (CableHeight + 3) / 2, Behind)
             + Block(1.6f, 0.5f, 1.4f, 0.1f).Shaded(iron).At(foot.X, foot.Y + CableHeight, Behind);
         return Laid(stretch, Bar)
             + cable
