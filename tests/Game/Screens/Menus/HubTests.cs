@@ -96,7 +96,7 @@ public sealed class HubTests
         game.Click("购买");
         BuyThePack(game);
 
-        Assert.Equal((1, 20), (RideDataManager.instance.GetRideLevel(RideDataManager.Mech), game.Diamonds));
+        Assert.Equal((1, 10), (RideDataManager.instance.GetRideLevel(RideDataManager.Mech), game.Diamonds));
     }
 
     [Fact]
