@@ -80,7 +80,7 @@ public static class RidesInRun
             foreach (var earlier in Node.Children.ToList())
                 earlier.DestroyNow();
             var hero = (HeroKind)GameRecordUtil.RoleID;
-            Node.Showing(ride == RideDataManager.Dinosaur ? HeroModels.Rider(hero) : HeroModels.Head(hero));
+            Node.Showing(ride == RideDataManager.Dinosaur ? HeroModels.Rider(hero) : HeroModels.Pilot(hero));
         }
     }
 

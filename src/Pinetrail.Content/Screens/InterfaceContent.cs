@@ -3,6 +3,12 @@ namespace Pinetrail.Content;
 /// <summary>The interface's root, and the pieces that belong to no one screen.</summary>
 public static class InterfaceContent
 {
+    /// <summary>
+    /// A toast rises to 250 above its layer's middle and rests there; lowered by this it rests below the title ribbons
+    /// of the screens and dialogs, which lie higher than 140.
+    /// </summary>
+    const float ToastShift = -150;
+
     public static void Register(Catalog catalog)
     {
         SpriteNames.Register(catalog);
@@ -20,7 +26,8 @@ public static class InterfaceContent
     public static Node Root()
     {
         var root = new Node("UI Root");
-        var toasts = root.AddChild("Toasts").With(new Sheet(SheetKind.Notice));
+        var layer = root.AddChild("Toasts").With(new Sheet(SheetKind.Notice));
+        var toasts = layer.AddChild("below the ribbons", new(0, ToastShift, 0));
         root.AddChild(SavingSign());
         return root.With(new UIManager(), new UITipsShow { AlertTipPanel = toasts, AlertTip = new("AlertTip", Toast) });
     }

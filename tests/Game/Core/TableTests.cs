@@ -91,6 +91,7 @@ public sealed class TableTests
     [InlineData("Paycosts", "rmbcost=\"2500\"", "rmbcost=\"2600\"", "gifts 1")]
     [InlineData("Search", "chance=\"60;30\"", "chance=\"60;30;10\"", "Search 1")]
     [InlineData("Rides", "leveCount=\"3000_5000\"", "leveCount=\"3000_x\"", "Rides 1")]
+    [InlineData("Rides", "buyCount=\"190\"", "buyCount=\"180\"", "Rides 2")]
     [InlineData("RoleChangeLists", "idList=\"6_4_8\"", "idList=\"6_x_8\"", "RoleChangeLists 1")]
     public void The_check_finds_a_broken_reference(string table, string good, string bad, string where)
     {
@@ -103,7 +104,7 @@ public sealed class TableTests
 
     [Theory]
     [InlineData("payType=\"1_2_1\"", "payType=\"x_2_1\"")]
-    [InlineData("buyCount=\"180\"", "buyCount=\"-\"")]
+    [InlineData("buyCount=\"190\"", "buyCount=\"-\"")]
     public void A_ride_price_that_does_not_read_sells_nothing(string good, string bad)
     {
         var path = TableFile.PathOf("Rides");

@@ -51,10 +51,59 @@ public class FigureTests
         AssertSeated(Scene.Find<UIRideAniManager>()!.UIRierRoleParent.Parent!);
     }
 
-    static void Choose(HeroKind hero)
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void A_pilot_with_its_hat_and_ears_stays_under_the_mech_glass_in_the_offer_in_the_level_and_on_the_ride_screen(
+        HeroKind hero
+    )
+    {
+        using (var game = TestGame.InMap(".@..r.........\n##############", "r: ride", () => Choose(hero)))
+        {
+            game.HoldUntil(Key.Right, () => UIManager.instance.IsPanelActive(UIPanelNames.RideSelectPanel));
+            game.Seconds(0.6f);
+            AssertUnderGlass(UIManager.instance.GetPanel(UIPanelNames.RideSelectPanel)!);
+        }
+
+        using (
+            var game = TestGame.InMap(
+                ".@............\n##############",
+                prepare: () => Choose(hero, RideDataManager.Mech)
+            )
+        )
+        {
+            game.Seconds(2);
+            AssertUnderGlass(RiderControl.self!.Node);
+        }
+
+        using var menus = new TestGame();
+        menus.ReachHub();
+        Choose(hero, RideDataManager.Mech);
+        menus.Click("开始游戏");
+        menus.Click("机甲战神");
+        menus.Seconds(1);
+        AssertUnderGlass(Scene.Find<UIRideAniManager>()!.Node);
+    }
+
+    /// <summary>Every point drawn of the head in the mech's seat lies within the canopy's ellipsoid.</summary>
+    static void AssertUnderGlass(Node mech)
+    {
+        var canopy = mech.FindBelow("canopy")!;
+        var drawn = Drawn(canopy.Parent!.Children.Single(child => child.Name == "seat"));
+        Assert.NotEmpty(drawn);
+        var reach = drawn.Max(point =>
+            ((canopy.ToLocal(point) - RideModels.CanopyMiddle) / RideModels.CanopyRadii).Length()
+        );
+        Assert.InRange(reach, 0, 1);
+    }
+
+    static void Choose(HeroKind hero, int ride = 0)
     {
         GameRecordUtil.SetRoleLevel((int)hero, 1);
         GameRecordUtil.RoleID = (int)hero;
+        if (ride == 0)
+            return;
+        RideDataManager.Instance.SetRideLevel(ride, 1);
+        RideDataManager.Instance.CurRideID = ride;
     }
 
     /// <summary>The hips, between the tops of the legs, are on the seat, within a tenth of a unit of the ride's.</summary>

@@ -178,6 +178,34 @@ public class PetScreenTests
         Assert.Equal(Devil, Pet_Manager.GetCurPet());
     }
 
+    [Fact]
+    public void The_toast_that_a_pet_is_out_rests_below_the_title_ribbons_of_the_screen_and_the_feeding_panel()
+    {
+        using var game = OnPetScreen(prepare: () =>
+        {
+            Pet_Manager.SetPetLevel(Fox, 1);
+            Pet_Manager.SetCurPet(Fox);
+        });
+        game.Seconds(0.5f);
+        AssertToastClearOfRibbons(game);
+
+        // The toast is still up as the feeding panel opens over the screen.
+        game.Click("喂养");
+        game.Seconds(0.3f);
+        AssertToastClearOfRibbons(game);
+    }
+
+    static void AssertToastClearOfRibbons(TestGame game)
+    {
+        var toasts = UITipsShow
+            .self.AlertTipPanel.GetAllBelow<AlertItem>()
+            .Select(toast => toast.Node.Require<Widget>().Area);
+        var ribbons = game.Sprites.Where(sprite => sprite.Picture == "ribbon").Select(ribbon => ribbon.Area).ToList();
+        Assert.NotEmpty(ribbons);
+        Assert.All(toasts, toast => Assert.DoesNotContain(ribbons, toast.Overlaps));
+        Assert.Contains("宠物已出战", game.Texts);
+    }
+
     static TestGame OnPetScreen(int coins = 0, int diamonds = 0, Action? prepare = null, string profile = "quiet")
     {
         var game = new TestGame(options => options.WithPublisher(profile));

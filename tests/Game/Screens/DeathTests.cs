@@ -85,6 +85,33 @@ public class DeathTests
         Assert.Equal((1500, true), (game.Coins, game.Shows(UIPanelNames.DieOverPanel)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Where_the_hero_has_no_checkpoint_to_return_to_no_revive_is_offered_and_the_last_screen_says_why(
+        int heroLevel
+    )
+    {
+        using var game = AtLevel(heroLevel);
+        ResurrectPoint.current!.Node.DestroyNow();
+        Die(game);
+        if (heroLevel > 1)
+        {
+            Assert.DoesNotContain("复活", game.Texts);
+            game.Click("close");
+            game.Until(() => game.Shows(UIPanelNames.DieOverPanel2));
+            game.Seconds(1);
+        }
+
+        Assert.Contains("这里回不到存档点了\n只能重新闯关", game.Texts);
+        Assert.DoesNotContain("看视频复活", game.Texts);
+        Assert.DoesNotContain("复活", game.Texts);
+        game.Press(Key.Enter);
+        Assert.Equal((eGameState.dead, true), (GameState.state, game.Shows(UIPanelNames.DieOverPanel2)));
+        game.Click("close");
+        game.Until(() => game.Shows(UIPanelNames.RolePanel));
+    }
+
     [Fact]
     public void The_countdown_beeps_its_last_seconds_and_gives_way_to_the_last_screen_whose_cross_gives_up()
     {

@@ -76,7 +76,7 @@ public class HeroOfferTests
     }
 
     [Theory]
-    [InlineData("180钻石购买", UIPanelNames.RidePanel, RideDataManager.Mech, 20)]
+    [InlineData("190钻石购买", UIPanelNames.RidePanel, RideDataManager.Mech, 10)]
     [InlineData("取消", UIPanelNames.MissionPanel, 0, 200)]
     public void Setting_out_on_a_locked_ride_asks_whether_to_buy_it(string answer, string panel, int ride, int diamonds)
     {

@@ -136,6 +136,11 @@ public sealed class TablesCheck(ContentFiles? content = null) : ICheck
                     && WholeNumbers(ride.leveCount, '_')?.Length >= RideDataManager.RideMaxLevel - 1,
                 $"Rides {id}: a price is missing or not a whole number"
             );
+        yield return (
+            RideDataManager.Unpack(RideDataManager.Instance.GetRidePay(RidePayType.坐骑购买, RideDataManager.Mech, 1))
+                == (RideSelecPanel.MechPrice, UICurrencyType.Diamond),
+            $"Rides {RideDataManager.Mech}: the mech must cost {RideSelecPanel.MechPrice} diamonds, as the offer in a level does"
+        );
         foreach (var row in Pet_Manager.petReward)
             yield return (
                 row.rewardType.Length == SearchRewards

@@ -12,7 +12,10 @@ public partial class HeadlessGame
     public List<string> Texts => [.. Seen().Labels.Select(label => label.PlainText)];
 
     /// <summary>The names of the pictures on the screen.</summary>
-    public List<string> Pictures => [.. Seen().Sprites.Select(sprite => sprite.Picture)];
+    public List<string> Pictures => [.. Sprites.Select(sprite => sprite.Picture)];
+
+    /// <summary>The pictures on the screen, from the back to the front.</summary>
+    public List<Sprite> Sprites => Seen().Sprites;
 
     /// <summary>Clicks the front button with this node name or caption, and throws if none comes into reach.</summary>
     public void Click(string nameOrCaption) => Click(InReach(nameOrCaption));

@@ -15,6 +15,14 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             new MenuSubject("hero-at-top", game => Focus(game, HeroKind.Tavi_JJ, level: 5)),
             new MenuSubject("ride-owned", game => OwnRide(game, "长舌龙", RideDataManager.Dinosaur, level: 1)),
             new MenuSubject("ride-at-top", game => OwnRide(game, "机甲战神", RideDataManager.Mech, level: 3)),
+            new MenuSubject(
+                "ride-none",
+                game =>
+                {
+                    OwnRide(game, "长舌龙", RideDataManager.Dinosaur, level: 1);
+                    game.Click("不带坐骑");
+                }
+            ),
             .. Enum.GetValues<HeroKind>().SelectMany(Riding),
             new MenuSubject("egg", game => Progress(game, missions: 4, stars: _ => 3)),
             new MenuSubject("everything-owned", OwnEverything),

@@ -22,6 +22,14 @@ public static class HeroModels
         }.Select(body => new Figure(() => body().Skeleton())),
     ];
 
+    /// <summary>How much of the canopy's reach the pilot's head may take, so that a hat's tip stays behind the glass.</summary>
+    const float CanopyFill = 0.95f;
+
+    static readonly Lazy<float>[] pilotScales =
+    [
+        .. Enum.GetValues<HeroKind>().Select(kind => new Lazy<float>(() => ScaleToFitCanopy(Head(kind)))),
+    ];
+
     static readonly Skin munroSkin = SkinOf(HeroKind.Munro, wornBy: HeroKind.Tavi);
     static readonly Skin taviSkin = SkinOf(HeroKind.Tavi, wornBy: HeroKind.Munro);
 
@@ -73,6 +81,18 @@ public static class HeroModels
     /// <summary>The head alone, about the neck.</summary>
     public static Node Head(HeroKind kind) => (figures[(int)kind - 1].Root.Find("head")! with { At = default }).Build();
 
+    /// <summary>
+    /// The head alone, about the neck, shrunk about the skull's middle until its hat, ears and horns stay inside the
+    /// mech's canopy.
+    /// </summary>
+    public static Node Pilot(HeroKind kind)
+    {
+        var head = Head(kind);
+        var scale = pilotScales[(int)kind - 1].Value;
+        (head.LocalScale, head.LocalPosition) = (new(scale), HeroBody.Crown * (1 - scale));
+        return head;
+    }
+
     public static HeroModel ForLevel(HeroKind kind)
     {
         var shoots = kind is HeroKind.Orrin_TZB or HeroKind.Tavi_JJ;
@@ -88,8 +108,39 @@ public static class HeroModels
             .Add(new Emitter(Effects.Flash(2.6f, 0xFFF3B8)) { PlaysByItself = false });
 
         var head = new Node("head alone") { Active = false };
-        head.AddChild("view").With(new TowardsViewer()).AddChild(Head(kind));
+        head.AddChild("view").With(new TowardsViewer()).AddChild(Pilot(kind));
         return new(skin, body, head, gun);
+    }
+
+    /// <summary>
+    /// The largest scale about the skull's middle, up to 1, at which every point of a head lies inside the canopy,
+    /// whichever way the head turns about the upright: across, the canopy counts as round with its smaller radius.
+    /// </summary>
+    static float ScaleToFitCanopy(Node head)
+    {
+        var (middle, radii) = (RideModels.CanopyMiddle, RideModels.CanopyRadii);
+        var across = MathF.Min(radii.X, radii.Z);
+        Vector3[] points =
+        [
+            .. head.GetAllBelow<Visual>()
+                .SelectMany(visual => visual.Mesh.Vertices.ToArray().Select(v => visual.Node.ToWorld(v.Position))),
+        ];
+        bool Fits(float scale) =>
+            points.All(point =>
+            {
+                var shrunk = HeroBody.Crown + (point - HeroBody.Crown) * scale;
+                var (side, up) = (new Vector2(shrunk.X, shrunk.Z).Length() / across, (shrunk.Y - middle.Y) / radii.Y);
+                return side * side + up * up <= CanopyFill * CanopyFill;
+            });
+        if (Fits(1))
+            return 1;
+        var (small, large) = (0f, 1f);
+        for (var step = 0; step < 20; step++)
+        {
+            var half = (small + large) / 2;
+            (small, large) = Fits(half) ? (half, large) : (small, half);
+        }
+        return small;
     }
 
     /// <summary>Faces the viewer, and cancels the <see cref="MenuScale"/> that its screen sets.</summary>

@@ -11,8 +11,9 @@ public static class Panels
         catalog.AddPanel(name, () => build().With(new LogPage { pageId = id }));
 
     /// <summary>A framed window that pops up over a dimmed screen. The body's origin is the frame's middle.</summary>
-    public static Node Dialog(string title, Vector2 size, Func<Node, Component?> fill) =>
-        Popup(root => fill(root.Frame(title, size, at: new(0, -10)).PopsIn()));
+    /// <param name="at">The frame's middle, if not a little below the screen's.</param>
+    public static Node Dialog(string title, Vector2 size, Func<Node, Component?> fill, Vector2? at = null) =>
+        Popup(root => fill(root.Frame(title, size, at ?? new(0, -10)).PopsIn()));
 
     /// <summary>A dialog without a frame.</summary>
     public static Node Popup(Func<Node, Component?> fill) =>

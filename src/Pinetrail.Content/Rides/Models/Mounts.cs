@@ -12,6 +12,9 @@ static class Mounts
     const float SaddleTop = 2.2f,
         SittingDepth = 0.55f;
 
+    /// <summary>Where the mech's pilot sits, on its body.</summary>
+    static readonly Vector3 MechSeat = new(0, 1.5f, 0);
+
     public static Joint Dinosaur()
     {
         Rgba hide = 0xFFB23A,
@@ -150,12 +153,15 @@ static class Mounts
                         Faces.EyesJoint(
                             Ball(0.36f, 0.5f, 0.14f).Paint(light).Glowing().On(hull, 19, 3, lift: 0.1f).Paired()
                         ),
-                        new("seat", new(0, 1.5f, 0), null),
+                        new("seat", MechSeat, null),
                         new("mouth", new(0, -0.6f, 3), null),
                         new(
                             "canopy",
-                            new(0, 1.5f, 0),
-                            Dome(new(2.7f, 2.9f, 2.6f), 122).Paint(((Rgba)0xBFF0FF).Faded(0.3f)).Shiny(1).At(0, 1.5f)
+                            MechSeat,
+                            Dome(RideModels.CanopyRadii, 122)
+                                .Paint(((Rgba)0xBFF0FF).Faded(0.3f))
+                                .Shiny(1)
+                                .At(RideModels.CanopyMiddle)
                         )
                         {
                             Blend = Blend.Translucent,

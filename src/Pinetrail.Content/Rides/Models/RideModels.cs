@@ -8,6 +8,10 @@ namespace Pinetrail.Content;
 /// </summary>
 public static class RideModels
 {
+    /// <summary>The middle and the radii of the mech's glass canopy, seen from its seat.</summary>
+    public static readonly Vector3 CanopyMiddle = new(0, 1.5f, 0),
+        CanopyRadii = new(2.7f, 2.9f, 2.6f);
+
     static readonly Figure[] figures = [new(Mounts.Dinosaur), new(Mounts.Mech)];
 
     static readonly Clip Stand = Clip.Loop(

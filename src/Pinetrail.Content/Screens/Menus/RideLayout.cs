@@ -10,6 +10,8 @@ static class RideLayout
         stage.Rays(new(0, 190), 560, Rgba.White);
         stage.Picture("stump", new(0, -24), 400);
         var slot = stage.ModelSlot(default, zoom: 34, yaw: 136);
+        var alone = stage.ModelSlot(new(0, 6), zoom: 34);
+        alone.Add(new CurrentHeroFigure(HeroClips.Greet));
         stage.Arrow(-1, () => panel.BtnLeftRide(), new(-270, 150));
         stage.Arrow(1, () => panel.BtnRightRide(), new(270, 150));
 
@@ -63,6 +65,8 @@ static class RideLayout
             CoinUI = balances.Coin,
             DiaUI = balances.Diamond,
             rideModelParent = slot,
+            rideOnStage = slot.Parent!,
+            heroOnFoot = alone.Parent!.Hidden(),
             rideChoose = [dinosaur.Chosen, mech.Chosen],
             rideNoChoose = [dinosaur.Plain, mech.Plain],
             HaveRideHint = [dinosaur.Owned, mech.Owned],

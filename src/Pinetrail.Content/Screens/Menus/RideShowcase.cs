@@ -46,7 +46,7 @@ static class RideShowcase
             [
                 .. new[] { HeroKind.Munro, HeroKind.Orrin, HeroKind.Tavi }.Select(hero => new Template(
                     $"{hero}",
-                    () => HeroModels.Head(hero)
+                    () => HeroModels.Pilot(hero)
                 )),
             ],
         };

@@ -4,6 +4,7 @@ namespace Pinetrail.Content;
 static class TitleDialogs
 {
     static readonly Rgba LinkColor = 0x1F78D0;
+    static readonly Vector2 HostedSize = new(860, 440);
 
     public static Node Consent() =>
         Hosted(
@@ -22,8 +23,9 @@ static class TitleDialogs
                 var links = body.Well(new(130, -94), new(470, 84));
                 links.Link("《游戏用户协议》", new(-112, 0), LinkColor).OnClick(panel.ClickUserAgree);
                 links.Link("《隐私保护指引》", new(112, 0), LinkColor).OnClick(panel.ClickPrivacy);
-                body.Button("拒绝", "exit", panel.ClickRefuse, new(-150, -216), Hue.Wood);
-                body.MainButton("同意", "check", panel.ClickAgree, new(140, -216));
+                var buttons = 14 - HostedSize.Y / 2;
+                body.Button("拒绝", "exit", panel.ClickRefuse, new(-150, buttons), Hue.Wood);
+                body.MainButton("同意", "check", panel.ClickAgree, new(140, buttons));
                 return panel;
             }
         );
@@ -63,7 +65,7 @@ static class TitleDialogs
                 body.Picture("logo", new(130, 106), new Vector2(290, 124));
                 var panel = new AboutPanel
                 {
-                    aboutInfo = body.Well(new(130, -62), new(480, 196)).Paragraph("", default, new(460, 176), 22),
+                    aboutInfo = body.Well(new(130, -52), new(480, 184)).Paragraph("", default, new(460, 166), 22),
                 };
                 return Closable(body, panel, panel.OnClose);
             }
@@ -137,22 +139,24 @@ static class TitleDialogs
         );
 
     /// <summary>A dialog with a hero on its left, who presents the rest.</summary>
+    /// <summary>A dialog over the title, raised so that its buttons clear the title's start button and agreement.</summary>
     static Node Hosted(string title, HeroKind host, Func<Node, Component> fill) =>
         Panels.Dialog(
             title,
-            size: new(860, 460),
+            size: HostedSize,
             body =>
             {
                 body.Sounding(Sounds.Open)
                     .Stage(new(-254, -116), zoom: 31, width: 230)
                     .Showing(HeroModels.Playing(host, HeroClips.Greet));
                 return fill(body);
-            }
+            },
+            at: new(0, 70)
         );
 
     static Label Reading(Node body, string text)
     {
-        var label = body.Well(new(126, 0), new(500, 320)).Paragraph(text, default, new(468, 290), 22);
+        var label = body.Well(new(126, 8), new(500, 296)).Paragraph(text, default, new(468, 270), 22);
         label.Align = new(-1, 0);
         return label;
     }

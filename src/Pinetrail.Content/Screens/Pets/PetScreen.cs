@@ -87,7 +87,8 @@ static partial class PetScreen
         public Shared(Node root)
         {
             List = PetList(root);
-            var frame = root.Frame("出战形态", new(730, 430), new(258, 14)).SlidesIn(from: new(760, 0));
+            // Clear of the window's right edge with its corner leaves, and of the chores' buttons on its left.
+            var frame = root.Frame("出战形态", new(712, 430), new(246, 14)).SlidesIn(from: new(760, 0));
             (Owned, Offer) = (frame.Group("owned"), frame.Group("offer"));
             CardRow = Owned.Group("cards", new(-PetPanelManager.LastCardAlone * CardRowScale, 2));
             CardRow.LocalScale = new(CardRowScale);

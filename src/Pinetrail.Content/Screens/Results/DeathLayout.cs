@@ -47,7 +47,7 @@ static class DeathLayout
         var figures = body.Stage(new(-200, -110), zoom: 36, width: 290).CharacterFigures(HeroClips.Dazed);
         DizzyStars(body, new(-200, 124), radius: 84);
         var comfort = body.Group("Comfort");
-        comfort.Bubble("别灰心，差一点就过关了！", new(166, 122), new(380, 84));
+        var comfortLine = comfort.Bubble("", new(166, 122), new(380, 84));
         var videoAgain = body.Button("看视频复活", "video", null, new(166, 112), Hue.Purple, 330, 88);
 
         var offer = body.Beckoning("Revive", new(166, -14));
@@ -66,6 +66,7 @@ static class DeathLayout
             videoBtn = video.Node,
             videoAgainBtn = videoAgain.Node,
             comfort = comfort,
+            comfortLine = comfortLine,
             updateLab = upgrade.Caption,
             updateTip = upgrade.Node.Badge("!", new(150, 36)).Node.Parent!.Pulses(1.2f),
             guideObj = body.UpgradeHint(new(166, -134)),

@@ -3,15 +3,17 @@ namespace Pinetrail.Content;
 /// <summary>The item shop, the operator's currency shop, and their cells.</summary>
 static class ShopLayouts
 {
-    static readonly Vector2 GoodsSize = new(180, 250);
-    static readonly Vector2 PackSize = new(274, 190);
+    // The shelves and their frames leave room at the window's edges for the frames' corner leaves.
+    static readonly Vector2 GoodsSize = new(174, 250);
+    static readonly Vector2 PackSize = new(266, 190);
+    const float ShelfWidth = 1120;
     static readonly Template GoodsCell = new("Goods", BuildGoods);
     static readonly Template PackCell = new("Pack", BuildPack);
 
     public static Node ItemShop() =>
         Panels.Screen(root =>
         {
-            var stall = root.Frame("", new(1230, 590), at: new(0, -58));
+            var stall = root.Frame("", new(1190, 590), at: new(0, -58));
             var goods = root.Group("Goods");
             var packs = root.Group("Packs");
             root.Add(
@@ -21,7 +23,7 @@ static class ShopLayouts
                     transRoot = [Shelf(goods, y: 38, GoodsSize), Shelf(packs, y: -208, PackSize)],
                 }
             );
-            stall.Picture("awning", new(0, 272), new Vector2(1270, 74));
+            stall.Picture("awning", new(0, 272), new Vector2(1226, 74));
             var balances = root.Edge(1, 1);
             var firstGift = root.Edge(0, 1);
             var gift = firstGift.Button("首充礼包", "gift", null, new(-40, -58), Hue.Red, 250, 78);
@@ -56,7 +58,7 @@ static class ShopLayouts
     public static Node CurrencyShop() =>
         Panels.Dialog(
             "商城",
-            new(1220, 470),
+            new(1190, 470),
             body =>
             {
                 var panel = new CurrShopPanel
@@ -76,7 +78,7 @@ static class ShopLayouts
 
     static Grid Shelf(Node parent, float y, Vector2 cell)
     {
-        var size = new Vector2(1152, cell.Y + 26);
+        var size = new Vector2(ShelfWidth, cell.Y + 26);
         var shelf = parent.Well(new(0, y), size).Scroller(default, size - new Vector2(8, 0), cell + new Vector2(8, 0));
         shelf.Content.LocalPosition += new Vector3(8, 0, 0);
         return shelf.Content.Require<Grid>();

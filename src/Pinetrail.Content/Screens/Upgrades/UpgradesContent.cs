@@ -35,9 +35,9 @@ static class UpgradesContent
     static StrongerChoosePanel Chooser(Node root)
     {
         var body = root.Frame("我要变强", new(860, 490), at: new(0, -10)).DropsIn().Sounding(Sounds.Open);
-        var hero = ChoiceRow(body, "head_Munro", "升级角色，生命更多", y: 70);
+        var hero = ChoiceRow(body, "head_Munro", "升级角色，生命更多", "upgrade", y: 70);
         hero.Portrait.Node.Add(new HeroHeadImage { image = hero.Portrait });
-        var pet = ChoiceRow(body, "huli", "带上宠物，并肩作战", y: -110);
+        var pet = ChoiceRow(body, "huli", "带上宠物，并肩作战", "cart", y: -110);
         var price = pet.Buy.Node.Parent!.Price("diamond", "", new(256, 50), 26);
         var panel = new StrongerChoosePanel
         {
@@ -60,14 +60,20 @@ static class UpgradesContent
         return panel;
     }
 
-    static (Sprite Portrait, RoleProperty Stars, Button Buy) ChoiceRow(Node body, string portrait, string text, float y)
+    static (Sprite Portrait, RoleProperty Stars, Button Buy) ChoiceRow(
+        Node body,
+        string portrait,
+        string text,
+        string icon,
+        float y
+    )
     {
         var row = body.Card(new(0, y), new(750, 166));
         row.Note(text, new(-20, 36), 30, 330);
         return (
             row.Medal(portrait, new(-284, 2), 136),
             new(row.IconRow("star", Levels, new(-20, -26), 56), []),
-            row.Button("", "cart", null, new(258, -14), Hue.Orange, 190, 76)
+            row.Button("", icon, null, new(258, -14), Hue.Orange, 190, 76)
         );
     }
 

@@ -15,8 +15,12 @@ public sealed partial class RidePanel
     public required IReadOnlyList<Node> rideNoChoose { get; init; }
     public required IReadOnlyList<Node> HaveRideHint { get; init; }
 
-    /// <summary>Shows while the player means to go on foot.</summary>
+    /// <summary>Shows while setting off would take no ride.</summary>
     public required Node noRideMark { get; init; }
+
+    /// <summary>The ride's model on the stage, and the hero standing there alone, which takes its place on foot.</summary>
+    public required Node rideOnStage { get; init; }
+    public required Node heroOnFoot { get; init; }
     public required Node rideHave { get; init; }
 
     /// <summary>Its first label speaks for the ride.</summary>
@@ -118,7 +122,8 @@ public sealed partial class RidePanel
             (rideChoose[i].Active, rideNoChoose[i].Active) = (isShown, !isShown);
             HaveRideHint[i].Active = isShown && IsShownOwned;
         }
-        noRideMark.Active = isText;
+        noRideMark.Active = SetsOffOnFoot;
+        (rideOnStage.Active, heroOnFoot.Active) = (!isText, isText);
     }
 
     void ShowModel(RideXML row)

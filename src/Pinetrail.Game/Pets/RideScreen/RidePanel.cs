@@ -23,6 +23,9 @@ public sealed partial class RidePanel : Component
     static bool IsShownOwned => Rides.IsRideHave(curRideID);
     static int FirstOwned => Rides.GetHaveRide(true).FirstOrDefault(NoRide);
 
+    /// <summary>Whether setting off now takes no ride: by choice, or because the ride on show is not owned and none is.</summary>
+    bool SetsOffOnFoot => isText || (!IsShownOwned && FirstOwned == NoRide);
+
     public void BtnLeftRide()
     {
         WDebug.WLog("切换左箭头");

@@ -5,6 +5,7 @@ public sealed class StrongerChoosePanel : SlidingPanel
 {
     const string Full = "已满";
     const string BuyIcon = "cart";
+    const string UpgradeIcon = "upgrade";
     const string FullIcon = "check";
     const int MostStars = 5;
 
@@ -42,7 +43,9 @@ public sealed class StrongerChoosePanel : SlidingPanel
     public void UpdateAllDatas()
     {
         RoleFloat.Active = StrongerRouting.CanUpgrade;
-        (RoleBuyLevel.Text, RoleBuyIcon.Picture) = StrongerRouting.CanUpgrade ? ("升级", BuyIcon) : (Full, FullIcon);
+        (RoleBuyLevel.Text, RoleBuyIcon.Picture) = StrongerRouting.CanUpgrade
+            ? ("升级", UpgradeIcon)
+            : (Full, FullIcon);
         RoleLevel.ShowStars(HeroLevels.Current);
 
         var pets = Pet_Manager.GetPetUnlockNum();

@@ -88,6 +88,41 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_ride_screen_marks_going_on_foot_whenever_setting_off_takes_no_ride_and_shows_the_hero_alone_when_chosen()
+    {
+        using var game = InHub();
+        game.Click("开始游戏");
+        var screen = Scene.Find<RidePanel>()!;
+        // Nothing owned: a start takes no ride.
+        Assert.Equal((true, true), (screen.noRideMark.Active, screen.rideOnStage.Active));
+        game.Click("back");
+
+        RideDataManager.instance.SetRideLevel(RideDataManager.Dinosaur, 1);
+        game.Click("开始游戏");
+        game.Click("长舌龙");
+        Assert.Equal(
+            (false, true, false),
+            (screen.noRideMark.Active, screen.rideOnStage.Active, screen.heroOnFoot.Active)
+        );
+        game.Click("不带坐骑");
+        Assert.Equal(
+            (true, false, true),
+            (screen.noRideMark.Active, screen.rideOnStage.Active, screen.heroOnFoot.Active)
+        );
+        Assert.Single(screen.heroOnFoot.GetAllBelow<ClipPlayer>());
+        game.Click("出发");
+        Assert.Equal(0, RideDataManager.instance.CurRideID);
+
+        // Each showing picks its ride afresh: the mech, not owned, with the dinosaur to take in its stead.
+        game.Click("back");
+        game.Until(() => screen.Node.Active);
+        Assert.Equal(
+            (false, true, false),
+            (screen.noRideMark.Active, screen.rideOnStage.Active, screen.heroOnFoot.Active)
+        );
+    }
+
+    [Fact]
     public void A_ride_that_the_diamonds_fall_short_of_is_bought_after_the_top_up()
     {
         using var game = InHub();
@@ -96,7 +131,7 @@ public sealed class HubTests
         game.Click("购买");
         BuyThePack(game);
 
-        Assert.Equal((1, 20), (RideDataManager.instance.GetRideLevel(RideDataManager.Mech), game.Diamonds));
+        Assert.Equal((1, 10), (RideDataManager.instance.GetRideLevel(RideDataManager.Mech), game.Diamonds));
     }
 
     [Fact]

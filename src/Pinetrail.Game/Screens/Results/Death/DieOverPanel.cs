@@ -51,9 +51,11 @@ public sealed class DieOverPanel : Component
         showTime = Clock.Time;
         wholeSecondsLeft = (int)CountDown;
         ShowCountdown(0);
-        Shadow.Active = Diam.Active = true;
+        Shadow.Active = true;
+        // A revive that can't happen is not offered; the last screen says why.
+        Diam.Active = Revival.IsPossible;
         WDebug.WLog(Revival.IsFree ? "免费复活" : "非免费复活");
-        Free.Active = Revival.IsFree;
+        Free.Active = Revival.IsFree && Revival.IsPossible;
         Revival.ShowPrice(DiamCount, DiamPic);
     }
 

@@ -7,6 +7,8 @@ public sealed class DieOverPanel2 : SlidingPanel
 {
     const int VideosADay = 5;
     const float OfferChance = 0.6f;
+    const string Cheer = "别灰心，差一点就过关了！";
+    const string NoWayBack = "这里回不到存档点了\n只能重新闯关";
 
     /// <summary>The revive's price; its parent is the whole button.</summary>
     public required Label reSurver { get; init; }
@@ -21,6 +23,7 @@ public sealed class DieOverPanel2 : SlidingPanel
     /// <summary>Another try at a video that did not play through. It takes the place of <see cref="comfort"/>.</summary>
     public required Node videoAgainBtn { get; init; }
     public required Node comfort { get; init; }
+    public required Label comfortLine { get; init; }
     public required Node[] RolesAnim { get; init; }
 
     Revival Revival => field ??= new(this);
@@ -108,12 +111,17 @@ public sealed class DieOverPanel2 : SlidingPanel
         ShowReviveButton(afterFailedVideo: true);
     }
 
+    /// <summary>Offers only a revive that can happen, and says so when none can.</summary>
     void ShowReviveButton(bool afterFailedVideo)
     {
+        var canRevive = Revival.IsPossible;
         var hasVideo = QRVSDK.hasAdType(PushType.Video) && GetCurVideoCount(VideoPosition.死亡复活视频) < VideosADay;
-        videoBtn.Active = hasVideo && !afterFailedVideo;
-        (videoAgainBtn.Active, comfort.Active) = (afterFailedVideo, !afterFailedVideo);
-        reSurver.Node.Parent!.Active = !videoBtn.Active;
+        videoBtn.Active = canRevive && hasVideo && !afterFailedVideo;
+        (videoAgainBtn.Active, comfort.Active) = (canRevive && afterFailedVideo, !canRevive || !afterFailedVideo);
+        comfortLine.Text = canRevive ? Cheer : NoWayBack;
+        reSurver.Node.Parent!.Active = canRevive && !videoBtn.Active;
+        if (!canRevive)
+            WDebug.WLog("无法复活: 没有存档点");
         Revival.ShowPrice(reSurver, relivePic, prefix: "x");
         if (!videoBtn.Active && !Revival.IsFree)
             WDebug.WLog($"costCOin2{Revival.deadCostCoin}");
