@@ -17,17 +17,16 @@ sealed class Bench(TextWriter notes)
     {
         var chapters = Chapters();
         var levels = chapters.SelectMany(chapter => chapter).ToList();
-        var meters = MeasureFrames(levels);
-        string slowest;
+        var triangles = MeasureFrames(levels);
+        // By what they draw, which does not change from run to run as times do.
+        var heaviest = chapters.ConvertAll(chapter => chapter.MaxBy(level => triangles[level])!);
+        notes.WriteLine($"heaviest of each chapter: {string.Join(", ", heaviest)}");
         using (var window = new Window(1280, 720))
         {
             MeasureLoads(window, levels);
-            slowest = MeasureDrawing(
-                window,
-                [.. chapters.Select(chapter => chapter.MaxBy(level => meters[level].MeanMs)!)]
-            );
+            MeasureDrawing(window, heaviest);
         }
-        MeasureProgram(slowest);
+        MeasureProgram(heaviest.MaxBy(level => triangles[level])!);
         MeasureGrowth(levels);
         return figures;
     }
@@ -48,37 +47,48 @@ sealed class Bench(TextWriter notes)
         ];
     }
 
-    Dictionary<string, FrameMeter> MeasureFrames(List<string> levels)
+    /// <returns>For each level, the mean of the triangles that its frames of play would draw.</returns>
+    Dictionary<string, double> MeasureFrames(List<string> levels)
     {
-        static FrameMeter Play(string level)
+        static (FrameMeter Meter, double Triangles) Play(string level)
         {
             using var game = new HeadlessGame();
             var meter = new FrameMeter(game);
-            PilotRun.Play(game, level);
-            return meter;
+            var (frames, triangles) = (0, new List<int>());
+            PilotRun.Play(
+                game,
+                level,
+                _ =>
+                {
+                    if (frames++ % FramesPerPicture == 0)
+                        triangles.Add(DrawingTally.Count(game.App));
+                }
+            );
+            return (meter, triangles.Average());
         }
 
         // The first play also compiles the code.
         Play(levels[0]);
-        var meters = levels.ToDictionary(level => level, Play);
-        var (heaviest, meter) = meters.MaxBy(entry => entry.Value.MeanMs);
+        var plays = levels.ToDictionary(level => level, Play);
+        var (heaviest, (meter, _)) = plays.MaxBy(entry => entry.Value.Triangles);
         notes.WriteLine($"heaviest level: {heaviest}");
         (figures["frame_ms"], figures["frame_p99_ms"], figures["bytes_per_frame"]) = (
             meter.MeanMs,
             meter.SlowMs,
             meter.BytesPerFrame
         );
-        return meters;
+        return plays.ToDictionary(entry => entry.Key, entry => entry.Value.Triangles);
     }
 
-    /// <returns>The level that draws slowest.</returns>
-    string MeasureDrawing(Window window, List<string> levels)
+    /// <summary>Plays levels, drawing a picture every few frames in the window as the real program draws it.</summary>
+    void MeasureDrawing(Window window, List<string> levels)
     {
         var results = levels.ConvertAll(level =>
         {
             using var game = new HeadlessGame();
+            game.App.ScreenSize = window.Size;
             var meter = new FrameMeter(game);
-            var (frames, calls, triangles, pictures) = (0, 0, 0, new List<double>());
+            var (frames, calls, triangles, sent, pictures) = (0, 0, 0, 0L, new List<double>());
             PilotRun.Play(
                 game,
                 level,
@@ -87,22 +97,32 @@ sealed class Bench(TextWriter notes)
                     if (frames++ % FramesPerPicture != 0)
                         return;
                     pictures.Add(Show(window, game));
-                    (calls, triangles) = (
+                    (calls, triangles, sent) = (
                         Math.Max(calls, window.Renderer.DrawCalls),
-                        Math.Max(triangles, window.Renderer.Triangles)
+                        Math.Max(triangles, window.Renderer.Triangles),
+                        sent + window.Renderer.SentVertices
                     );
                 }
             );
-            var fps = 1000 / (pictures.Average() + meter.MeanMs);
-            notes.WriteLine($"{level}: {fps:0} fps, at most {calls} draw calls and {triangles} triangles");
-            return (Level: level, Fps: fps, Calls: calls, Triangles: triangles);
+            var (fps, worst, sentPerFrame) = (
+                1000 / (pictures.Average() + meter.MeanMs),
+                pictures.Skip(1).Max(),
+                (double)sent / pictures.Count
+            );
+            notes.WriteLine(
+                $"{level}: {fps:0} fps, worst picture {worst:0} ms, at most {calls} draw calls and {triangles} triangles, {sentPerFrame:0} vertices sent a frame"
+            );
+            return (Level: level, Fps: fps, Worst: worst, Calls: calls, Triangles: triangles, Sent: sentPerFrame);
         });
         (figures["draw_calls"], figures["triangles"], figures["fps"]) = (
             results.Max(run => run.Calls),
             results.Max(run => run.Triangles),
             results.Min(run => run.Fps)
         );
-        return results.MinBy(run => run.Fps).Level;
+        (figures["worst_picture_ms"], figures["sent_vertices"]) = (
+            results.Max(run => run.Worst),
+            results.Max(run => run.Sent)
+        );
     }
 
     /// <summary>The loading screen takes a number of frames, each of which lasts at least as long as the screen's.</summary>
@@ -134,7 +154,7 @@ sealed class Bench(TextWriter notes)
             .Select(_ => RunProgram(Launch.UntilTitleOption).Seconds)
             .Order()
             .ElementAt(Starts / 2);
-        figures["peak_mib"] = Math.Max(RunProgram().PeakMib, RunProgram("--level", level).PeakMib);
+        figures["peak_mib"] = Math.Max(RunProgram().PeakMib, PlayAlone(level));
     }
 
     void MeasureGrowth(List<string> levels)
@@ -165,6 +185,36 @@ sealed class Bench(TextWriter notes)
         var start = Stopwatch.GetTimestamp();
         window.Show(game.App);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// The most memory that a process of its own takes to play a whole level with the pilot, drawing every frame in a
+    /// window as the real program does: the figure for the whole run, with every page and model that the level comes to.
+    /// </summary>
+    static double PlayAlone(string level)
+    {
+        using var child = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", BenchCommand.PlayOption, level])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var said = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return child.ExitCode == 0 && double.TryParse(said.Trim(), out var mib)
+            ? mib
+            : throw new InvalidOperationException($"The play of {level} for memory failed: {said}");
+    }
+
+    /// <summary>The child's side of <see cref="PlayAlone"/>: plays and says its peak in MiB.</summary>
+    public static void PlayForPeak(string level)
+    {
+        using var window = new Window(1280, 720);
+        using var game = new HeadlessGame();
+        game.App.ScreenSize = window.Size;
+        PilotRun.Play(game, level, _ => window.Show(game.App));
+        using var self = Process.GetCurrentProcess();
+        Console.WriteLine(self.PeakWorkingSet64 / Mebibyte);
     }
 
     /// <summary>Runs the real program on empty data until it ends, or for ten seconds.</summary>
