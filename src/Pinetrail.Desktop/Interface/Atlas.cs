@@ -34,17 +34,25 @@ sealed unsafe class Atlas : IDisposable
 
     public bool IsFull => pixels > MostPixels;
 
-    public Patch Add(int width, int height, Action<SKCanvas> draw)
+    /// <param name="kept">A name to keep the drawing under in the <see cref="PictureCache"/>, if it may be kept.</param>
+    public Patch Add(int width, int height, Action<SKCanvas> draw, string? kept = null)
     {
         // A backdrop gets a texture of its own, without a clear margin.
         var isLarge = Math.Max(width, height) > PageHeight - 2 * Gap;
         var gap = isLarge ? 0 : Gap;
         using var bitmap = new SKBitmap(width + 2 * gap, height + 2 * gap, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        if (width * height < PictureCache.LeastPixels)
+            kept = null;
+        if (kept == null || !PictureCache.TryRead(kept, bitmap))
         {
-            canvas.Clear();
-            canvas.Translate(gap, gap);
-            draw(canvas);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(gap, gap);
+                draw(canvas);
+            }
+            if (kept != null)
+                PictureCache.Write(kept, bitmap);
         }
         var (texture, corner) = isLarge
             ? (NewTexture(width, height), Vector2.Zero)

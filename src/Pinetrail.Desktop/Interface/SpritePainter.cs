@@ -189,6 +189,7 @@ sealed class SpritePainter
                 canvas.Scale(pixels.X / art.Size.X, pixels.Y / art.Size.Y);
                 art.Draw(canvas);
                 canvas.RestoreToCount(0);
-            }
+            },
+            art.Source is { } source ? source + (isGreyed ? "-grey" : "") : null
         );
 }
