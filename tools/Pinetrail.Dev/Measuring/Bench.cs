@@ -206,7 +206,7 @@ sealed class Bench(TextWriter notes)
             : throw new InvalidOperationException($"The play of {level} for memory failed: {said}");
     }
 
-    /// <summary>The child's side of <see cref="PlayAlone"/>: plays and says its peak in MiB.</summary>
+    /// <summary>The child's side of <see cref="PlayAlone"/>: plays and says its peak in MiB, and its collections.</summary>
     public static void PlayForPeak(string level)
     {
         using var window = new Window(1280, 720);
@@ -214,6 +214,9 @@ sealed class Bench(TextWriter notes)
         game.App.ScreenSize = window.Size;
         PilotRun.Play(game, level, _ => window.Show(game.App));
         using var self = Process.GetCurrentProcess();
+        Console.Error.WriteLine(
+            $"{level} played whole: {GC.CollectionCount(0)} collections, {GC.CollectionCount(2)} of them full, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms paused in all"
+        );
         Console.WriteLine(self.PeakWorkingSet64 / Mebibyte);
     }
 
