@@ -149,12 +149,12 @@ sealed class Bench(TextWriter notes)
 
     void MeasureProgram(string level)
     {
-        figures["start_s"] = Enumerable
-            .Range(0, Starts)
-            .Select(_ => RunProgram(Launch.UntilTitleOption).Seconds)
-            .Order()
-            .ElementAt(Starts / 2);
-        figures["peak_mib"] = Math.Max(RunProgram().PeakMib, PlayAlone(level));
+        var starts = Enumerable.Range(0, Starts).Select(_ => RunProgram(Launch.UntilTitleOption)).ToList();
+        figures["start_s"] = starts.Select(run => run.Seconds).Order().ElementAt(Starts / 2);
+        var (idle, entered) = (RunProgram(), RunProgram("--level", level));
+        figures["peak_mib"] = Math.Max(Math.Max(idle.PeakMib, entered.PeakMib), PlayAlone(level));
+        // From the first picture on, the title's loading and the level's included.
+        figures["start_worst_frame_ms"] = starts.Append(idle).Append(entered).Max(run => run.SlowestMs);
     }
 
     void MeasureGrowth(List<string> levels)
@@ -220,20 +220,35 @@ sealed class Bench(TextWriter notes)
         Console.WriteLine(self.PeakWorkingSet64 / Mebibyte);
     }
 
-    /// <summary>Runs the real program on empty data until it ends, or for ten seconds.</summary>
-    static (double Seconds, double PeakMib) RunProgram(params string[] options)
+    /// <summary>
+    /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it its slowest frame after
+    /// the first.
+    /// </summary>
+    static (double Seconds, double PeakMib, double SlowestMs) RunProgram(params string[] options)
     {
         var data = Directory.CreateTempSubdirectory("pinetrail");
         var watch = Stopwatch.StartNew();
         using var program = Process.Start(
-            "dotnet",
-            [typeof(Window).Assembly.Location, "--data", data.FullName, .. options]
-        );
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(Window).Assembly.Location, "--data", data.FullName, Launch.ReportFramesOption, .. options]
+            )
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var slowest = 0.0;
+        program.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.Split(' ') is ["slowest", "frame", var ms, "ms"])
+                slowest = double.Parse(ms);
+        };
+        program.BeginOutputReadLine();
         var peak = program.WaitForExit(TimeSpan.FromSeconds(10)) ? 0 : program.PeakWorkingSet64;
         var seconds = watch.Elapsed.TotalSeconds;
         program.Kill();
         program.WaitForExit();
         data.Delete(recursive: true);
-        return (seconds, peak / Mebibyte);
+        return (seconds, peak / Mebibyte, slowest);
     }
 }
