@@ -20,13 +20,6 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Of the last frame: those sent to the graphics card.</summary>
     public int SentVertices => meshes.SentVertices;
 
-    /// <inheritdoc cref="MeshPainter.KeepsStills"/>
-    internal bool KeepsStills
-    {
-        get => meshes.KeepsStills;
-        set => meshes.KeepsStills = value;
-    }
-
     /// <summary>Whether the last frame showed all there was; pictures of models may wait for later frames.</summary>
     public bool IsComplete => !sheets.IsWaiting;
 

@@ -39,7 +39,7 @@ public sealed class MeshPainter : IPainter, IDisposable
     /// <summary>Since the frame began, still scenery included.</summary>
     public int DrawCalls => Calls + StillCalls;
 
-    /// <summary>Since the frame began, of what moved or changed; past a number of these, big meshes are batched.</summary>
+    /// <summary>Since the frame began, of all but the still scenery; past a number of these, big meshes are batched.</summary>
     int Calls { get; set; }
 
     int StillCalls { get; set; }
@@ -50,11 +50,8 @@ public sealed class MeshPainter : IPainter, IDisposable
     /// <summary>Since the frame began: the vertices sent to the graphics card.</summary>
     public int SentVertices => batch.SentVertices + store.SentVertices;
 
-    /// <summary>Whether meshes that stay put are kept on the graphics card; off, every frame is batched afresh.</summary>
-    internal bool KeepsStills { get; set; } = true;
-
     /// <summary>Where the world's drawings go, so that those which stay put are kept on the graphics card.</summary>
-    internal IPainter World(HiddenCulling culling) => KeepsStills ? stills.Aim(culling, view) : culling;
+    internal IPainter World(HiddenCulling culling) => stills.Aim(culling, view);
 
     public void NextFrame()
     {
