@@ -197,6 +197,8 @@ sealed class Bench(TextWriter notes)
             new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", BenchCommand.PlayOption, level])
             {
                 RedirectStandardOutput = true,
+                // The game's own budget for young objects, which the tools leave at the runtime's.
+                Environment = { ["DOTNET_GCGen0MaxBudget"] = GameGen0Budget().ToString("x") },
             }
         )!;
         var said = child.StandardOutput.ReadToEnd();
@@ -204,6 +206,17 @@ sealed class Bench(TextWriter notes)
         return child.ExitCode == 0 && double.TryParse(said.Trim(), out var mib)
             ? mib
             : throw new InvalidOperationException($"The play of {level} for memory failed: {said}");
+    }
+
+    static long GameGen0Budget()
+    {
+        var settings = Path.ChangeExtension(typeof(Window).Assembly.Location, ".runtimeconfig.json");
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(settings));
+        return json
+            .RootElement.GetProperty("runtimeOptions")
+            .GetProperty("configProperties")
+            .GetProperty("System.GC.Gen0MaxBudget")
+            .GetInt64();
     }
 
     /// <summary>The child's side of <see cref="PlayAlone"/>: plays and says its peak in MiB, and its collections.</summary>
