@@ -31,8 +31,17 @@ var publisher = new Option<string>("--publisher")
 var untilTitle = new Option<bool>(Launch.UntilTitleOption) { Hidden = true };
 var map = new Option<string>(Launch.MapOption) { Hidden = true };
 map.Validators.Add(CommandLine.RequirePath);
+var reportFrames = new Option<bool>(Launch.ReportFramesOption) { Hidden = true };
 
-var play = new Command("play", "Pinetrail, a side-scrolling platformer.") { data, level, publisher, untilTitle, map };
+var play = new Command("play", "Pinetrail, a side-scrolling platformer.")
+{
+    data,
+    level,
+    publisher,
+    untilTitle,
+    map,
+    reportFrames,
+};
 play.SetAction(line =>
     new Launch(
         Path.GetFullPath(line.GetRequiredValue(data)),
@@ -42,6 +51,7 @@ play.SetAction(line =>
     )
     {
         Map = line.GetValue(map) is { } file ? Path.GetFullPath(file) : null,
+        ReportsFrames = line.GetValue(reportFrames),
     }.Play()
 );
 return CommandLine.Run(play, args);

@@ -14,18 +14,27 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
     volatile bool interrupted;
     bool wasMinimised;
 
+    /// <summary>Whether each frame after the first that is the slowest so far is said on the standard output.</summary>
+    public bool ReportsFrames { get; init; }
+
     public void Run(Func<bool> until)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        var (frames, slowest) = (0, 0.0);
         while (!interrupted && !app.QuitRequested && !Raylib.WindowShouldClose() && !until())
         {
+            var start = Stopwatch.GetTimestamp();
             ReportWindow();
             reader.Report(app.Input, app.ScreenSize);
             if (!wasMinimised)
                 AdvanceForPicture(app, Raylib.GetFrameTime());
             mixer?.Follow();
             window.Show(app);
+            // As long as the player sees the frame, the wait for the frame rate included.
+            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (ReportsFrames && frames++ > 0 && ms > slowest)
+                Console.WriteLine($"slowest frame {slowest = ms:0.0} ms");
         }
     }
 

@@ -16,6 +16,9 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     /// <summary>Takes a map file for the level's own, so that the kill drill plays the real program on a map of its own.</summary>
     public const string MapOption = "--map";
 
+    /// <summary>Says on the standard output each frame after the first that is the slowest so far, for the bench.</summary>
+    public const string ReportFramesOption = "--report-frames";
+
     const int SoftwareFrameRate = 60;
 
     /// <summary>Holds only where the driver ignores the request to wait for the screen.</summary>
@@ -23,6 +26,9 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     /// <summary>A map file that the level is played from instead of its own; see <see cref="MapOption"/>.</summary>
     public string? Map { get; init; }
+
+    /// <summary>See <see cref="ReportFramesOption"/>.</summary>
+    public bool ReportsFrames { get; init; }
 
     public void Play()
     {
@@ -45,7 +51,7 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
             LevelStart.Open(app, Level);
         else
             app.Scenes.Open(BootContent.SceneName);
-        new GameLoop(window, app, sound?.Mixer).Run(until: () =>
+        new GameLoop(window, app, sound?.Mixer) { ReportsFrames = ReportsFrames }.Run(until: () =>
             UntilTitle && UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel)
         );
     }

@@ -17,10 +17,12 @@ readonly record struct Patch(uint Texture, Vector2 From, Vector2 To)
 /// </summary>
 sealed unsafe class Atlas : IDisposable
 {
-    const int PageWidth = 2048;
+    /// <summary>A square page: a screen's pictures fill about one, and a second is made when they do not.</summary>
+    const int PageWidth = 1024;
+
     const int PageHeight = 1024;
     const int Gap = 2;
-    const long MostPixels = 20L * PageWidth * PageHeight;
+    const long MostPixels = 40L * PageWidth * PageHeight;
 
     /// <summary>A piece takes no shelf more than this many times its height, while a new shelf fits.</summary>
     const int MostWaste = 2;
@@ -32,17 +34,25 @@ sealed unsafe class Atlas : IDisposable
 
     public bool IsFull => pixels > MostPixels;
 
-    public Patch Add(int width, int height, Action<SKCanvas> draw)
+    /// <param name="kept">A name to keep the drawing under in the <see cref="PictureCache"/>, if it may be kept.</param>
+    public Patch Add(int width, int height, Action<SKCanvas> draw, string? kept = null)
     {
         // A backdrop gets a texture of its own, without a clear margin.
         var isLarge = Math.Max(width, height) > PageHeight - 2 * Gap;
         var gap = isLarge ? 0 : Gap;
         using var bitmap = new SKBitmap(width + 2 * gap, height + 2 * gap, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        if (width * height < PictureCache.LeastPixels)
+            kept = null;
+        if (kept == null || !PictureCache.TryRead(kept, bitmap))
         {
-            canvas.Clear();
-            canvas.Translate(gap, gap);
-            draw(canvas);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(gap, gap);
+                draw(canvas);
+            }
+            if (kept != null)
+                PictureCache.Write(kept, bitmap);
         }
         var (texture, corner) = isLarge
             ? (NewTexture(width, height), Vector2.Zero)
@@ -50,6 +60,21 @@ sealed unsafe class Atlas : IDisposable
         Raylib.UpdateTextureRec(texture, new(corner, bitmap.Width, bitmap.Height), (void*)bitmap.GetPixels());
         var (from, size) = (corner + new Vector2(gap), new Vector2(texture.Width, texture.Height));
         return new(texture.Id, from / size, (from + new Vector2(width, height)) / size);
+    }
+
+    /// <summary>Whether a patch has a texture of its own, which <see cref="Free"/> can give back.</summary>
+    public static bool IsAlone(in Patch patch) =>
+        patch is { From: var from, To: var to } && from == Vector2.Zero && to == Vector2.One;
+
+    /// <summary>Gives back the texture of a patch that has one of its own.</summary>
+    public void Free(Patch patch)
+    {
+        var at = textures.FindIndex(texture => texture.Id == patch.Texture);
+        if (!IsAlone(patch) || at < 0)
+            return;
+        pixels -= (long)textures[at].Width * textures[at].Height;
+        Raylib.UnloadTexture(textures[at]);
+        textures.RemoveAt(at);
     }
 
     public void Clear()

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Xml.Linq;
 using Svg.Skia;
 
@@ -55,7 +57,8 @@ public sealed class SpriteLibrary
             new(picture.CullRect.Width, picture.CullRect.Height),
             slice,
             canvas => canvas.DrawPicture(picture),
-            opaque
+            opaque,
+            Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16)
         );
     }
 }

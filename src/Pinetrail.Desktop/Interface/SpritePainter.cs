@@ -7,6 +7,9 @@ sealed class SpritePainter
 {
     const int LargestSide = 4096;
 
+    /// <summary>A picture with a texture of its own, such as a screen's backdrop, is freed once unused for this long.</summary>
+    const int FramesKeptUnused = 120;
+
     /// <summary>A colour matrix's row that gives a pixel's brightness.</summary>
     static readonly float[] Brightness = [0.3f, 0.59f, 0.11f, 0, 0];
     static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
@@ -26,8 +29,12 @@ sealed class SpritePainter
     readonly Dictionary<string, Artwork?> artworks = [];
     readonly Dictionary<(string, int, int, bool), Patch> patches = [];
 
+    /// <summary>The frame in which each picture with a texture of its own was last drawn.</summary>
+    readonly Dictionary<(string, int, int, bool), int> aloneUsed = [];
+
     /// <summary>Whether this frame has taken a portrait, which draws a whole model.</summary>
     bool hasTakenPortrait;
+    int frame;
 
     public SpritePainter(Atlas atlas, PortraitCamera portraits) => (this.atlas, this.portraits) = (atlas, portraits);
 
@@ -37,9 +44,18 @@ sealed class SpritePainter
     /// </summary>
     public bool IsWaiting { get; private set; }
 
-    public void NextFrame() => (hasTakenPortrait, IsWaiting) = (false, false);
+    public void NextFrame()
+    {
+        (hasTakenPortrait, IsWaiting) = (false, false);
+        if (++frame % FramesKeptUnused == 0)
+            FreeUnused();
+    }
 
-    public void Forget() => patches.Clear();
+    public void Forget()
+    {
+        patches.Clear();
+        aloneUsed.Clear();
+    }
 
     public void Draw(Sprite sprite, in Placement place, float alpha)
     {
@@ -143,7 +159,22 @@ sealed class SpritePainter
     {
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
         var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, sprite.IsGreyed);
-        return patches.TryGetValue(key, out var patch) ? patch : patches[key] = Make(art, pixels, sprite.IsGreyed);
+        if (!patches.TryGetValue(key, out var patch))
+            patches[key] = patch = Make(art, pixels, sprite.IsGreyed);
+        if (Atlas.IsAlone(patch))
+            aloneUsed[key] = frame;
+        return patch;
+    }
+
+    void FreeUnused()
+    {
+        foreach (var (key, used) in aloneUsed)
+            if (frame - used > FramesKeptUnused)
+            {
+                atlas.Free(patches[key]);
+                patches.Remove(key);
+                aloneUsed.Remove(key);
+            }
     }
 
     Patch Make(Artwork art, Vector2 pixels, bool isGreyed) =>
@@ -158,6 +189,7 @@ sealed class SpritePainter
                 canvas.Scale(pixels.X / art.Size.X, pixels.Y / art.Size.Y);
                 art.Draw(canvas);
                 canvas.RestoreToCount(0);
-            }
+            },
+            art.Source is { } source ? source + (isGreyed ? "-grey" : "") : null
         );
 }

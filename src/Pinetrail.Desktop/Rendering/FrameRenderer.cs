@@ -17,6 +17,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Of the last frame's meshes.</summary>
     public int Triangles => meshes.Triangles;
 
+    /// <summary>Of the last frame: those sent to the graphics card.</summary>
+    public int SentVertices => meshes.SentVertices;
+
     /// <summary>Whether the last frame showed all there was; pictures of models may wait for later frames.</summary>
     public bool IsComplete => !sheets.IsWaiting;
 

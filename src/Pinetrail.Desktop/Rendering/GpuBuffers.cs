@@ -10,10 +10,12 @@ sealed unsafe class GpuBuffers : IDisposable
     readonly uint array = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
+    readonly int indexRoom;
     int indexCount;
 
     public GpuBuffers(int vertexRoom, int indexRoom, bool changes)
     {
+        this.indexRoom = indexRoom;
         Rlgl.EnableVertexArray(array);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexRoom * GpuVertex.Size, changes);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, indexRoom * sizeof(ushort), changes);
@@ -37,6 +39,22 @@ sealed unsafe class GpuBuffers : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    /// <summary>Draws some of the triangles of the vertices that it holds, in the order given.</summary>
+    /// <returns>The draw calls that it took.</returns>
+    public int Draw(ReadOnlySpan<ushort> indices)
+    {
+        var calls = 0;
+        Rlgl.EnableVertexArray(array);
+        for (var start = 0; start < indices.Length; start += indexCount, calls++)
+        {
+            indexCount = Math.Min(indices.Length - start, indexRoom / 3 * 3);
+            fixed (ushort* data = indices[start..])
+                Rlgl.UpdateVertexBufferElements(indexBuffer, data, indexCount * sizeof(ushort), 0);
+            Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        }
+        return calls;
     }
 
     public void Dispose()

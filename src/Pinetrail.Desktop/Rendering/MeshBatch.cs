@@ -13,6 +13,9 @@ sealed class MeshBatch : IDisposable
 
     public bool IsEmpty => indexCount == 0;
 
+    /// <summary>Sent to the graphics card since it was last set to 0.</summary>
+    public int SentVertices { get; set; }
+
     public static bool CouldHold(Mesh mesh) =>
         mesh.Vertices.Length <= GpuBuffers.MostVertices && mesh.Indices.Length <= MostIndices;
 
@@ -39,8 +42,29 @@ sealed class MeshBatch : IDisposable
 
     public void DrawAndEmpty()
     {
-        buffers.Fill(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        Send(buffers);
         buffers.Draw();
+    }
+
+    /// <summary>Of the triangles added so far.</summary>
+    public int IndexCount => indexCount;
+
+    /// <summary>
+    /// Empties the batch into buffers of its own, for as long as what it held stays put, and gives its indices, of which
+    /// each frame may draw some.
+    /// </summary>
+    public (GpuBuffers Buffers, ushort[] Indices) Bake()
+    {
+        var kept = indices.AsSpan(0, indexCount).ToArray();
+        var baked = new GpuBuffers(vertexCount, indexCount, changes: true);
+        Send(baked);
+        return (baked, kept);
+    }
+
+    void Send(GpuBuffers target)
+    {
+        target.Fill(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        SentVertices += vertexCount;
         (vertexCount, indexCount) = (0, 0);
     }
 

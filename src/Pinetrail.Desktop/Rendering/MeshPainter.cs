@@ -12,7 +12,7 @@ public sealed class MeshPainter : IPainter, IDisposable
     const float OrderStep = 4096;
 
     /// <summary>A mesh with fewer triangles is cheaper to copy into the batch than to draw by itself.</summary>
-    const int BigMeshTriangles = 500;
+    public const int BigMeshTriangles = 500;
 
     /// <summary>Past this many calls in a frame, big meshes join the batch too.</summary>
     const int MostSingleCalls = 100;
@@ -24,6 +24,7 @@ public sealed class MeshPainter : IPainter, IDisposable
     readonly LitShader shader = new();
     readonly MeshStore store = new();
     readonly MeshBatch batch = new();
+    readonly StillScenery stills;
     readonly Frustum frustum = new();
     readonly DrawQueue solid = new();
     readonly DrawQueue translucent = new();
@@ -33,15 +34,28 @@ public sealed class MeshPainter : IPainter, IDisposable
     Daylight daylight = Daylight.Noon;
     float opacity;
 
-    /// <summary>Since the frame began.</summary>
-    public int DrawCalls { get; private set; }
+    public MeshPainter() => stills = new(batch);
+
+    /// <summary>Since the frame began, still scenery included.</summary>
+    public int DrawCalls => Calls + StillCalls;
+
+    /// <summary>Since the frame began, of all but the still scenery; past a number of these, big meshes are batched.</summary>
+    int Calls { get; set; }
+
+    int StillCalls { get; set; }
 
     /// <summary>Since the frame began.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>Since the frame began: the vertices sent to the graphics card.</summary>
+    public int SentVertices => batch.SentVertices + store.SentVertices;
+
+    /// <summary>Where the world's drawings go, so that those which stay put are kept on the graphics card.</summary>
+    internal IPainter World(HiddenCulling culling) => stills.Aim(culling, view);
+
     public void NextFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (Calls, StillCalls, Triangles, batch.SentVertices, store.SentVertices) = (0, 0, 0, 0, 0);
         store.NextFrame();
     }
 
@@ -108,6 +122,7 @@ public sealed class MeshPainter : IPainter, IDisposable
 
     public void Dispose()
     {
+        stills.Dispose();
         batch.Dispose();
         store.Dispose();
         shader.Dispose();
@@ -116,6 +131,15 @@ public sealed class MeshPainter : IPainter, IDisposable
     void DrawSolids()
     {
         DrawAll(solid, keepOrder: false);
+        // After the big meshes, as the batch that would otherwise hold them is drawn after those.
+        var cells = stills.Settle();
+        if (cells.Count > 0)
+            shader.Place(Matrix4x4.Identity, Matrix4x4.Identity, Finish.Plain);
+        foreach (var cell in cells)
+        {
+            var (calls, triangles) = cell.Draw();
+            (StillCalls, Triangles) = (StillCalls + calls, Triangles + triangles);
+        }
         solid.Clear();
     }
 
@@ -150,7 +174,7 @@ public sealed class MeshPainter : IPainter, IDisposable
         for (var i = 0; i < queue.Count; i++)
         {
             var isSmall = queue[i].Mesh.TriangleCount < BigMeshTriangles;
-            Submit(queue[i], keepOrder, mayBatch: isSmall || (mayOverflow && DrawCalls >= MostSingleCalls));
+            Submit(queue[i], keepOrder, mayBatch: isSmall || (mayOverflow && Calls >= MostSingleCalls));
         }
         FlushBatch();
     }
@@ -177,7 +201,7 @@ public sealed class MeshPainter : IPainter, IDisposable
         foreach (var part in store.PartsOf(drawing.Mesh))
         {
             part.Draw();
-            DrawCalls++;
+            Calls++;
         }
         Rlgl.SetCullFace(CullAnticlockwise);
     }
@@ -188,6 +212,6 @@ public sealed class MeshPainter : IPainter, IDisposable
             return;
         shader.Place(Matrix4x4.Identity, Matrix4x4.Identity, Finish.Plain);
         batch.DrawAndEmpty();
-        DrawCalls++;
+        Calls++;
     }
 }

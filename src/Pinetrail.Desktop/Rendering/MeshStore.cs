@@ -8,10 +8,16 @@ sealed class MeshStore : IDisposable
     readonly Dictionary<Mesh, Entry> entries = [];
     long frame;
 
+    /// <summary>Sent to the graphics card since it was last set to 0.</summary>
+    public int SentVertices { get; set; }
+
     public GpuBuffers[] PartsOf(Mesh mesh)
     {
         if (!entries.TryGetValue(mesh, out var entry))
+        {
             entries[mesh] = entry = new(Upload(mesh));
+            SentVertices += mesh.Vertices.Length;
+        }
         entry.LastUsed = frame;
         return entry.Parts;
     }

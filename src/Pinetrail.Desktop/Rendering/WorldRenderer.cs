@@ -26,7 +26,7 @@ sealed class WorldRenderer(MeshPainter painter)
         }
         var view = Viewpoint.Of(camera);
         painter.Begin(view, daylight);
-        culling.Aim(painter, camera, covers).DrawTree(app.Scenes.Root, camera.LayerMask);
+        painter.World(culling.Aim(painter, camera, covers)).DrawTree(app.Scenes.Root, camera.LayerMask);
         painter.Draw(sky!, AtFarEnd(camera, view), Finish.Plain);
         painter.End();
     }

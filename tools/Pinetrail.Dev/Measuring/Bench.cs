@@ -17,17 +17,16 @@ sealed class Bench(TextWriter notes)
     {
         var chapters = Chapters();
         var levels = chapters.SelectMany(chapter => chapter).ToList();
-        var meters = MeasureFrames(levels);
-        string slowest;
+        var triangles = MeasureFrames(levels);
+        // By what they draw, which does not change from run to run as times do.
+        var heaviest = chapters.ConvertAll(chapter => chapter.MaxBy(level => triangles[level])!);
+        notes.WriteLine($"heaviest of each chapter: {string.Join(", ", heaviest)}");
         using (var window = new Window(1280, 720))
         {
             MeasureLoads(window, levels);
-            slowest = MeasureDrawing(
-                window,
-                [.. chapters.Select(chapter => chapter.MaxBy(level => meters[level].MeanMs)!)]
-            );
+            MeasureDrawing(window, heaviest);
         }
-        MeasureProgram(slowest);
+        MeasureProgram(heaviest.MaxBy(level => triangles[level])!);
         MeasureGrowth(levels);
         return figures;
     }
@@ -48,37 +47,48 @@ sealed class Bench(TextWriter notes)
         ];
     }
 
-    Dictionary<string, FrameMeter> MeasureFrames(List<string> levels)
+    /// <returns>For each level, the mean of the triangles that its frames of play would draw.</returns>
+    Dictionary<string, double> MeasureFrames(List<string> levels)
     {
-        static FrameMeter Play(string level)
+        static (FrameMeter Meter, double Triangles) Play(string level)
         {
             using var game = new HeadlessGame();
             var meter = new FrameMeter(game);
-            PilotRun.Play(game, level);
-            return meter;
+            var (frames, triangles) = (0, new List<int>());
+            PilotRun.Play(
+                game,
+                level,
+                _ =>
+                {
+                    if (frames++ % FramesPerPicture == 0)
+                        triangles.Add(DrawingTally.Count(game.App));
+                }
+            );
+            return (meter, triangles.Average());
         }
 
         // The first play also compiles the code.
         Play(levels[0]);
-        var meters = levels.ToDictionary(level => level, Play);
-        var (heaviest, meter) = meters.MaxBy(entry => entry.Value.MeanMs);
+        var plays = levels.ToDictionary(level => level, Play);
+        var (heaviest, (meter, _)) = plays.MaxBy(entry => entry.Value.Triangles);
         notes.WriteLine($"heaviest level: {heaviest}");
         (figures["frame_ms"], figures["frame_p99_ms"], figures["bytes_per_frame"]) = (
             meter.MeanMs,
             meter.SlowMs,
             meter.BytesPerFrame
         );
-        return meters;
+        return plays.ToDictionary(entry => entry.Key, entry => entry.Value.Triangles);
     }
 
-    /// <returns>The level that draws slowest.</returns>
-    string MeasureDrawing(Window window, List<string> levels)
+    /// <summary>Plays levels, drawing a picture every few frames in the window as the real program draws it.</summary>
+    void MeasureDrawing(Window window, List<string> levels)
     {
         var results = levels.ConvertAll(level =>
         {
             using var game = new HeadlessGame();
+            game.App.ScreenSize = window.Size;
             var meter = new FrameMeter(game);
-            var (frames, calls, triangles, pictures) = (0, 0, 0, new List<double>());
+            var (frames, calls, triangles, sent, pictures) = (0, 0, 0, 0L, new List<double>());
             PilotRun.Play(
                 game,
                 level,
@@ -87,22 +97,32 @@ sealed class Bench(TextWriter notes)
                     if (frames++ % FramesPerPicture != 0)
                         return;
                     pictures.Add(Show(window, game));
-                    (calls, triangles) = (
+                    (calls, triangles, sent) = (
                         Math.Max(calls, window.Renderer.DrawCalls),
-                        Math.Max(triangles, window.Renderer.Triangles)
+                        Math.Max(triangles, window.Renderer.Triangles),
+                        sent + window.Renderer.SentVertices
                     );
                 }
             );
-            var fps = 1000 / (pictures.Average() + meter.MeanMs);
-            notes.WriteLine($"{level}: {fps:0} fps, at most {calls} draw calls and {triangles} triangles");
-            return (Level: level, Fps: fps, Calls: calls, Triangles: triangles);
+            var (fps, worst, sentPerFrame) = (
+                1000 / (pictures.Average() + meter.MeanMs),
+                pictures.Skip(1).Max(),
+                (double)sent / pictures.Count
+            );
+            notes.WriteLine(
+                $"{level}: {fps:0} fps, worst picture {worst:0} ms, at most {calls} draw calls and {triangles} triangles, {sentPerFrame:0} vertices sent a frame"
+            );
+            return (Level: level, Fps: fps, Worst: worst, Calls: calls, Triangles: triangles, Sent: sentPerFrame);
         });
         (figures["draw_calls"], figures["triangles"], figures["fps"]) = (
             results.Max(run => run.Calls),
             results.Max(run => run.Triangles),
             results.Min(run => run.Fps)
         );
-        return results.MinBy(run => run.Fps).Level;
+        (figures["worst_picture_ms"], figures["sent_vertices"]) = (
+            results.Max(run => run.Worst),
+            results.Max(run => run.Sent)
+        );
     }
 
     /// <summary>The loading screen takes a number of frames, each of which lasts at least as long as the screen's.</summary>
@@ -129,12 +149,12 @@ sealed class Bench(TextWriter notes)
 
     void MeasureProgram(string level)
     {
-        figures["start_s"] = Enumerable
-            .Range(0, Starts)
-            .Select(_ => RunProgram(Launch.UntilTitleOption).Seconds)
-            .Order()
-            .ElementAt(Starts / 2);
-        figures["peak_mib"] = Math.Max(RunProgram().PeakMib, RunProgram("--level", level).PeakMib);
+        var starts = Enumerable.Range(0, Starts).Select(_ => RunProgram(Launch.UntilTitleOption)).ToList();
+        figures["start_s"] = starts.Select(run => run.Seconds).Order().ElementAt(Starts / 2);
+        var (idle, entered) = (RunProgram(), RunProgram("--level", level));
+        figures["peak_mib"] = Math.Max(Math.Max(idle.PeakMib, entered.PeakMib), PlayAlone(level));
+        // From the first picture on, the title's loading and the level's included.
+        figures["start_worst_frame_ms"] = starts.Append(idle).Append(entered).Max(run => run.SlowestMs);
     }
 
     void MeasureGrowth(List<string> levels)
@@ -167,20 +187,81 @@ sealed class Bench(TextWriter notes)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Runs the real program on empty data until it ends, or for ten seconds.</summary>
-    static (double Seconds, double PeakMib) RunProgram(params string[] options)
+    /// <summary>
+    /// The most memory that a process of its own takes to play a whole level with the pilot, drawing every frame in a
+    /// window as the real program does: the figure for the whole run, with every page and model that the level comes to.
+    /// </summary>
+    static double PlayAlone(string level)
+    {
+        using var child = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", BenchCommand.PlayOption, level])
+            {
+                RedirectStandardOutput = true,
+                // The game's own budget for young objects, which the tools leave at the runtime's.
+                Environment = { ["DOTNET_GCGen0MaxBudget"] = GameGen0Budget().ToString("x") },
+            }
+        )!;
+        var said = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return child.ExitCode == 0 && double.TryParse(said.Trim(), out var mib)
+            ? mib
+            : throw new InvalidOperationException($"The play of {level} for memory failed: {said}");
+    }
+
+    static long GameGen0Budget()
+    {
+        var settings = Path.ChangeExtension(typeof(Window).Assembly.Location, ".runtimeconfig.json");
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(settings));
+        return json
+            .RootElement.GetProperty("runtimeOptions")
+            .GetProperty("configProperties")
+            .GetProperty("System.GC.Gen0MaxBudget")
+            .GetInt64();
+    }
+
+    /// <summary>The child's side of <see cref="PlayAlone"/>: plays and says its peak in MiB, and its collections.</summary>
+    public static void PlayForPeak(string level)
+    {
+        using var window = new Window(1280, 720);
+        using var game = new HeadlessGame();
+        game.App.ScreenSize = window.Size;
+        PilotRun.Play(game, level, _ => window.Show(game.App));
+        using var self = Process.GetCurrentProcess();
+        Console.Error.WriteLine(
+            $"{level} played whole: {GC.CollectionCount(0)} collections, {GC.CollectionCount(2)} of them full, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms paused in all"
+        );
+        Console.WriteLine(self.PeakWorkingSet64 / Mebibyte);
+    }
+
+    /// <summary>
+    /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it its slowest frame after
+    /// the first.
+    /// </summary>
+    static (double Seconds, double PeakMib, double SlowestMs) RunProgram(params string[] options)
     {
         var data = Directory.CreateTempSubdirectory("pinetrail");
         var watch = Stopwatch.StartNew();
         using var program = Process.Start(
-            "dotnet",
-            [typeof(Window).Assembly.Location, "--data", data.FullName, .. options]
-        );
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(Window).Assembly.Location, "--data", data.FullName, Launch.ReportFramesOption, .. options]
+            )
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var slowest = 0.0;
+        program.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.Split(' ') is ["slowest", "frame", var ms, "ms"])
+                slowest = double.Parse(ms);
+        };
+        program.BeginOutputReadLine();
         var peak = program.WaitForExit(TimeSpan.FromSeconds(10)) ? 0 : program.PeakWorkingSet64;
         var seconds = watch.Elapsed.TotalSeconds;
         program.Kill();
         program.WaitForExit();
         data.Delete(recursive: true);
-        return (seconds, peak / Mebibyte);
+        return (seconds, peak / Mebibyte, slowest);
     }
 }

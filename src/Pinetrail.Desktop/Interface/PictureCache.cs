@@ -1,0 +1,85 @@
+using System.IO.Compression;
+using SkiaSharp;
+
+namespace Pinetrail.Desktop;
+
+/// <summary>
+/// Keeps sprites as drawn, pixel for pixel, in the user's cache folder, so that a later start or screen takes them from
+/// disk instead of drawing them from their SVG again. A file's name holds a digest of the drawing's source, its size in
+/// pixels and how it was drawn, so a changed sprite is drawn afresh. A cache that cannot be read or written is passed by.
+/// </summary>
+static unsafe class PictureCache
+{
+    /// <summary>Raised whenever the pictures could come out differently from the same source.</summary>
+    const int Edition = 1;
+
+    /// <summary>Smaller pictures are drawn faster than they are read.</summary>
+    public const int LeastPixels = 64 * 64;
+
+    /// <summary>The user's cache folder, as the desktop names it; null where there is none, and nothing is kept.</summary>
+    static readonly string? Folder =
+        (
+            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } named
+                ? named
+                : Path.Combine(
+                    Environment.GetFolderPath(
+                        Environment.SpecialFolder.UserProfile,
+                        Environment.SpecialFolderOption.DoNotVerify
+                    ),
+                    ".cache"
+                )
+        )
+            is var root
+        && Path.IsPathRooted(root)
+            ? Path.Combine(root, "Pinetrail", "sprites")
+            : null;
+
+    /// <summary>Fills a bitmap with a picture that was kept under a name.</summary>
+    public static bool TryRead(string name, SKBitmap bitmap)
+    {
+        if (Folder == null)
+            return false;
+        try
+        {
+            using var file = File.OpenRead(PathOf(name, bitmap));
+            using var unpacked = new ZLibStream(file, CompressionMode.Decompress);
+            var pixels = new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount);
+            unpacked.ReadExactly(pixels);
+            return unpacked.Read(stackalloc byte[1]) == 0;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Keeps a bitmap's pixels under a name, on another thread.</summary>
+    public static void Write(string name, SKBitmap bitmap)
+    {
+        if (Folder == null)
+            return;
+        var (path, pixels) = (
+            PathOf(name, bitmap),
+            new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount).ToArray()
+        );
+        Task.Run(() =>
+        {
+            var partial = $"{path}.{Environment.ProcessId}.part";
+            try
+            {
+                Directory.CreateDirectory(Folder);
+                using (var file = File.Create(partial))
+                using (var packed = new ZLibStream(file, CompressionLevel.Fastest))
+                    packed.Write(pixels);
+                File.Move(partial, path, overwrite: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                File.Delete(partial);
+            }
+        });
+    }
+
+    static string PathOf(string name, SKBitmap bitmap) =>
+        Path.Combine(Folder!, $"{name}-{bitmap.Width}x{bitmap.Height}-{Edition}.z");
+}
