@@ -74,7 +74,10 @@ public static class SightRules
                 continue;
             if (Bears(level, beside) || !IsAir(level, beside.Moved(0, 1)) || !IsAir(level, beside.Moved(0, 2)))
                 continue;
-            if (IsBridged(level, beside) || IsBridged(level, beside.Moved(0, 1)))
+            // A carrier that passes the edge within a step up docks there.
+            if (Enumerable.Range(0, HighestStep + 1).Any(row => IsBridged(level, beside.Moved(0, row))))
+                continue;
+            if (side < 0 && ShownFromTakeOff(level, framing, floor))
                 continue;
             var lowest = framing.At(floor.Moved(0, 1).Feet).Bottom;
             if (Across(level, framing, floor, side, lowest) || BottomOf(level, beside) is not { } bottom)
@@ -195,6 +198,25 @@ public static class SightRules
                 if ((row + 1) * Cell.Size >= lowest && IsWayAcross(level, new(column, row)))
                     return true;
         }
+    }
+
+    /// <summary>
+    /// Whether a pit left of a floor is one that the way right leads over: the hero comes up to it on the floor across,
+    /// from where the picture shows this one as the gap's far side.
+    /// </summary>
+    static bool ShownFromTakeOff(Level level, Framing framing, Cell floor)
+    {
+        for (var column = floor.Column - 2; column >= 0; column--)
+        {
+            var edges = Enumerable
+                .Range(Math.Max(0, floor.Row - HighestStep), 2 * HighestStep + 1)
+                .Select(row => new Cell(column, row))
+                .Where(cell => IsStandable(level, cell))
+                .ToList();
+            if (edges.Count > 0)
+                return edges.Any(edge => Across(level, framing, edge, 1, framing.At(edge.Moved(0, 1).Feet).Bottom));
+        }
+        return false;
     }
 
     /// <summary>A floor, or something that bears or carries the hero over a pit.</summary>
