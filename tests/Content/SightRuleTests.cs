@@ -24,6 +24,18 @@ public class SightRuleTests
         #####...#######
         """;
 
+    /// <summary>A floor that nothing leads to from the left: its left edge is a way down as much as a pillar's right one.</summary>
+    const string LeftPillar = """
+        ...........@...
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        """;
+
     /// <summary>Wider than a jump, but the floor across shows: a gap to cross.</summary>
     const string WideGap = """
         .@..................
@@ -57,6 +69,7 @@ public class SightRuleTests
         new()
         {
             { Pillar, "", "the drop right of column 4, row 7 falls 7 rows into the abyss" },
+            { LeftPillar, "", "the drop left of column 10, row 7 falls 7 rows into the abyss" },
             { PillarsWithAGap, "", "" },
             { WideGap, "", "" },
             { FerryBerth, "F: { kind: ferry, move: [-19, 0] }", "" },
