@@ -277,8 +277,8 @@ public static class SightRules
             .Contains(cell);
 
     /// <summary>
-    /// The lower left cells that an object takes up on its way: a carrier all along its course, a pine that topples into
-    /// a bridge along the ground that it falls on.
+    /// The lower left cells that an object takes up on its way: a carrier all along its course, a pad along the flight
+    /// that its trail shows, a pine that topples into a bridge along the ground that it falls on.
     /// </summary>
     static IEnumerable<Cell> Reach(Spot spot)
     {
@@ -290,6 +290,7 @@ public static class SightRules
             spot.Values.Has("path") ? [.. spot.Others("path").Select(stop => stop.Feet)]
             : spot.Values.Has("to") ? [spot.Feet + spot.Other("to").Cell.Corner - spot.Cell.Corner]
             : spot.Values.Has("move") ? [spot.Feet + spot.Values.Offset("move")]
+            : spot.Kind.Name == "pad" ? [spot.Feet + new Vector3(10, 4, 0) * Cell.Size]
             : [];
         var cells = new List<Cell>();
         var from = spot.Feet;
