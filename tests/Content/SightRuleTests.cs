@@ -117,10 +117,10 @@ public class SightRuleTests
             ......@..........................
             #########.........................
             #########.........................
-            #########......h..................
             #########.........................
+            #########......h..................
             """,
-        "the heart at column 15, row 1 lies under the HUD's throw for most of the way to it"
+        "the heart at column 15, row 0 lies under the HUD's throw for most of the way to it"
     )]
     [InlineData(
         """
@@ -148,14 +148,14 @@ public class SightRuleTests
     {
         var air = string.Concat(Enumerable.Repeat("..............................\n", 10));
         using var game = TestGame.InMap(
-            air + ".........e....................\n.@...AAAAAAAAAAAAAAAAAAAAAAAA.\n#####.......#################",
+            air + ".......e......................\n.@...AAAAAAAAAAAAAAAAAAAAAAAA.\n##############################",
             "A: { kind: arena, boss: boar }\ne: { kind: beetle, range: 1 }"
         );
 
         var threats = SafePlaces.Threats(game.Level).ToList();
 
         Assert.Equal(
-            ["the arena's checkpoint at column 8, row 1 lies within the patrol of the beetle at column 9, row 2"],
+            ["the arena's checkpoint at column 6, row 1 lies within the patrol of the beetle at column 7, row 2"],
             threats
         );
     }
