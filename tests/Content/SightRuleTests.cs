@@ -94,17 +94,48 @@ public class SightRuleTests
         Assert.Equal(fault == "", faults == "");
     }
 
+    /// <summary>
+    /// Rails over a gap are hung from a cable with the drop showing through, and pass; rails on sleepers laid over the
+    /// same gap look like a floor, and don't.
+    /// </summary>
     [Theory]
+    [InlineData("#####.....#######", false, "")]
     [InlineData(
         "#####.....#######",
+        true,
         "the rails of the cart at column 2, row 1 lie over empty cells from column 5 to 9, and look like a floor"
     )]
-    [InlineData("#################", "")]
-    public void Rails_over_empty_cells_are_found_out(string ground, string fault)
+    [InlineData("#################", false, "")]
+    public void Rails_that_look_like_a_floor_over_empty_cells_are_found_out(
+        string ground,
+        bool sleepersOverTheGap,
+        string fault
+    )
     {
         using var game = TestGame.InMap($".@c..............\n{ground}", "c: { kind: cart, move: [10, 0] }");
+        var cart = game.Level.OfKind("cart").Single().Node;
+        Assert.Equal(ground.Contains('.'), cart.FindBelow("hung rails") != null);
+        if (sleepersOverTheGap)
+            LaySleepersOver(cart, cart.FindBelow("hung rails")!);
 
         Assert.Equal(fault, string.Join('\n', SightRules.FalseFloors(game.Level)));
+    }
+
+    /// <summary>Stretches a copy of the rails on sleepers across the span of other rails.</summary>
+    static void LaySleepersOver(Node cart, Node span)
+    {
+        var rails = cart.FindBelow("rails")!.Require<Visual>();
+        var (from, to) = (rails.WorldBounds, span.Require<Visual>().WorldBounds);
+        var stretch = (to.Max.X - to.Min.X) / (from.Max.X - from.Min.X);
+        var origin = cart.Position.X;
+        cart.AddChild(
+                new Node("rails")
+                {
+                    LocalPosition = new(to.Min.X - origin - stretch * (from.Min.X - origin), 0, 0),
+                    LocalScale = new(stretch, 1, 1),
+                }
+            )
+            .Add(new Visual(rails.Mesh));
     }
 
     /// <summary>

@@ -31,4 +31,14 @@ public static class Polyline
         var count = Math.Max(1, (int)MathF.Ceiling(Length(points) / spacing));
         return [.. Enumerable.Range(0, count + 1).Select(i => At(points, (float)i / count))];
     }
+
+    /// <summary>The height of lines that lead right, at a point along them; level beyond their ends.</summary>
+    public static float HeightAt(Vector3[] points, float x)
+    {
+        var next = Array.FindIndex(points, point => point.X >= x);
+        if (next <= 0)
+            return next == 0 ? points[0].Y : points[^1].Y;
+        var (from, to) = (points[next - 1], points[next]);
+        return from.Y + (to.Y - from.Y) * (x - from.X) / MathF.Max(to.X - from.X, 1e-3f);
+    }
 }

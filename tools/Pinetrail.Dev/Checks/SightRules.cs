@@ -23,6 +23,9 @@ public static class SightRules
     const float MostHidden = 0.5f,
         HiddenPart = 0.5f;
 
+    /// <summary>How far the pieces of a track reach past their ends, so that no seam shows between them.</summary>
+    const float Seam = 0.1f;
+
     static readonly HashSet<string> Deadly = ["spikes", "lava", "kill", "hurt", "crusher"];
 
     /// <summary>Kinds that may bear the hero, or carry it, where they stand.</summary>
@@ -87,19 +90,29 @@ public static class SightRules
         }
     }
 
-    /// <summary>Runs of a cart's rails that lie over empty cells, where they look like a floor but bear the cart alone.</summary>
+    /// <summary>
+    /// Runs of a cart's rails that lie over empty cells drawn as rails on sleepers, where they look like a floor but
+    /// bear the cart alone. Rails drawn hung from a cable, with the drop showing through, are seen for what they are.
+    /// </summary>
     public static IEnumerable<string> FalseFloors(Level level)
     {
         foreach (var cart in level.OfKind("cart"))
         {
             var course = cart.Node.GetBelow<Course>(includeInactive: true)!.Places;
+            var floors = cart
+                .Node.Tree()
+                .Where(node => node.Name == "rails")
+                .SelectMany(node => node.GetAllBelow<Visual>(includeInactive: true))
+                .Select(visual => visual.WorldBounds)
+                .ToList();
             var empty = new SortedSet<int>();
             var (first, last) = (course[0].X - Cell.Size, course[^1].X + Cell.Size);
             for (var x = first; x <= last; x += Cell.Size / 2)
             {
-                var rail = HeightAt(course, x) - MineCar.Clearance;
+                var rail = Polyline.HeightAt(course, x) - MineCar.Clearance;
                 var under = Cell.At(new(x, rail - Cell.Size / 2, 0));
-                if (!Bears(level, under) && !Bears(level, under.Moved(0, 1)))
+                var looksLikeAFloor = floors.Any(box => box.Min.X + Seam < x && x < box.Max.X - Seam);
+                if (looksLikeAFloor && !Bears(level, under) && !Bears(level, under.Moved(0, 1)))
                     empty.Add(under.Column);
             }
             foreach (var (from, to) in Runs(empty))
@@ -144,16 +157,6 @@ public static class SightRules
             if (places > 0 && hidden.Count > MostHidden * places)
                 yield return $"the {thing.Kind.Name} at {thing.Cell} lies under the HUD's {hidden.GroupBy(name => name).MaxBy(group => group.Count())!.Key} for most of the way to it";
         }
-    }
-
-    /// <summary>The height of a way that leads right, at a point along it; level beyond its ends.</summary>
-    static float HeightAt(Vector3[] way, float x)
-    {
-        var next = Array.FindIndex(way, place => place.X >= x);
-        if (next <= 0)
-            return next == 0 ? way[0].Y : way[^1].Y;
-        var (from, to) = (way[next - 1], way[next]);
-        return from.Y + (to.Y - from.Y) * (x - from.X) / MathF.Max(to.X - from.X, 1e-3f);
     }
 
     /// <summary>

@@ -55,6 +55,99 @@ static class Carts
             .Shiny() + Block(0.36f, 0.5f, 7.4f, 0).Shaded(Fittings.Timber).At(0, -0.45f)
     );
 
+    /// <summary>The thin rail of a stretch over a gap, with nothing between its two bars to stand on.</summary>
+    static readonly Figure Bar = new(() =>
+        (Block(1.02f, 0.22f, 0.22f, 0).At(0, -0.11f, -2.8f) + Block(1.02f, 0.22f, 0.22f, 0).At(0, -0.11f, 2.8f))
+            .Shaded(Fittings.Steel)
+            .Shiny()
+    );
+
+    /// <summary>How high over a rail hung across a gap its cable runs, clear of a hero riding below.</summary>
+    const float CableHeight = 13;
+
+    /// <summary>How far apart the hangers are that hold a rail from its cable.</summary>
+    const float HangerSpacing = 3.5f;
+
+    /// <summary>How far behind the rails the cable and its posts stand.</summary>
+    const float Behind = 3.3f;
+
+    static Shape Laid(Vector3[] stretch, Figure piece) =>
+        Shape.Join(
+            stretch.Zip(stretch.Skip(1), (from, to) => Tracks.Laid(piece.Root.Shape!, Polyline.Evened([from, to], 3)))
+        );
+
+    /// <summary>
+    /// Rails across a gap: two bare bars with the drop showing between them, hung on rods from a cable that posts at
+    /// the gap's edges hold up, so that nobody takes them for a floor.
+    /// </summary>
+    static Shape Hung(Vector3[] stretch, bool opensTheWay, bool endsTheWay)
+    {
+        var up = new Vector3(0, CableHeight, 0);
+        var iron = Fittings.Iron;
+        var cable = Tracks.Laid(
+            Block(1.02f, 0.2f, 0.2f, 0).Paint(0x2E2A36).At(0, 0, Behind),
+            [.. stretch.Select(point => point + up)]
+        );
+        var (first, last) = (stretch[0].X, stretch[^1].X);
+        var hangers = (int)MathF.Floor((last - first) / HangerSpacing);
+        var rods = Shape.Many(
+            hangers,
+            i =>
+            {
+                var x = first + (last - first) * (i + 0.5f) / hangers;
+                return Block(0.18f, CableHeight, 0.18f, 0)
+                    .Paint(iron)
+                    .At(x, Polyline.HeightAt(stretch, x) + CableHeight / 2, Behind);
+            }
+        );
+        Shape Post(Vector3 foot) =>
+            Block(0.7f, CableHeight + 3, 0.7f, 0.1f)
+                .Shaded(Fittings.Timber)
+                .At(foot.X, foot.Y - 4 + (CableHeight + 3) / 2, Behind)
+            + Block(1.6f, 0.5f, 1.4f, 0.1f).Shaded(iron).At(foot.X, foot.Y + CableHeight, Behind);
+        return Laid(stretch, Bar)
+            + cable
+            + rods
+            + (opensTheWay ? Shape.Empty : Post(stretch[0]))
+            + (endsTheWay ? Shape.Empty : Post(stretch[^1]));
+    }
+
+    /// <summary>
+    /// The stretches of the rails, left to right, each whole over ground or whole over a gap: where there is no
+    /// terrain in the cell that the rails pass through or the one below.
+    /// </summary>
+    static IEnumerable<(float From, float To, bool OverGround)> Stretches(Spot spot, Vector3[] rails)
+    {
+        var map = spot.Level.Map;
+        var origin = spot.Feet + new Vector3(0, RailHeight, 0);
+        bool Over(float x)
+        {
+            var under = Cell.At(origin + new Vector3(x, Polyline.HeightAt(rails, x) - Cell.Size / 2, 0));
+            return map[under] != Tile.Air || map[under.Moved(0, 1)] != Tile.Air;
+        }
+        const float Step = Cell.Size / 4;
+        var (from, last) = (rails[0].X, rails[^1].X);
+        var ground = Over(from);
+        for (var x = from + Step; x < last; x += Step)
+            if (Over(x) != ground)
+            {
+                // The ground ends or starts between two steps: the stretch over ground takes the step it is sure of.
+                var cut = ground ? x - Step : x;
+                if (cut > from)
+                    yield return (from, cut, ground);
+                (from, ground) = (cut, !ground);
+            }
+        yield return (from, last, ground);
+    }
+
+    /// <summary>The part of a way that leads right between two points along it.</summary>
+    static Vector3[] Cut(Vector3[] way, float from, float to) =>
+        [
+            new(from, Polyline.HeightAt(way, from), 0),
+            .. way.Where(point => point.X > from && point.X < to),
+            new(to, Polyline.HeightAt(way, to), 0),
+        ];
+
     public static Node Build(Spot spot)
     {
         var path = spot.Path(14, 0);
@@ -64,16 +157,15 @@ static class Carts
         var buffer = new Vector3(Length * 0.7f, 0, 0);
         Vector3[] rails = [-buffer, .. path, path[^1] + buffer];
         Tracks.AddFloor(root, rails, Layer.CanThroughIndex);
-        root.AddChild(
-            Shape
-                .Join(
-                    rails.Zip(
-                        rails.Skip(1),
-                        (from, to) => Tracks.Laid(Rail.Root.Shape!, Polyline.Evened([from, to], 3))
-                    )
-                )
-                .ToNode("rails")
-        );
+        foreach (var (from, to, overGround) in Stretches(spot, rails))
+        {
+            var stretch = Cut(rails, from, to);
+            root.AddChild(
+                overGround
+                    ? Laid(stretch, Rail).ToNode("rails")
+                    : Hung(stretch, from == rails[0].X, to == rails[^1].X).ToNode("hung rails")
+            );
+        }
 
         var lift = new Vector3(0, MineCar.Clearance, 0);
         var rule = new MineCar
