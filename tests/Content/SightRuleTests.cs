@@ -24,25 +24,69 @@ public class SightRuleTests
         #####...#######
         """;
 
+    /// <summary>A floor that nothing leads to from the left: its left edge is a way down as much as a pillar's right one.</summary>
+    const string LeftPillar = """
+        ...........@...
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        ..........#####
+        """;
+
+    /// <summary>Wider than a jump, but the floor across shows: a gap to cross.</summary>
+    const string WideGap = """
+        .@..................
+        #####.......########
+        #####.......########
+        #####.......########
+        #####.......########
+        #####.......########
+        #####.......########
+        #####.......########
+        """;
+
+    /// <summary>A ferry that starts out of the picture, far across the pit, and comes to the pillar's edge or not.</summary>
+    const string FerryBerth = """
+        .@............................
+        #####...................FFF...
+        #####.........................
+        #####.........................
+        #####.........................
+        #####.........................
+        #####.........................
+        #####.........................
+        """;
+
     const string LowEdge = """
         .@.............
         #####..........
         """;
 
-    public static TheoryData<string, string> Drops =>
+    public static TheoryData<string, string, string> Drops =>
         new()
         {
-            { Pillar, "the drop right of column 4, row 7 falls 7 rows into the abyss" },
-            { PillarsWithAGap, "" },
-            { LowEdge, "" },
+            { Pillar, "", "the drop right of column 4, row 7 falls 7 rows into the abyss" },
+            { LeftPillar, "", "the drop left of column 10, row 7 falls 7 rows into the abyss" },
+            { PillarsWithAGap, "", "" },
+            { WideGap, "", "" },
+            { FerryBerth, "F: { kind: ferry, move: [-19, 0] }", "" },
+            {
+                FerryBerth,
+                "F: { kind: ferry, move: [2, 0] }",
+                "the drop right of column 4, row 7 falls 7 rows into the abyss"
+            },
+            { LowEdge, "", "" },
         };
 
     /// <summary>A drop is blind where the picture of a hero at its edge ends above its deadly bottom, and no floor shows across.</summary>
     [Theory]
     [MemberData(nameof(Drops))]
-    public void A_drop_into_death_below_the_picture_is_found_out(string map, string fault)
+    public void A_drop_into_death_below_the_picture_is_found_out(string map, string legend, string fault)
     {
-        using var game = TestGame.InMap(map);
+        using var game = TestGame.InMap(map, legend);
 
         var faults = string.Join('\n', SightRules.BlindDrops(game.Level, new Framing(game.Level.Map)));
 

@@ -37,6 +37,10 @@ public sealed class Framing
         }
     }
 
+    /// <summary>Whether the picture shows a point of the world, side to side.</summary>
+    public bool ShowsAcross(Vector3 point) =>
+        camera.WorldToScreen(point) is { Z: > 0, X: var x } && x >= 0 && x <= App.Current.ScreenSize.X;
+
     /// <summary>Where a box of the world is drawn, in interface units.</summary>
     public UiRect OnScreen(Bounds box) => SeeThrough.OnScreen(camera, box) ?? default;
 }

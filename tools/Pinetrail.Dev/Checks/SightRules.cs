@@ -8,9 +8,6 @@ namespace Pinetrail.Dev;
 /// </summary>
 public static class SightRules
 {
-    /// <summary>How far across a player who sees a floor beyond a pit takes it for a gap to jump.</summary>
-    const int GapColumns = 6;
-
     /// <summary>How many rows higher than its edge a floor across a gap may be reached.</summary>
     const int HighestStep = 3;
 
@@ -80,8 +77,13 @@ public static class SightRules
                 continue;
             if (Bears(level, beside) || !IsAir(level, beside.Moved(0, 1)) || !IsAir(level, beside.Moved(0, 2)))
                 continue;
+            // A carrier that passes the edge within a step up docks there.
+            if (Enumerable.Range(0, HighestStep + 1).Any(row => IsBridged(level, beside.Moved(0, row))))
+                continue;
+            if (side < 0 && ShownFromTakeOff(level, framing, floor))
+                continue;
             var lowest = framing.At(floor.Moved(0, 1).Feet).Bottom;
-            if (Across(level, floor, side, lowest) || BottomOf(level, beside) is not { } bottom)
+            if (Across(level, framing, floor, side, lowest) || BottomOf(level, beside) is not { } bottom)
                 continue;
             if (bottom.Height < lowest)
                 yield return $"the drop {(side > 0 ? "right" : "left")} of {floor.Moved(0, 1)} falls {floor.Row - bottom.Row} rows into {bottom.What}, which the picture doesn't show from there";
@@ -185,19 +187,40 @@ public static class SightRules
         && Deadly.Intersect(KindsAt(level, cell.Moved(0, 1))).Any() == false;
 
     /// <summary>
-    /// Whether the picture shows a floor or a carrier across a pit from an edge, within a jump and no higher than one:
-    /// then the pit reads as a gap to cross, not as a way down.
+    /// Whether the picture shows a floor or a carrier across a pit from an edge, no higher than a jump: then the pit reads
+    /// as a gap to cross, not as a way down, however wide it is.
     /// </summary>
-    static bool Across(Level level, Cell floor, int side, float lowest) =>
-        Enumerable
-            .Range(2, GapColumns - 1)
-            .Any(columns =>
-                Enumerable
-                    .Range(0, floor.Row + HighestStep + 1)
-                    .Any(row =>
-                        (row + 1) * Cell.Size >= lowest && IsWayAcross(level, new(floor.Column + side * columns, row))
-                    )
-            );
+    static bool Across(Level level, Framing framing, Cell floor, int side, float lowest)
+    {
+        for (var columns = 2; ; columns++)
+        {
+            var column = floor.Column + side * columns;
+            if (column < 0 || column >= level.Map.Columns || !framing.ShowsAcross(new Cell(column, floor.Row).Feet))
+                return false;
+            for (var row = 0; row <= floor.Row + HighestStep; row++)
+                if ((row + 1) * Cell.Size >= lowest && IsWayAcross(level, new(column, row)))
+                    return true;
+        }
+    }
+
+    /// <summary>
+    /// Whether a pit left of a floor is one that the way right leads over: the hero comes up to it on the floor across,
+    /// from where the picture shows this one as the gap's far side.
+    /// </summary>
+    static bool ShownFromTakeOff(Level level, Framing framing, Cell floor)
+    {
+        for (var column = floor.Column - 2; column >= 0; column--)
+        {
+            var edges = Enumerable
+                .Range(Math.Max(0, floor.Row - HighestStep), 2 * HighestStep + 1)
+                .Select(row => new Cell(column, row))
+                .Where(cell => IsStandable(level, cell))
+                .ToList();
+            if (edges.Count > 0)
+                return edges.Any(edge => Across(level, framing, edge, 1, framing.At(edge.Moved(0, 1).Feet).Bottom));
+        }
+        return false;
+    }
 
     /// <summary>A floor, or something that bears or carries the hero over a pit.</summary>
     static bool IsWayAcross(Level level, Cell cell) =>
@@ -229,13 +252,66 @@ public static class SightRules
         kindsByCell.GetValue(
             level,
             static level =>
-                (
-                    from spot in level.Spots
-                    from column in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(spot.Size.X / Cell.Size)))
-                    from row in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(spot.Size.Y / Cell.Size)))
-                    select (Cell: spot.Cell.Moved(column, row), spot.Kind.Name)
-                ).ToLookup(pair => pair.Cell, pair => pair.Name)
+                (from spot in level.Spots from cell in Cover(spot, spot.Cell) select (cell, spot.Kind.Name)).ToLookup(
+                    pair => pair.cell,
+                    pair => pair.Name
+                )
         )[cell];
+
+    /// <summary>The cells that an object takes up with its lower left one there.</summary>
+    static IEnumerable<Cell> Cover(Spot spot, Cell at) =>
+        from column in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(spot.Size.X / Cell.Size)))
+        from row in Enumerable.Range(0, Math.Max(1, (int)MathF.Round(spot.Size.Y / Cell.Size)))
+        select at.Moved(column, row);
+
+    static readonly ConditionalWeakTable<Level, HashSet<Cell>> bridged = [];
+
+    /// <summary>
+    /// Whether something comes to bear the hero in a cell that is empty at the start: a ferry, a pad or a cart on its
+    /// course, a pine that has toppled into a bridge. Such a pit is the carrier's berth, not a way down; rails that look
+    /// like a floor are found out on their own.
+    /// </summary>
+    static bool IsBridged(Level level, Cell cell) =>
+        bridged
+            .GetValue(
+                level,
+                static level => [.. level.Spots.SelectMany(spot => Reach(spot).SelectMany(place => Cover(spot, place)))]
+            )
+            .Contains(cell);
+
+    /// <summary>
+    /// The lower left cells that an object takes up on its way: a carrier all along its course, a pad along the flight
+    /// that its trail shows, a pine that topples into a bridge along the ground that it falls on.
+    /// </summary>
+    static IEnumerable<Cell> Reach(Spot spot)
+    {
+        if (spot.Kind.Name == "tree")
+            return Enumerable.Range(1, (int)spot.Values.Number("height", 9)).Select(step => spot.Cell.Moved(step, 0));
+        if (!Bearing.Contains(spot.Kind.Name))
+            return [];
+        Vector3[] stops =
+            spot.Values.Has("path") ? [.. spot.Others("path").Select(stop => stop.Feet)]
+            : spot.Values.Has("to") ? [spot.Feet + spot.Other("to").Cell.Corner - spot.Cell.Corner]
+            : spot.Values.Has("move") ? [spot.Feet + spot.Values.Offset("move")]
+            : spot.Kind.Name == "pad" ? [spot.Feet + new Vector3(10, 4, 0) * Cell.Size]
+            : [];
+        var cells = new List<Cell>();
+        var from = spot.Feet;
+        foreach (var stop in stops)
+        {
+            var steps = (int)MathF.Ceiling(Vector3.Distance(from, stop) / (Cell.Size / 2));
+            for (var step = 1; step <= steps; step++)
+                cells.Add(
+                    Cell.At(
+                        Vector3.Lerp(from, stop, step / (float)steps)
+                            - new Vector3(spot.Size.X / 2, 0, 0)
+                            + new Vector3(Cell.Size / 2, Cell.Size / 2, 0)
+                    )
+                );
+            from = stop;
+        }
+        return cells;
+    }
 
     static IEnumerable<(int From, int To)> Runs(SortedSet<int> columns)
     {
