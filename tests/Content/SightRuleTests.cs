@@ -60,6 +60,34 @@ public class SightRuleTests
         #####.........................
         """;
 
+    /// <summary>
+    /// A bubble picked up on the first pillar flies over an island to a curtain past the last one: the island is reached
+    /// in the bubble alone, and the landing pillar's left edge looks back over the gap just flown. Its right edge is
+    /// walked to.
+    /// </summary>
+    const string Flight = """
+        .@.f..........................E........
+        #####.......#####.............E#####...
+        #####.......#####.............E#####...
+        #####.......#####.............E#####...
+        #####.......#####.............E#####...
+        #####.......#####.............E#####...
+        #####.......#####.............E#####...
+        #####.......#####.............E#####...
+        """;
+
+    /// <summary>A slide from the pillar down past a block that the hero goes by with no jump, and nobody can climb.</summary>
+    const string Slide = """
+        .@.s................................
+        #####...............###.............
+        #####........a......###.............
+        #####...............###.............
+        #####...............................
+        #####...............................
+        #####........................b......
+        #####........................#####..
+        """;
+
     const string LowEdge = """
         .@.............
         #####..........
@@ -79,6 +107,15 @@ public class SightRuleTests
                 "the drop right of column 4, row 7 falls 7 rows into the abyss"
             },
             { LowEdge, "", "" },
+            { Flight, "f: flight\nE: flight-end", "the drop right of column 35, row 7 falls 7 rows into the abyss" },
+            { Slide, "s: { kind: slide, path: [a, b] }\na: marker\nb: marker", "" },
+            // With neither bubble nor slide, the same edges are walked to and found out.
+            { Flight, "f: banana\nE: marker", "the drop right of column 16, row 7 falls 7 rows into the abyss" },
+            {
+                Slide,
+                "s: banana\na: marker\nb: marker",
+                "the drop right of column 4, row 7 falls 7 rows into the abyss"
+            },
         };
 
     /// <summary>A drop is blind where the picture of a hero at its edge ends above its deadly bottom, and no floor shows across.</summary>
@@ -90,7 +127,7 @@ public class SightRuleTests
 
         var faults = string.Join('\n', SightRules.BlindDrops(game.Level, new Framing(game.Level.Map)));
 
-        Assert.StartsWith(fault, faults);
+        Assert.True(faults.StartsWith(fault), faults);
         Assert.Equal(fault == "", faults == "");
     }
 

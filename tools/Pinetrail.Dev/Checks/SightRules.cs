@@ -68,9 +68,17 @@ public static class SightRules
     public static IEnumerable<string> BlindDrops(Level level, Framing framing)
     {
         var map = level.Map;
+        var onFoot = OnFoot(level);
         foreach (var floor in map.Cells.Where(cell => IsStandable(level, cell)))
         foreach (var side in (int[])[1, -1])
         {
+            // An edge that the hero comes to only in a bubble, or never, is no way down; nor is one that faces back over
+            // the gap that a flight has just crossed, where it sets the hero down.
+            if (
+                (!onFoot.Contains(floor) && (InFlight(level, floor.Column) || BesideSlide(level, floor)))
+                || (side < 0 && InFlight(level, floor.Column))
+            )
+                continue;
             var beside = floor.Moved(side, 0);
             // The level's ends are walls.
             if (beside.Column < 0 || beside.Column >= map.Columns)
@@ -221,6 +229,134 @@ public static class SightRules
         }
         return false;
     }
+
+    /// <summary>How far a jump reaches up and across, in cells, and how far one from a spring reaches up.</summary>
+    const int JumpUp = 5,
+        JumpAcross = 9,
+        SpringUp = 12;
+
+    /// <summary>How far past the curtain that ends a flight the hero may come down.</summary>
+    const int Landing = 4;
+
+    /// <summary>The columns that each flight in a bubble crosses, from its pick-up to past the curtain that ends it.</summary>
+    static IEnumerable<(int From, int To)> Flights(Level level) =>
+        from start in level.OfKind("flight")
+        let end = level
+            .OfKind("flight-end")
+            .Where(end => end.Cell.Column >= start.Cell.Column)
+            .MinBy(end => end.Cell.Column)
+        where end != null
+        select (start.Cell.Column, end.Cell.Column + Landing);
+
+    /// <summary>Whether a floor lies beside a slide's path, where a hero on the slide goes by with no jump.</summary>
+    static bool BesideSlide(Level level, Cell floor) =>
+        level
+            .OfKind("slide")
+            .SelectMany(Reach)
+            .Any(cell =>
+                Math.Abs(cell.Column - floor.Column) <= JumpAcross && Math.Abs(cell.Row - floor.Row) <= SpringUp
+            );
+
+    static bool InFlight(Level level, int column) =>
+        Flights(level).Any(flight => column >= flight.From && column <= flight.To);
+
+    /// <summary>
+    /// The floors that the hero comes to on foot, from its start and from wherever a flight sets it down: walking,
+    /// jumping and dropping from floor to floor or from anything that bears it, and from a spring higher. A bubble's
+    /// pick-up is where walking ends, and a slide takes the hero to its end with no jump on the way. Reaches are
+    /// generous, so that only floors plainly out of reach are left out.
+    /// </summary>
+    static HashSet<Cell> OnFoot(Level level) =>
+        onFootByLevel.GetValue(
+            level,
+            static level =>
+            {
+                var slides = level.OfKind("slide").ToList();
+                var slid = slides
+                    .SelectMany(slide =>
+                        Reach(slide).SelectMany(place => Cover(slide, place)).Except(Cover(slide, slide.Cell))
+                    )
+                    .ToHashSet();
+                var places = level
+                    .Map.Cells.Where(cell =>
+                        level.Map[cell] != Tile.Air && IsAir(level, cell.Moved(0, 1)) && IsAir(level, cell.Moved(0, 2))
+                    )
+                    .Concat(
+                        level
+                            .Spots.Where(spot => spot.Kind.Name != "flight")
+                            .SelectMany(spot =>
+                                Cover(spot, spot.Cell).Concat(spot.Kind.Name == "slide" ? [] : Reach(spot))
+                            )
+                            .Where(cell => Bearing.Overlaps(KindsAt(level, cell)) || IsBridged(level, cell))
+                    )
+                    .Where(cell =>
+                        !slid.Contains(cell)
+                        && !KindsAt(level, cell.Moved(0, 1)).Contains("flight")
+                        && !KindsAt(level, cell).Contains("flight")
+                    )
+                    .ToHashSet();
+                var byColumn = places.ToLookup(cell => cell.Column);
+                // A bubble's pick-up and a slide's start stand in the way of a walk past them.
+                var pickUps = level.OfKind("flight").Concat(slides).Select(spot => spot.Cell).ToList();
+                var seen = new HashSet<Cell>();
+                var open = new Queue<Cell>();
+                void Come(Cell cell)
+                {
+                    if (places.Contains(cell) && seen.Add(cell))
+                        open.Enqueue(cell);
+                }
+                // The hero stands on the floor under where it starts or is set down.
+                foreach (var start in level.OfKind(LevelsContent.SpawnKind).Concat(level.OfKind("checkpoint")))
+                foreach (
+                    var below in byColumn[start.Cell.Column]
+                        .Where(cell => cell.Row < start.Cell.Row)
+                        .OrderByDescending(cell => cell.Row)
+                        .Take(1)
+                )
+                    Come(below);
+                foreach (var (_, to) in Flights(level))
+                foreach (var column in Enumerable.Range(to - 2 * Landing, 2 * Landing + 1))
+                foreach (var cell in byColumn[column])
+                    Come(cell);
+                while (open.TryDequeue(out var from))
+                {
+                    var kinds = KindsAt(level, from).ToList();
+                    foreach (
+                        var slide in slides.Where(slide =>
+                            Cover(slide, slide.Cell).Any(cell => cell == from || cell == from.Moved(0, 1))
+                        )
+                    )
+                    foreach (var end in Reach(slide).TakeLast(1))
+                    foreach (
+                        var cell in byColumn[end.Column]
+                            .Where(cell => cell.Row <= end.Row)
+                            .OrderByDescending(cell => cell.Row)
+                            .Take(1)
+                    )
+                        Come(cell);
+                    if (kinds.Contains("slide"))
+                        continue;
+                    var up = kinds.Contains("spring") || kinds.Contains("bumper") ? SpringUp : JumpUp;
+                    for (var column = from.Column - 2 * JumpAcross; column <= from.Column + 2 * JumpAcross; column++)
+                        foreach (var to in byColumn[column])
+                        {
+                            var across = Math.Abs(to.Column - from.Column);
+                            var rise = to.Row - from.Row;
+                            var pastPickUp = pickUps.Any(spot =>
+                                Math.Min(from.Column, to.Column) < spot.Column
+                                && Math.Max(from.Column, to.Column) > spot.Column
+                                && spot.Row > Math.Min(from.Row, to.Row)
+                                && spot.Row <= Math.Max(from.Row, to.Row) + 1 + JumpUp
+                            );
+                            if (rise <= up && across <= JumpAcross + Math.Max(0, -rise) && !pastPickUp)
+                                Come(to);
+                        }
+                }
+                return seen;
+            }
+        );
+
+    static readonly ConditionalWeakTable<Level, HashSet<Cell>> onFootByLevel = [];
 
     /// <summary>A floor, or something that bears or carries the hero over a pit.</summary>
     static bool IsWayAcross(Level level, Cell cell) =>
