@@ -112,6 +112,66 @@ public class DeathTests
         game.Until(() => game.Shows(UIPanelNames.RolePanel));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_checkpoint_that_goes_after_the_last_screen_opened_takes_the_video_revive_away_and_the_screen_says_why(
+        bool duringTheVideo
+    )
+    {
+        using var game = AtLevel(1);
+        Die(game);
+        game.Seconds(1);
+        if (duringTheVideo)
+        {
+            game.Click("看视频复活");
+            game.Until(() => game.PhonePage != null);
+        }
+
+        ResurrectPoint.current!.Node.DestroyNow();
+        if (duringTheVideo)
+            game.WatchAd();
+        else
+            game.Click("看视频复活");
+        game.Seconds(1);
+
+        Assert.Equal(
+            (eGameState.dead, true, null),
+            (GameState.state, game.Shows(UIPanelNames.DieOverPanel2), game.PhonePage)
+        );
+        Assert.Contains("这里回不到存档点了\n只能重新闯关", game.Texts);
+        Assert.DoesNotContain("看视频复活", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("cross")]
+    [InlineData("escape")]
+    [InlineData("countdown")]
+    public void At_the_toad_a_new_player_revives_free_once_and_then_by_video_from_the_last_screen(string leaving)
+    {
+        using var game = TestGame.InLevel("guanka03", prepare: () => GameRecordUtil.SetRoleLevel(1, 2));
+        game.Hero.Node.Position = game.Level.OfKind("checkpoint").Last().Feet;
+        DieAtTheToad(game);
+        Assert.Contains("仅此一次", game.Texts);
+        game.Click("复活");
+        AwaitRevival(game);
+        DieAtTheToad(game);
+
+        if (leaving == "cross")
+            game.Click("close");
+        else if (leaving == "escape")
+            game.Press(Key.Escape);
+        else
+            game.Seconds(61);
+        game.Until(() => game.Shows(UIPanelNames.DieOverPanel2));
+        game.Click("看视频复活");
+        game.WatchAd();
+
+        AwaitRevival(game);
+        Assert.Equal(1, PlayerVideoManager.GetCurVideoCount(PlayerVideoManager.VideoPosition.死亡复活视频));
+        Assert.Equal("guanka03", Scene.Name);
+    }
+
     [Fact]
     public void The_countdown_beeps_its_last_seconds_and_gives_way_to_the_last_screen_whose_cross_gives_up()
     {
@@ -293,6 +353,26 @@ public class DeathTests
     {
         game.Hero.DirectDead();
         game.Until(() => game.Shows(UIPanelNames.DieOverPanel) || game.Shows(UIPanelNames.DieOverPanel2));
+        game.Seconds(0.5f);
+    }
+
+    /// <summary>Walks into the toad until he has struck the hero down, and waits for the death panel.</summary>
+    static void DieAtTheToad(TestGame game)
+    {
+        for (var turn = 0; GameState.state != eGameState.dead; turn++)
+        {
+            Assert.True(turn < 200, "The toad never struck the hero.");
+            if (game.Hero.dontmove)
+                game.Press(Key.Enter);
+            // The guide to the toad's weak spot holds the game until the player throws.
+            if (Clock.Scale == 0)
+                game.Press(Key.X);
+            var towards = Boss01.self!.Node.Position.X > game.Hero.Node.Position.X ? Key.Right : Key.Left;
+            game.Hold(towards);
+            game.Seconds(0.6f);
+            game.Release(towards);
+        }
+        game.Until(() => game.Shows(UIPanelNames.DieOverPanel));
         game.Seconds(0.5f);
     }
 

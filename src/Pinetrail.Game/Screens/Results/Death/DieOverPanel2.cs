@@ -37,7 +37,9 @@ public sealed class DieOverPanel2 : SlidingPanel
     public void VideoRelive()
     {
         if (Revival.IsPossible)
-            PlayVideoAds(VideoPosition.死亡复活视频, Revival.Revive, OnVideoFailed);
+            PlayVideoAds(VideoPosition.死亡复活视频, OnVideoWatched, OnVideoFailed);
+        else
+            ShowReviveButton(afterFailedVideo: false);
     }
 
     /// <summary>A revive at the price that the server's switches set.</summary>
@@ -102,6 +104,18 @@ public sealed class DieOverPanel2 : SlidingPanel
         if (this.BackPressed())
             Back();
         Revival.UpdateUIByPaySucc();
+    }
+
+    /// <summary>
+    /// The checkpoint may be gone since the panel opened, or while the video played: then the revive buttons go, and the
+    /// panel says why.
+    /// </summary>
+    void OnVideoWatched()
+    {
+        if (Revival.IsPossible)
+            Revival.Revive();
+        else
+            ShowReviveButton(afterFailedVideo: false);
     }
 
     /// <summary>Videos that never play are never used up, so they must not be the only way back.</summary>

@@ -63,8 +63,11 @@ sealed class Revival(Component panel)
         Revive();
     }
 
+    /// <summary>Brings the hero back, or leaves the panel up when there is nowhere to come back to.</summary>
     public void Revive()
     {
+        if (!IsPossible)
+            return;
         panel.Node.Active = false;
         PlayerControl.self?.Resurrect();
         PlayPanel.self?.UpdateUI();
