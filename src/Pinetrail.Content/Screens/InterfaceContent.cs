@@ -4,10 +4,11 @@ namespace Pinetrail.Content;
 public static class InterfaceContent
 {
     /// <summary>
-    /// A toast rises to 250 above its layer's middle and rests there; lowered by this it rests below the title ribbons
-    /// of the screens and dialogs, which lie higher than 140.
+    /// A toast rises 150 to 250 above its layer's middle, rests there, and fades 150 higher still. Lowered by this it
+    /// rests a little below the window's middle, over the pictures of the pets screen's and the feeding panel's cards,
+    /// and is gone before it reaches their names, which lie higher than 120, or the title ribbons above them.
     /// </summary>
-    const float ToastShift = -150;
+    const float ToastShift = -290;
 
     public static void Register(Catalog catalog)
     {

@@ -195,6 +195,49 @@ public class PetScreenTests
         AssertToastClearOfRibbons(game);
     }
 
+    [Theory]
+    [InlineData("", 1280, 720)]
+    [InlineData("喂养", 1280, 720)]
+    [InlineData("", 800, 600)]
+    [InlineData("喂养", 800, 600)]
+    [InlineData("", 720, 1280)]
+    [InlineData("喂养", 720, 1280)]
+    public void A_toast_hides_no_title_ribbon_and_no_name_of_a_card_from_its_rise_to_its_fading(
+        string panel,
+        int width,
+        int height
+    )
+    {
+        using var game = OnPetScreen(prepare: () => Pet_Manager.SetPetLevel(Fox, 1));
+        game.App.ScreenSize = new(width, height);
+        if (panel != "")
+            game.Click(panel);
+        game.Seconds(2);
+
+        UITipsShow.self.showAlertTip("宠物已出战");
+        var frames = 0;
+        for (; Toasts().Any(); frames++)
+        {
+            // A toast that has mostly faded hides nothing.
+            var covering = Toasts().Where(toast => toast.Alpha > 0.3f).Select(toast => toast.Area).ToList();
+            var hidden = game
+                .Sprites.Where(sprite => sprite.Picture == "ribbon")
+                .Select(sprite => ("ribbon", sprite.Area))
+                .Concat(
+                    game.Labels.Where(label => label.PlainText.Contains('狐'))
+                        .Select(label => (label.PlainText, label.Area))
+                )
+                .Where(shown => covering.Any(toast => toast.Overlaps(shown.Area)))
+                .Select(shown => shown.Item1);
+            Assert.Empty(hidden);
+            game.Frames();
+        }
+        Assert.True(frames > 0);
+    }
+
+    static IEnumerable<Widget> Toasts() =>
+        UITipsShow.self.AlertTipPanel.GetAllBelow<AlertItem>().Select(toast => toast.Node.Require<Widget>());
+
     static void AssertToastClearOfRibbons(TestGame game)
     {
         var toasts = UITipsShow

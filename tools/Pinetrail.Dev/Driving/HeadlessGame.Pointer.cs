@@ -11,6 +11,9 @@ public partial class HeadlessGame
     /// <summary>The texts on the screen, without their colour marks.</summary>
     public List<string> Texts => [.. Seen().Labels.Select(label => label.PlainText)];
 
+    /// <summary>The texts on the screen, from the back to the front.</summary>
+    public List<Label> Labels => Seen().Labels;
+
     /// <summary>The names of the pictures on the screen.</summary>
     public List<string> Pictures => [.. Sprites.Select(sprite => sprite.Picture)];
 

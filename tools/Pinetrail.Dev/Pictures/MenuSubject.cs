@@ -29,6 +29,9 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             new MenuSubject("reward-day2", game => DailyReward(game, doubled: false)),
             new MenuSubject("reward-doubled", game => DailyReward(game, doubled: true)),
             .. Enumerable.Range(0, 8).Select(page => new MenuSubject($"chapter{page + 1}", game => TurnTo(game, page))),
+            // A toast over the screens where it once hid names and titles; --seconds picks its moment.
+            new MenuSubject("pets-toast", game => Toast(game)),
+            new MenuSubject("feeding-toast", game => Toast(game, "strawberry")),
         ];
 
     public override void Stage(HeadlessGame game, Staging staging)
@@ -110,6 +113,18 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
         DataUtil.SetString(RecordID.LastLoginTime, Clock.Now.AddDays(-1).ToString("s", CultureInfo.InvariantCulture));
         DataUtil.SetBool(RecordID.DoubleRewardGot, doubled);
         game.Click("每日奖励");
+    }
+
+    /// <summary>The pets screen, or a panel that a button of it opens, with the toast that sending a pet out shows.</summary>
+    static void Toast(HeadlessGame game, string? button = null)
+    {
+        game.ReachHub();
+        Pet_Manager.SetPetLevel(Pet_Manager.PetIds.First(), 1);
+        game.Click("宠物");
+        if (button != null)
+            game.Click(button);
+        game.Seconds(1);
+        UITipsShow.self.showAlertTip("宠物已出战");
     }
 
     static void Progress(HeadlessGame game, int missions, Func<int, int> stars)
