@@ -35,12 +35,28 @@ sealed class LabelPainter(Atlas atlas)
             return;
         var key = (placed.Character, size, isOutline);
         if (!glyphs.TryGetValue(key, out var glyph))
+        {
             glyphs[key] = glyph = Make(placed.Character, size, isOutline);
+            if (char.IsAsciiDigit(placed.Character))
+                MakeDigits(size, isOutline);
+        }
         var area = new UiRect(
             placed.At + glyph.Pixels.Min / place.Density,
             placed.At + glyph.Pixels.Max / place.Density
         );
         place.Pen(glyph.Patch, color).Quad(area, Whole);
+    }
+
+    /// <summary>
+    /// A counter, such as the loading screen's percentage, shows new digits frame after frame. A glyph put on a page that
+    /// the frame has already drawn from makes the frame wait until the drawing so far is done, so all ten digits of a
+    /// size are made at once, in the frame that wanted the first.
+    /// </summary>
+    void MakeDigits(int size, bool isOutline)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+            if (!glyphs.ContainsKey((digit, size, isOutline)))
+                glyphs[(digit, size, isOutline)] = Make(digit, size, isOutline);
     }
 
     (Patch, UiRect) Make(char character, int size, bool isOutline)

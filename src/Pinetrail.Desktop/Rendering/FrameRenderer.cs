@@ -31,6 +31,8 @@ public sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(Color.Black);
         if (!UiStack.Current.HidesWorld)
             world.Draw(app, sheets.Covers());
+        else
+            WorldRenderer.Prepare(app);
         sheets.Draw();
         FlatBatch.Flush();
     }
