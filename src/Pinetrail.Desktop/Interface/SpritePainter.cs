@@ -59,10 +59,19 @@ sealed class SpritePainter
 
     public void Draw(Sprite sprite, in Placement place, float alpha)
     {
-        if (sprite.Fill <= 0 || sprite.Size is not { X: > 0, Y: > 0 } || Find(sprite.Picture) is not { } art)
+        if (sprite.Size is not { X: > 0, Y: > 0 } || Find(sprite.Picture) is not { } art)
             return;
         var (area, scale) = Layout(sprite, art);
-        var patch = PatchOf(sprite, art, art.Size * scale * place.Density);
+        var pixels = art.Size * scale * place.Density;
+        if (sprite.Fill <= 0)
+        {
+            // An empty bar's picture is made all the same, in the frame that shows the rest of its panel: made in a
+            // later frame, when the bar begins to fill, it would make that frame wait for the drawing before it.
+            if (!Atlas.IsLarge((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)))
+                PatchOf(sprite, art, pixels);
+            return;
+        }
+        var patch = PatchOf(sprite, art, pixels);
         var pen = place.Pen(patch, sprite.Color.Faded(alpha));
 
         if (sprite is { FillKind: FillKind.Radial, Fill: < 1 })
