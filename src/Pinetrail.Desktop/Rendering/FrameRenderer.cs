@@ -29,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
         meshes.NextFrame();
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
+        sheets.Prepare();
         if (!UiStack.Current.HidesWorld)
             world.Draw(app, sheets.Covers());
         else
