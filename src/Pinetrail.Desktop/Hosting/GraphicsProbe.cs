@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Pinetrail.Desktop;
 
 /// <summary>
-/// Tries to open a window in a child process. Without a display or OpenGL the attempt ends in a native crash, and
-/// multisampling has to be chosen before the window exists.
+/// Finds out, before the window opens, whether it can open and what draws it: without a display or OpenGL the attempt
+/// ends in a native crash, and multisampling has to be chosen before the window exists. An X server is asked directly;
+/// elsewhere a child process tries to open a window.
 /// </summary>
 static class GraphicsProbe
 {
@@ -24,8 +25,33 @@ static class GraphicsProbe
         return 0;
     }
 
+    const string NoDisplay =
+        "There is no display to open a window on. Start the game from a desktop session, or set DISPLAY.";
+    const string NoOpenGl =
+        "OpenGL 3.3 is not available. Update the graphics driver, or install libgl1 and libgl1-mesa-dri.";
+
     /// <summary>Whether a graphics card does the drawing; throws if there can be no window at all.</summary>
-    public static bool FindsGraphicsCard()
+    public static bool FindsGraphicsCard() => AskServer() ?? AskChild();
+
+    /// <returns>Null where there is no X server to ask, or no library to ask it with.</returns>
+    static bool? AskServer()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+            return null;
+        string? renderer;
+        try
+        {
+            if (!GlxCheck.TryFindRenderer(out renderer))
+                throw new CannotRunException(NoDisplay);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+        return renderer == null ? throw new CannotRunException(NoOpenGl) : IsCard(renderer);
+    }
+
+    static bool AskChild()
     {
         using var child = Process.Start(ChildCommand())!;
         child.BeginErrorReadLine();
@@ -33,16 +59,14 @@ static class GraphicsProbe
         child.WaitForExit();
 
         if (log.Contains("Failed to initialize GLFW"))
-            throw new CannotRunException(
-                "There is no display to open a window on. Start the game from a desktop session, or set DISPLAY."
-            );
+            throw new CannotRunException(NoDisplay);
         if (child.ExitCode != 0)
-            throw new CannotRunException(
-                "OpenGL 3.3 is not available. Update the graphics driver, or install libgl1 and libgl1-mesa-dri."
-            );
-        var renderer = log.Split('\n').FirstOrDefault(line => line.Contains("Renderer:")) ?? "";
-        return !SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+            throw new CannotRunException(NoOpenGl);
+        return IsCard(log.Split('\n').FirstOrDefault(line => line.Contains("Renderer:")) ?? "");
     }
+
+    static bool IsCard(string renderer) =>
+        !SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     static ProcessStartInfo ChildCommand()
     {

@@ -34,18 +34,17 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     {
         var probe = Task.Run(GraphicsProbe.FindsGraphicsCard);
         Rehearsal.Start();
-        if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
-            throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
         var content = Content();
-        RequireChineseFont();
         using var data = OpenData();
-        var options = WithPublisher(Options(data) with { Content = content });
-        var hasCard = probe.GetAwaiter().GetResult();
+        // The fonts and the catalogue of the game's content take long to find and build, so that is done while the
+        // window opens.
+        var options = Task.Run(() => Prepare(data, content));
+        var hasCard = HasCard(probe, options);
 
         using var window = new Window(1280, 720, hasCard);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
-        using var app = new App(options) { ScreenSize = window.Size };
+        using var app = new App(options.GetAwaiter().GetResult()) { ScreenSize = window.Size };
         using var sound = SoundDevice.Open(app.Audio);
         if (Level != null)
             LevelStart.Open(app, Level);
@@ -54,6 +53,28 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
         new GameLoop(window, app, sound?.Mixer) { ReportsFrames = ReportsFrames }.Run(until: () =>
             UntilTitle && UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel)
         );
+    }
+
+    AppOptions Prepare(DataFolder data, ContentFiles content)
+    {
+        RequireChineseFont();
+        if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
+            throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
+        return WithPublisher(Options(data) with { Content = content });
+    }
+
+    /// <summary>What is wrong with the player's options is said before what is wrong with the system.</summary>
+    static bool HasCard(Task<bool> probe, Task setup)
+    {
+        try
+        {
+            return probe.GetAwaiter().GetResult();
+        }
+        catch (CannotRunException)
+        {
+            setup.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     ContentFiles Content()

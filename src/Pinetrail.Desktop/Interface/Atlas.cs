@@ -38,7 +38,7 @@ sealed unsafe class Atlas : IDisposable
     public Patch Add(int width, int height, Action<SKCanvas> draw, string? kept = null)
     {
         // A backdrop gets a texture of its own, without a clear margin.
-        var isLarge = Math.Max(width, height) > PageHeight - 2 * Gap;
+        var isLarge = IsLarge(width, height);
         var gap = isLarge ? 0 : Gap;
         using var bitmap = new SKBitmap(width + 2 * gap, height + 2 * gap, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (width * height < PictureCache.LeastPixels)
@@ -61,6 +61,9 @@ sealed unsafe class Atlas : IDisposable
         var (from, size) = (corner + new Vector2(gap), new Vector2(texture.Width, texture.Height));
         return new(texture.Id, from / size, (from + new Vector2(width, height)) / size);
     }
+
+    /// <summary>Whether a picture of this size gets a texture of its own.</summary>
+    public static bool IsLarge(int width, int height) => Math.Max(width, height) > PageHeight - 2 * Gap;
 
     /// <summary>Whether a patch has a texture of its own, which <see cref="Free"/> can give back.</summary>
     public static bool IsAlone(in Patch patch) =>

@@ -12,6 +12,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     readonly SpritePainter sprites;
     readonly LabelPainter labels;
     readonly CoverFinder covers = new(SpriteLibrary.Shipped);
+    readonly List<Sheet> preparedFor = [];
     float density;
     UiRect clip;
 
@@ -31,10 +32,24 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     /// <summary>How models in the interface are seen: without perspective, in interface units.</summary>
     public static Viewpoint ModelView => Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth)));
 
+    /// <summary>
+    /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up. Put on an atlas page
+    /// after the world, each page that the world has drawn from would make the frame wait until the world is drawn.
+    /// </summary>
+    public void Prepare()
+    {
+        var sheets = UiStack.Current.Sheets;
+        if (sheets.SequenceEqual(preparedFor))
+            return;
+        preparedFor.Clear();
+        preparedFor.AddRange(sheets);
+        KeepToDensity();
+        UiDrawing.Paint(new Gatherer(sprites, labels));
+    }
+
     public void Draw()
     {
-        if (density != UiSpace.PixelsPerUnit || atlas.IsFull)
-            StartAfresh();
+        KeepToDensity();
         sprites.NextFrame();
         BeginFlat();
         UiDrawing.Paint(this);
@@ -108,11 +123,30 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         Clip(clip);
     }
 
+    void KeepToDensity()
+    {
+        if (density != UiSpace.PixelsPerUnit || atlas.IsFull)
+            StartAfresh();
+    }
+
     void StartAfresh()
     {
         density = UiSpace.PixelsPerUnit;
         atlas.Clear();
         sprites.Forget();
         labels.Forget();
+    }
+
+    /// <summary>Makes what it is given to draw, and draws nothing.</summary>
+    sealed class Gatherer(SpritePainter sprites, LabelPainter labels) : IUiPainter
+    {
+        public void Clip(UiRect area) { }
+
+        public void Draw(Sprite sprite, in Matrix4x4 world, float alpha) =>
+            sprites.Prepare(sprite, Placement.Of(world));
+
+        public void Draw(Label label, in Matrix4x4 world, float alpha) => labels.Prepare(label, Placement.Of(world));
+
+        public void Draw(Drawable model, in Matrix4x4 world, float alpha) { }
     }
 }

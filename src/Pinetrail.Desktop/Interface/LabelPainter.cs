@@ -20,8 +20,7 @@ sealed class LabelPainter(Atlas atlas)
 
     public void Draw(Label label, in Placement place, float alpha)
     {
-        var layout = label.Layout(typeface);
-        var size = Math.Max(1, (int)MathF.Round(layout.FontSize * place.Density));
+        var (layout, size) = Layout(label, place);
         if (label.Outline.A > 0)
             for (var i = 0; i < layout.Glyphs.Count; i++)
                 Draw(layout.Glyphs[i], size, isOutline: true, place, label.Outline.Faded(alpha * alpha));
@@ -29,18 +28,59 @@ sealed class LabelPainter(Atlas atlas)
             Draw(layout.Glyphs[i], size, isOutline: false, place, (layout.Glyphs[i].Color ?? label.Color).Faded(alpha));
     }
 
+    /// <summary>Makes a label's glyphs without drawing them.</summary>
+    public void Prepare(Label label, in Placement place)
+    {
+        var (layout, size) = Layout(label, place);
+        foreach (var placed in layout.Glyphs)
+            if (!char.IsWhiteSpace(placed.Character))
+            {
+                if (label.Outline.A > 0)
+                    Glyph(placed.Character, size, isOutline: true);
+                Glyph(placed.Character, size, isOutline: false);
+            }
+    }
+
+    (TextLayout Layout, int Size) Layout(Label label, in Placement place)
+    {
+        var layout = label.Layout(typeface);
+        return (layout, Math.Max(1, (int)MathF.Round(layout.FontSize * place.Density)));
+    }
+
     void Draw(PlacedGlyph placed, int size, bool isOutline, in Placement place, Rgba color)
     {
         if (char.IsWhiteSpace(placed.Character))
             return;
-        var key = (placed.Character, size, isOutline);
-        if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = Make(placed.Character, size, isOutline);
+        var glyph = Glyph(placed.Character, size, isOutline);
         var area = new UiRect(
             placed.At + glyph.Pixels.Min / place.Density,
             placed.At + glyph.Pixels.Max / place.Density
         );
         place.Pen(glyph.Patch, color).Quad(area, Whole);
+    }
+
+    (Patch Patch, UiRect Pixels) Glyph(char character, int size, bool isOutline)
+    {
+        var key = (character, size, isOutline);
+        if (!glyphs.TryGetValue(key, out var glyph))
+        {
+            glyphs[key] = glyph = Make(character, size, isOutline);
+            if (char.IsAsciiDigit(character))
+                MakeDigits(size, isOutline);
+        }
+        return glyph;
+    }
+
+    /// <summary>
+    /// A counter, such as the loading screen's percentage, shows new digits frame after frame. A glyph put on a page that
+    /// the frame has already drawn from makes the frame wait until the drawing so far is done, so all ten digits of a
+    /// size are made at once, in the frame that wanted the first.
+    /// </summary>
+    void MakeDigits(int size, bool isOutline)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+            if (!glyphs.ContainsKey((digit, size, isOutline)))
+                glyphs[(digit, size, isOutline)] = Make(digit, size, isOutline);
     }
 
     (Patch, UiRect) Make(char character, int size, bool isOutline)

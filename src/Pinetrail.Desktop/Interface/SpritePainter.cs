@@ -59,10 +59,8 @@ sealed class SpritePainter
 
     public void Draw(Sprite sprite, in Placement place, float alpha)
     {
-        if (sprite.Fill <= 0 || sprite.Size is not { X: > 0, Y: > 0 } || Find(sprite.Picture) is not { } art)
+        if (Make(sprite, place, mayTakePortrait: true) is not var (art, area, scale, patch) || sprite.Fill <= 0)
             return;
-        var (area, scale) = Layout(sprite, art);
-        var patch = PatchOf(sprite, art, art.Size * scale * place.Density);
         var pen = place.Pen(patch, sprite.Color.Faded(alpha));
 
         if (sprite is { FillKind: FillKind.Radial, Fill: < 1 })
@@ -71,6 +69,22 @@ sealed class SpritePainter
             DrawSliced(pen, area, Shown(sprite, area), Vector2.Min(slice * scale, area.Size / 2), slice / art.Size);
         else
             DrawPiece(pen, area, new(Vector2.Zero, Vector2.One), Shown(sprite, area));
+    }
+
+    /// <summary>Makes a sprite's picture without drawing it; but not a portrait, as those are taken one a frame.</summary>
+    public void Prepare(Sprite sprite, in Placement place) => Make(sprite, place, mayTakePortrait: false);
+
+    (Artwork Art, UiRect Area, float Scale, Patch Patch)? Make(Sprite sprite, in Placement place, bool mayTakePortrait)
+    {
+        if (sprite.Size is not { X: > 0, Y: > 0 } || Find(sprite.Picture, mayTakePortrait) is not { } art)
+            return null;
+        var (area, scale) = Layout(sprite, art);
+        var pixels = art.Size * scale * place.Density;
+        // An empty bar's picture is made all the same, in the frame that shows the rest of its panel: made in a later
+        // frame, when the bar begins to fill, it would make that frame wait for the drawing before it.
+        if (sprite.Fill <= 0 && Atlas.IsLarge((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)))
+            return null;
+        return (art, area, scale, PatchOf(sprite, art, pixels));
     }
 
     /// <summary>Where a sprite's picture lies in its own space, and how it is scaled there.</summary>
@@ -132,7 +146,7 @@ sealed class SpritePainter
         return (new Vector2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) + Vector2.One) / 2;
     }
 
-    Artwork? Find(string picture)
+    Artwork? Find(string picture, bool mayTakePortrait)
     {
         if (artworks.TryGetValue(picture, out var art))
             return art;
@@ -140,6 +154,8 @@ sealed class SpritePainter
         var name = SpriteLibrary.Resolve(picture, catalog);
         if (catalog.Find<Portrait>(Sprite.Folder + name) is not { } portrait)
             art = library.Find(name);
+        else if (!mayTakePortrait)
+            return null;
         else if (hasTakenPortrait)
         {
             IsWaiting = true;

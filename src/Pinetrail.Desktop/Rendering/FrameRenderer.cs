@@ -29,8 +29,11 @@ public sealed class FrameRenderer : IDisposable
         meshes.NextFrame();
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
+        sheets.Prepare();
         if (!UiStack.Current.HidesWorld)
             world.Draw(app, sheets.Covers());
+        else
+            WorldRenderer.Prepare(app);
         sheets.Draw();
         FlatBatch.Flush();
     }

@@ -31,6 +31,13 @@ sealed class WorldRenderer(MeshPainter painter)
         painter.End();
     }
 
+    /// <summary>While the world is hidden, lets what the camera will see get ready to be drawn.</summary>
+    public static void Prepare(App app)
+    {
+        if (Camera.Main is { } camera)
+            Painting.PrepareTree(app.Scenes.Root, camera.LayerMask);
+    }
+
     static Matrix4x4 AtFarEnd(Camera camera, in Viewpoint view)
     {
         var distance = camera.Far * 0.98f;

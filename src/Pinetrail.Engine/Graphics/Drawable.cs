@@ -12,4 +12,12 @@ public abstract class Drawable : Component
     /// <param name="painter">Where to draw.</param>
     /// <param name="world">The node's matrix as drawn this frame.</param>
     public abstract void Draw(IPainter painter, in Matrix4x4 world);
+
+    /// <summary>
+    /// Called instead of <see cref="Draw"/> while the interface hides the world, as the loading screen does: a chance to
+    /// make on other threads what the first picture will need, so that it does not hold up that picture. What is made
+    /// must come out the same as it would have when drawn.
+    /// </summary>
+    /// <param name="world">As for <see cref="Draw"/>.</param>
+    public virtual void Prepare(in Matrix4x4 world) { }
 }

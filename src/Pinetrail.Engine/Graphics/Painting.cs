@@ -6,19 +6,25 @@ public static class Painting
     /// <summary>Draws what runs on a node and below it, in world space, leaving out the sheets of the interface.</summary>
     /// <param name="layerMask">The layers that show, one bit each.</param>
     public static void DrawTree(this IPainter painter, Node root, int layerMask = ~0) =>
-        Visit(painter, root, layerMask, root.DrawnPosition - root.Position);
+        Visit(new Drawer(painter), root, layerMask, root.DrawnPosition - root.Position);
 
-    static void Visit(IPainter painter, Node node, int layerMask, Vector3 shift)
+    /// <summary>Lets what runs on a node and below it get ready to be drawn; see <see cref="Drawable.Prepare"/>.</summary>
+    public static void PrepareTree(Node root, int layerMask = ~0) =>
+        Visit(new Preparer(), root, layerMask, root.DrawnPosition - root.Position);
+
+    static void Visit<TVisitor>(TVisitor visitor, Node node, int layerMask, Vector3 shift)
+        where TVisitor : IVisitor
     {
         if ((layerMask & (1 << node.Layer)) != 0)
-            DrawComponents(painter, node, shift);
+            VisitComponents(visitor, node, shift);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
             if (children[i] is { IsLive: true } child && child.Get<Sheet>() == null)
-                Visit(painter, child, layerMask, shift + child.DrawShift);
+                Visit(visitor, child, layerMask, shift + child.DrawShift);
     }
 
-    static void DrawComponents(IPainter painter, Node node, Vector3 shift)
+    static void VisitComponents<TVisitor>(TVisitor visitor, Node node, Vector3 shift)
+        where TVisitor : IVisitor
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -27,7 +33,22 @@ public static class Painting
                 continue;
             var world = node.World;
             world.Translation += shift;
-            drawable.Draw(painter, world);
+            visitor.Visit(drawable, world);
         }
+    }
+
+    interface IVisitor
+    {
+        void Visit(Drawable drawable, in Matrix4x4 world);
+    }
+
+    readonly struct Drawer(IPainter painter) : IVisitor
+    {
+        public void Visit(Drawable drawable, in Matrix4x4 world) => drawable.Draw(painter, world);
+    }
+
+    readonly struct Preparer : IVisitor
+    {
+        public void Visit(Drawable drawable, in Matrix4x4 world) => drawable.Prepare(world);
     }
 }

@@ -65,15 +65,14 @@ sealed class AdNetwork(Phone phone) : JavaObject
 
     public void Log(string message) => phone.Events.Write("ad-log", message);
 
+    /// <summary>Written node by node: the serializer's first use took up to 70 ms of a frame at start.</summary>
     string Configuration() =>
-        JsonSerializer.Serialize(
-            new
-            {
-                status = 1,
-                coverParam = Profile.AdRules,
-                data = Profile.AdPools,
-            }
-        );
+        new JsonObject
+        {
+            ["status"] = 1,
+            ["coverParam"] = Profile.AdRules.DeepClone(),
+            ["data"] = Profile.AdPools.DeepClone(),
+        }.ToJsonString();
 
     void Finish(JsonNode unit, bool played)
     {

@@ -21,11 +21,14 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
     readonly Shape[] inlays = VariantsOf(style.Inlay);
     readonly Shape[] hangers = VariantsOf(style.Hanger);
 
-    /// <summary>Squares of terrain from the left to the right, each with the way to model it.</summary>
-    public IEnumerable<(Vector3 Center, Func<Mesh> Model)> Chunks() =>
+    /// <summary>
+    /// Squares of terrain from the left to the right, each with its lowest left cell, which <see cref="Chunk"/> models it
+    /// from. Laid out without a mesher, which takes a while to make.
+    /// </summary>
+    public static IEnumerable<(Vector3 Center, int X, int Y)> Chunks(Landform land) =>
         from x in ChunkStarts(land.Width)
         from y in ChunkStarts(land.Height)
-        select (new Cell(x + ChunkCells / 2, y + ChunkCells / 2).Corner, (Func<Mesh>)(() => Chunk(x, y)));
+        select (new Cell(x + ChunkCells / 2, y + ChunkCells / 2).Corner, x, y);
 
     /// <summary>The bare face of some cells.</summary>
     public Shape Face(HashSet<Cell> cells) =>
@@ -39,7 +42,7 @@ sealed partial class TerrainMesher(Landform land, TerrainStyle style)
             ? Blocks(cell.Column, cell.Row).Select(block => block.Shape.Paint(block.Color.Darker(0.1f))).ElementAt(1)
             : Shape.Empty;
 
-    Mesh Chunk(int x, int y) =>
+    public Mesh Chunk(int x, int y) =>
         Shape.Many(ChunkCells * ChunkCells, i => CellShape(x + i % ChunkCells, y + i / ChunkCells)).Mesh;
 
     static IEnumerable<int> ChunkStarts(int cells) =>

@@ -2,8 +2,8 @@ namespace Pinetrail.Content;
 
 /// <summary>
 /// Shows a level's terrain in chunks. A chunk is modelled when it is first in sight, or on another thread as it comes
-/// near, and forgotten once the camera has left it well behind: a whole level's chunks would take tens of megabytes.
-/// A run that never draws models none.
+/// near or while the loading screen is up, and forgotten once the camera has left it well behind: a whole level's
+/// chunks would take tens of megabytes. A run that never draws models none.
 /// </summary>
 sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
 {
@@ -20,7 +20,7 @@ sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
     public override void Draw(IPainter painter, in Matrix4x4 world)
     {
         var camera = Camera.Main;
-        chunks ??= [.. new TerrainMesher(land, style).Chunks().Select(chunk => new Chunk(chunk.Center, chunk.Model))];
+        var chunks = Chunks();
         List<Lazy<Mesh>>? ahead = null;
         seen.Clear();
         foreach (var chunk in chunks)
@@ -43,6 +43,36 @@ sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
             Parallel.ForEach(seen, mesh => _ = mesh.Value);
         foreach (var mesh in seen)
             painter.Draw(mesh.Value, world, Finish.Plain);
+    }
+
+    /// <summary>Models on other threads the chunks that the first picture will show, while a loading screen is up.</summary>
+    public override void Prepare(in Matrix4x4 world)
+    {
+        if (Camera.Main is not { } camera || !modellingAhead.IsCompleted)
+            return;
+        var wanted = new List<Lazy<Mesh>>();
+        foreach (var chunk in Chunks())
+            if (
+                !chunk.IsStarted
+                && camera.Sees(Vector3.Transform(chunk.Center, world), TerrainMesher.ChunkRadius + Lead)
+            )
+                wanted.Add(chunk.Mesh);
+        if (wanted.Count > 0)
+            modellingAhead = Task.Run(() => Parallel.ForEach(wanted, mesh => _ = mesh.Value));
+    }
+
+    Chunk[] Chunks() => chunks ??= LayOut();
+
+    Chunk[] LayOut()
+    {
+        // Made by whichever thread models the first chunk.
+        var mesher = new Lazy<TerrainMesher>(() => new TerrainMesher(land, style));
+        return
+        [
+            .. TerrainMesher
+                .Chunks(land)
+                .Select(chunk => new Chunk(chunk.Center, () => mesher.Value.Chunk(chunk.X, chunk.Y))),
+        ];
     }
 
     /// <summary>Only the drawing thread changes which mesh a chunk has; another may model it.</summary>

@@ -156,6 +156,29 @@ public class SceneryTests
         Assert.Equal(seen, Look(start));
     }
 
+    [Fact]
+    public void Terrain_modelled_on_other_threads_behind_the_loading_screen_is_the_terrain_modelled_when_first_seen()
+    {
+        static DrawnPoints FirstLook(bool isPrepared)
+        {
+            using var game = TestGame.InLevel("stage2-2");
+            var scenery = DoRecord.Instance!.Node;
+            var terrain = (Drawable)scenery.Components.Single(component => component.GetType().Name == "TerrainView");
+            new Node("Eye") { Position = new(40, 20, -47) }
+                .With(new Camera { Priority = int.MaxValue })
+                .Enter();
+            if (isPrepared)
+                terrain.Prepare(scenery.World);
+            var drawn = new DrawnPoints();
+            terrain.Draw(drawn, scenery.World);
+            return drawn;
+        }
+
+        var seen = FirstLook(isPrepared: false);
+        Assert.NotEmpty(seen);
+        Assert.Equal(seen, FirstLook(isPrepared: true));
+    }
+
     sealed class DrawnPoints : List<Vector3>, IPainter
     {
         public List<WeakReference<Mesh>>? Meshes { get; init; }
