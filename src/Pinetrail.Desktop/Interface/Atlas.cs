@@ -13,7 +13,9 @@ readonly record struct Patch(uint Texture, Vector2 From, Vector2 To)
 /// <summary>
 /// Textures that glyphs and sprites are packed into as they are first needed, with premultiplied alpha. A page is
 /// filled in shelves, each piece going on the shortest shelf that takes it, so that glyphs do not stand in rows as tall
-/// as the biggest sprite beside them, and a page of half the height holds as much.
+/// as the biggest sprite beside them, and a page of half the height holds as much. A big piece, such as a screen's
+/// emblem, gets a texture of its own and just its size: on a page it would take a shelf that little else could share,
+/// and push the next big piece onto a new page, and alone it can be given back once its screen is gone.
 /// </summary>
 sealed unsafe class Atlas : IDisposable
 {
@@ -22,12 +24,16 @@ sealed unsafe class Atlas : IDisposable
 
     const int PageHeight = 1024;
     const int Gap = 2;
+
+    /// <summary>A piece taller than this goes alone.</summary>
+    const int TallestOnPage = PageHeight / 4;
     const long MostPixels = 40L * PageWidth * PageHeight;
 
     /// <summary>A piece takes no shelf more than this many times its height, while a new shelf fits.</summary>
     const int MostWaste = 2;
 
     readonly List<Texture2D> textures = [];
+    readonly HashSet<uint> alone = [];
     readonly List<Shelf> shelves = [];
     Texture2D page;
     long pixels;
@@ -54,9 +60,11 @@ sealed unsafe class Atlas : IDisposable
             if (kept != null)
                 PictureCache.Write(kept, bitmap);
         }
-        var (texture, corner) = isLarge
-            ? (NewTexture(width, height), Vector2.Zero)
-            : Reserve(bitmap.Width, bitmap.Height);
+        // The big piece keeps its clear margin, so that it is sampled at its edges as it would be on a page.
+        var (texture, corner) =
+            isLarge || height > TallestOnPage
+                ? (NewTexture(bitmap.Width, bitmap.Height, isAlone: true), Vector2.Zero)
+                : Reserve(bitmap.Width, bitmap.Height);
         Raylib.UpdateTextureRec(texture, new(corner, bitmap.Width, bitmap.Height), (void*)bitmap.GetPixels());
         var (from, size) = (corner + new Vector2(gap), new Vector2(texture.Width, texture.Height));
         return new(texture.Id, from / size, (from + new Vector2(width, height)) / size);
@@ -66,14 +74,13 @@ sealed unsafe class Atlas : IDisposable
     public static bool IsLarge(int width, int height) => Math.Max(width, height) > PageHeight - 2 * Gap;
 
     /// <summary>Whether a patch has a texture of its own, which <see cref="Free"/> can give back.</summary>
-    public static bool IsAlone(in Patch patch) =>
-        patch is { From: var from, To: var to } && from == Vector2.Zero && to == Vector2.One;
+    public bool IsAlone(in Patch patch) => alone.Contains(patch.Texture);
 
     /// <summary>Gives back the texture of a patch that has one of its own.</summary>
     public void Free(Patch patch)
     {
         var at = textures.FindIndex(texture => texture.Id == patch.Texture);
-        if (!IsAlone(patch) || at < 0)
+        if (!alone.Remove(patch.Texture) || at < 0)
             return;
         pixels -= (long)textures[at].Width * textures[at].Height;
         Raylib.UnloadTexture(textures[at]);
@@ -84,6 +91,7 @@ sealed unsafe class Atlas : IDisposable
     {
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
+        alone.Clear();
         shelves.Clear();
         pixels = 0;
     }
@@ -100,7 +108,7 @@ sealed unsafe class Atlas : IDisposable
                 shelves.Add(shelf = new(top, height));
             else if ((shelf = ShortestShelf(width, height, PageHeight)) == null)
             {
-                page = NewTexture(PageWidth, PageHeight);
+                page = NewTexture(PageWidth, PageHeight, isAlone: false);
                 shelves.Clear();
                 shelves.Add(shelf = new(0, height));
             }
@@ -116,7 +124,7 @@ sealed unsafe class Atlas : IDisposable
             .Where(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Filled + width <= PageWidth)
             .MinBy(shelf => shelf.Height);
 
-    Texture2D NewTexture(int width, int height)
+    Texture2D NewTexture(int width, int height, bool isAlone)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         var texture = new Texture2D
@@ -130,6 +138,8 @@ sealed unsafe class Atlas : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures.Add(texture);
+        if (isAlone)
+            alone.Add(texture.Id);
         pixels += (long)width * height;
         return texture;
     }

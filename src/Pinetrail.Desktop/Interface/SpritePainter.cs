@@ -177,7 +177,7 @@ sealed class SpritePainter
         var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, sprite.IsGreyed);
         if (!patches.TryGetValue(key, out var patch))
             patches[key] = patch = Make(art, pixels, sprite.IsGreyed);
-        if (Atlas.IsAlone(patch))
+        if (atlas.IsAlone(patch))
             aloneUsed[key] = frame;
         return patch;
     }

@@ -3,18 +3,31 @@ using Pinetrail.Desktop;
 
 namespace Pinetrail.Dev;
 
-/// <summary>Measures the game's speed and memory, and says as it goes where the worst figures come from.</summary>
+/// <summary>
+/// Measures the game's speed and memory, and says as it goes where the worst figures come from. Its figures are to
+/// agree from run to run on a quiet machine: levels are chosen by what they draw, a count that no timing moves, and a
+/// time is the median of several frames or runs, or the best of several plays of the same frames.
+/// </summary>
 sealed class Bench(TextWriter notes)
 {
     const double Mebibyte = 1 << 20,
         FrameMs = 1000 / 60.0;
     const int FramesPerPicture = 6,
-        Starts = 3;
+        Starts = 3,
+        DrawnPlays = 3;
 
     readonly Dictionary<string, double> figures = [];
 
     public Dictionary<string, double> Run()
     {
+        notes.WriteLine(
+            $"How measured: each chapter's level that draws the most triangles, played {DrawnPlays} times by the pilot in a "
+                + $"1280x720 window, a picture every {FramesPerPicture} frames; fps from the median picture and frame, the "
+                + $"worst picture from each picture's best of the plays; each load's frames at least 1/60 s; start and the "
+                + $"program's frames the median of {Starts} runs; peak memory the most of the program's runs and of a "
+                + "whole play of the heaviest level, drawn every frame, in a process of its own under the game's settings."
+        );
+        notes.WriteLine($"Load at the start: {LoadAverage()}");
         var chapters = Chapters();
         var levels = chapters.SelectMany(chapter => chapter).ToList();
         var triangles = MeasureFrames(levels);
@@ -28,7 +41,30 @@ sealed class Bench(TextWriter notes)
         }
         MeasureProgram(heaviest.MaxBy(level => triangles[level])!);
         MeasureGrowth(levels);
+        notes.WriteLine($"Load at the end: {LoadAverage()}");
         return figures;
+    }
+
+    /// <summary>The middle one of some figures, or the mean of the middle two.</summary>
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1
+            ? sorted[sorted.Count / 2]
+            : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    /// <summary>The machine's load averages over 1, 5 and 15 minutes, where the system tells them.</summary>
+    static string LoadAverage()
+    {
+        try
+        {
+            return string.Join(", ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
+        }
+        catch (IOException)
+        {
+            return "unknown";
+        }
     }
 
     static List<List<string>> Chapters()
@@ -73,46 +109,40 @@ sealed class Bench(TextWriter notes)
         var (heaviest, (meter, _)) = plays.MaxBy(entry => entry.Value.Triangles);
         notes.WriteLine($"heaviest level: {heaviest}");
         (figures["frame_ms"], figures["frame_p99_ms"], figures["bytes_per_frame"]) = (
-            meter.MeanMs,
+            meter.MedianMs,
             meter.SlowMs,
             meter.BytesPerFrame
         );
         return plays.ToDictionary(entry => entry.Key, entry => entry.Value.Triangles);
     }
 
-    /// <summary>Plays levels, drawing a picture every few frames in the window as the real program draws it.</summary>
+    /// <summary>
+    /// Plays levels, drawing a picture every few frames in the window as the real program draws it. The pilot plays a
+    /// level alike each time, so the same picture of each play shows the same moment; another program can only make one
+    /// slower, so each picture counts by its fastest.
+    /// </summary>
     void MeasureDrawing(Window window, List<string> levels)
     {
         var results = levels.ConvertAll(level =>
         {
-            using var game = new HeadlessGame();
-            game.App.ScreenSize = window.Size;
-            var meter = new FrameMeter(game);
-            var (frames, calls, triangles, sent, pictures) = (0, 0, 0, 0L, new List<double>());
-            PilotRun.Play(
-                game,
-                level,
-                _ =>
-                {
-                    if (frames++ % FramesPerPicture != 0)
-                        return;
-                    pictures.Add(Show(window, game));
-                    (calls, triangles, sent) = (
-                        Math.Max(calls, window.Renderer.DrawCalls),
-                        Math.Max(triangles, window.Renderer.Triangles),
-                        sent + window.Renderer.SentVertices
-                    );
-                }
-            );
-            var (fps, worst, sentPerFrame) = (
-                1000 / (pictures.Average() + meter.MeanMs),
-                pictures.Skip(1).Max(),
-                (double)sent / pictures.Count
+            var plays = Enumerable.Range(0, DrawnPlays).Select(_ => PlayDrawn(window, level)).ToList();
+            var (first, shown) = (plays[0], plays.Min(play => play.Pictures.Count));
+            if (plays.Any(play => play.Pictures.Count != shown))
+                notes.WriteLine(
+                    $"{level}: the plays took {string.Join(", ", plays.Select(play => play.Pictures.Count))} pictures, so later pictures may not show the same moments"
+                );
+            var fastest = Enumerable
+                .Range(0, shown)
+                .Select(picture => plays.Min(play => play.Pictures[picture]))
+                .ToList();
+            var (fps, worst) = (
+                1000 / (Median(fastest) + Median(plays.Select(play => play.FrameMs))),
+                fastest.Skip(1).DefaultIfEmpty().Max()
             );
             notes.WriteLine(
-                $"{level}: {fps:0} fps, worst picture {worst:0} ms, at most {calls} draw calls and {triangles} triangles, {sentPerFrame:0} vertices sent a frame"
+                $"{level}: {fps:0} fps, worst picture {worst:0} ms (picture {fastest.IndexOf(worst)}), at most {first.Calls} draw calls and {first.Triangles} triangles, {first.Sent:0} vertices sent a frame"
             );
-            return (Level: level, Fps: fps, Worst: worst, Calls: calls, Triangles: triangles, Sent: sentPerFrame);
+            return (Fps: fps, Worst: worst, first.Calls, first.Triangles, first.Sent);
         });
         (figures["draw_calls"], figures["triangles"], figures["fps"]) = (
             results.Max(run => run.Calls),
@@ -123,6 +153,34 @@ sealed class Bench(TextWriter notes)
             results.Max(run => run.Worst),
             results.Max(run => run.Sent)
         );
+    }
+
+    /// <returns>The time of each picture, the median frame, and of the pictures the most calls and triangles, and the mean vertices sent.</returns>
+    static (List<double> Pictures, double FrameMs, int Calls, int Triangles, double Sent) PlayDrawn(
+        Window window,
+        string level
+    )
+    {
+        using var game = new HeadlessGame();
+        game.App.ScreenSize = window.Size;
+        var meter = new FrameMeter(game);
+        var (frames, calls, triangles, sent, pictures) = (0, 0, 0, 0L, new List<double>());
+        PilotRun.Play(
+            game,
+            level,
+            _ =>
+            {
+                if (frames++ % FramesPerPicture != 0)
+                    return;
+                pictures.Add(Show(window, game));
+                (calls, triangles, sent) = (
+                    Math.Max(calls, window.Renderer.DrawCalls),
+                    Math.Max(triangles, window.Renderer.Triangles),
+                    sent + window.Renderer.SentVertices
+                );
+            }
+        );
+        return (pictures, meter.MedianMs, calls, triangles, (double)sent / pictures.Count);
     }
 
     /// <summary>The loading screen takes a number of frames, each of which lasts at least as long as the screen's.</summary>
@@ -149,12 +207,20 @@ sealed class Bench(TextWriter notes)
 
     void MeasureProgram(string level)
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => RunProgram(Launch.UntilTitleOption)).ToList();
-        figures["start_s"] = starts.Select(run => run.Seconds).Order().ElementAt(Starts / 2);
-        var (idle, entered) = (RunProgram(), RunProgram("--level", level));
-        figures["peak_mib"] = Math.Max(Math.Max(idle.PeakMib, entered.PeakMib), PlayAlone(level));
+        List<(double Seconds, double PeakMib, double SlowestMs)> Runs(params string[] options) =>
+            [.. Enumerable.Range(0, Starts).Select(_ => RunProgram(options))];
+        var (starts, idle, entered) = (Runs(Launch.UntilTitleOption), RunProgram(), Runs("--level", level));
+        figures["start_s"] = Median(starts.Select(run => run.Seconds));
+        var (enteredPeak, played) = (Median(entered.Select(run => run.PeakMib)), PlayAlone(level));
+        notes.WriteLine(
+            $"peak memory: {idle.PeakMib:0.0} MiB at the title, {enteredPeak:0.0} MiB in {level} for ten seconds, {played:0.0} MiB over a whole play of it"
+        );
+        figures["peak_mib"] = Math.Max(Math.Max(idle.PeakMib, enteredPeak), played);
         // From the first picture on, the title's loading and the level's included.
-        figures["start_worst_frame_ms"] = starts.Append(idle).Append(entered).Max(run => run.SlowestMs);
+        figures["start_worst_frame_ms"] = Math.Max(
+            Median(starts.Select(run => run.SlowestMs)),
+            Median(entered.Select(run => run.SlowestMs))
+        );
     }
 
     void MeasureGrowth(List<string> levels)
@@ -193,12 +259,26 @@ sealed class Bench(TextWriter notes)
     /// </summary>
     static double PlayAlone(string level)
     {
+        var tool = typeof(Bench).Assembly.Location;
+        // Under the game's own settings for the runtime, its collector's above all, which the tools leave at the runtime's.
+        var settings = Path.ChangeExtension(typeof(Window).Assembly.Location, ".runtimeconfig.json");
         using var child = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", BenchCommand.PlayOption, level])
+            new ProcessStartInfo(
+                "dotnet",
+                [
+                    "exec",
+                    "--runtimeconfig",
+                    settings,
+                    "--depsfile",
+                    Path.ChangeExtension(tool, ".deps.json"),
+                    tool,
+                    "bench",
+                    BenchCommand.PlayOption,
+                    level,
+                ]
+            )
             {
                 RedirectStandardOutput = true,
-                // The game's own budget for young objects, which the tools leave at the runtime's.
-                Environment = { ["DOTNET_GCGen0MaxBudget"] = GameGen0Budget().ToString("x") },
             }
         )!;
         var said = child.StandardOutput.ReadToEnd();
@@ -206,17 +286,6 @@ sealed class Bench(TextWriter notes)
         return child.ExitCode == 0 && double.TryParse(said.Trim(), out var mib)
             ? mib
             : throw new InvalidOperationException($"The play of {level} for memory failed: {said}");
-    }
-
-    static long GameGen0Budget()
-    {
-        var settings = Path.ChangeExtension(typeof(Window).Assembly.Location, ".runtimeconfig.json");
-        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(settings));
-        return json
-            .RootElement.GetProperty("runtimeOptions")
-            .GetProperty("configProperties")
-            .GetProperty("System.GC.Gen0MaxBudget")
-            .GetInt64();
     }
 
     /// <summary>The child's side of <see cref="PlayAlone"/>: plays and says its peak in MiB, and its collections.</summary>

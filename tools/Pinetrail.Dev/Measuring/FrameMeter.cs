@@ -25,7 +25,9 @@ sealed class FrameMeter
     }
 
     /// <summary>These count the frames of play only, not those of loading.</summary>
-    public double MeanMs => times.Average();
+    /// <remarks>Unlike the mean, barely moved by the few frames that another program on the machine delays.</remarks>
+    public double MedianMs => Bench.Median(times);
+
     public double SlowMs => times.Order().ElementAt(times.Count * 99 / 100);
     public double BytesPerFrame => (double)bytes / times.Count;
 }
