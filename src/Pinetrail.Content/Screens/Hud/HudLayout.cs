@@ -116,8 +116,10 @@ static class HudLayout
             var piece in (Node[])[jump.Node, attack.Node, ride.Node, magnet.Node, armor.Node, skill.Node, offer.Node]
         )
             piece.SeesThrough();
-        foreach (var icon in hearts.Concat(stars.Select(star => star.Parent!)))
-            icon.SeesThrough();
+        foreach (var heart in hearts)
+            heart.With(new SeeThrough { Fills = heart.Children[0], Clear = 0.5f });
+        foreach (var socket in stars.Select(star => star.Parent!))
+            socket.SeesThrough();
         HudFeedback.AddTo(root, hud);
         return hud;
     }
@@ -143,11 +145,16 @@ static class HudLayout
         }
     }
 
+    /// <summary>Each heart is its rim, which stays strong, over its fill, which clears where the play passes behind.</summary>
     static Node[] Hearts(Node corner) =>
         [
             .. corner
-                .IconRow("heart", MostHearts, new(160, -38), 46, gap: 0)
-                .Select(heart => heart.Node.With(Throb(1.5f, 0.5f))),
+                .IconRow("heart-rim", MostHearts, new(160, -38), 46, gap: 0)
+                .Select(rim =>
+                {
+                    rim.Node.Picture("heart", default, rim.Size);
+                    return rim.Node.With(Throb(1.5f, 0.5f));
+                }),
         ];
 
     static Node[] Stars(Node top) =>
