@@ -250,12 +250,51 @@ public class FirstChapterTests
         Assert.Equal((hearts, true), (game.Hero.curHp, game.Hero.Node.Position.X > 112 * Cell.Size));
     }
 
-    /// <summary>The spring under guanka03's cliff, and a jump pressed at the top of its throw or a little late.</summary>
+    /// <summary>
+    /// A new player told to jump onto guanka03's springs between the checkpoint and the far ledge jumps too early as
+    /// often as not, once or twice, with the arrow held: a jump that would carry the hero over a spring has to end on
+    /// it, not beyond it where the hero runs on unthrown.
+    /// </summary>
+    [Theory]
+    [InlineData(89, 1f, false)]
+    [InlineData(89, 2.5f, false)]
+    [InlineData(89, 3.5f, true)]
+    [InlineData(102, 1f, false)]
+    [InlineData(102, 2f, true)]
+    [InlineData(102, 3f, false)]
+    public void A_jump_pressed_short_of_a_spring_still_takes_its_throw(int springColumn, float cellsBefore, bool twice)
+    {
+        using var game = TestGame.InLevel("guanka03");
+        var hearts = game.Hero.curHp;
+        Assert.Contains(game.Level.OfKind("spring"), s => s.Cell.Column == springColumn);
+        game.Hero.Node.Position = new Vector3(79.5f * Cell.Size, 12 * Cell.Size, 0);
+        game.Seconds(0.3f);
+
+        game.Hold(Key.Right);
+        game.Until(() => game.Hero.Node.Position.X >= (springColumn - cellsBefore) * Cell.Size);
+        game.Press(Key.Space);
+        if (twice)
+        {
+            game.Seconds(0.25f);
+            game.Press(Key.Space);
+        }
+        game.Seconds(9);
+
+        Assert.False(game.Hero.isMunroDead, game.Hero.deathCause);
+        Assert.Equal((hearts, true), (game.Hero.curHp, game.Hero.Node.Position.X > 112 * Cell.Size));
+    }
+
+    /// <summary>
+    /// The spring under guanka03's cliff, with the arrow held: a jump pressed at the top of its throw or a little late,
+    /// one pressed while the hero still rises (which the throw ignores), or none at all.
+    /// </summary>
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
     [InlineData(0.25f)]
-    public void A_jump_a_little_after_the_top_of_the_cliff_spring_reaches_the_top(float late)
+    [InlineData(-0.3f)]
+    [InlineData(null)]
+    public void A_jump_a_little_after_the_top_of_the_cliff_spring_reaches_the_top(float? late)
     {
         using var game = TestGame.InLevel("guanka03");
         game.Hero.Node.Position = new Vector3(63.5f * Cell.Size, 4 * Cell.Size, 0);
@@ -263,9 +302,17 @@ public class FirstChapterTests
 
         game.Hold(Key.Right);
         game.Until(() => game.Hero.isBounce);
+        if (late < 0)
+        {
+            game.Seconds(-late.Value);
+            game.Press(Key.Space);
+        }
         game.Until(() => !game.Hero.isBounce);
-        game.Seconds(late);
-        game.Press(Key.Space);
+        if (late > 0)
+        {
+            game.Seconds(late.Value);
+            game.Press(Key.Space);
+        }
         game.Until(() => game.Hero.isGrounded);
         game.Release(Key.Right);
 
