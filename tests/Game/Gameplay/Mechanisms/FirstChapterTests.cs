@@ -391,6 +391,40 @@ public class FirstChapterTests
         Assert.Equal([GuideControl.GuideType.BossAttack, GuideControl.GuideType.move], met);
     }
 
+    /// <summary>
+    /// A new player stands at guanka03's gate after the toad's talk and throws nuts at it as fast as the key goes,
+    /// wasting most while it flashes, and with none left walks on towards it. The toad's first strike stops the game
+    /// for a throw: the hero has picked up nuts for it on the way, unless the toad has fallen first.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_throws_all_nuts_at_the_toad_as_it_comes_has_some_for_the_attack_guide()
+    {
+        using var game = TestGame.InLevel("guanka03");
+        var (pilot, toad) = (new Pilot(game), Boss01.self!);
+        var stat = TmpRecordMgr.Instance.playerStat;
+        game.Hero.Node.Position = game.Level.OfKind("checkpoint").Last().Feet;
+        var hasTalked = false;
+        while (!hasTalked || game.Hero.dontmove)
+        {
+            hasTalked |= game.Hero.dontmove;
+            pilot.Frame(arrow: 1, game.Hero.dontmove ? Key.Enter : null);
+            pilot.Frame(arrow: 1);
+        }
+        var gate = game.Hero.Node.Position.X;
+
+        while (stat.NutCount > 0 && !DemoPanel.isInDemo() && toad.att.hp > 0)
+        {
+            pilot.Frame(key: Key.X);
+            pilot.Wait(0.35f);
+        }
+        while (!DemoPanel.isInDemo() && toad.att.hp > 0 && pilot.Seconds < 60)
+            pilot.Frame(arrow: 1);
+
+        Assert.True(DemoPanel.isInDemo() || toad.att.hp <= 0, "the toad never struck");
+        Assert.True(game.Hero.Node.Position.X > gate, "the hero walked no step past the gate");
+        Assert.True(toad.att.hp <= 0 || stat.NutCount > 0, "the attack guide stopped a hero with no nuts");
+    }
+
     static void Note(List<GuideControl.GuideType> met)
     {
         if (GuideControl.GetInDemoControl() is { } guide && !met.Contains(guide.type))
