@@ -250,12 +250,51 @@ public class FirstChapterTests
         Assert.Equal((hearts, true), (game.Hero.curHp, game.Hero.Node.Position.X > 112 * Cell.Size));
     }
 
-    /// <summary>The spring under guanka03's cliff, and a jump pressed at the top of its throw or a little late.</summary>
+    /// <summary>
+    /// A new player told to jump onto guanka03's springs between the checkpoint and the far ledge jumps too early as
+    /// often as not, once or twice, with the arrow held: a jump that would carry the hero over a spring has to end on
+    /// it, not beyond it where the hero runs on unthrown.
+    /// </summary>
+    [Theory]
+    [InlineData(89, 1f, false)]
+    [InlineData(89, 2.5f, false)]
+    [InlineData(89, 3.5f, true)]
+    [InlineData(102, 1f, false)]
+    [InlineData(102, 2f, true)]
+    [InlineData(102, 3f, false)]
+    public void A_jump_pressed_short_of_a_spring_still_takes_its_throw(int springColumn, float cellsBefore, bool twice)
+    {
+        using var game = TestGame.InLevel("guanka03");
+        var hearts = game.Hero.curHp;
+        Assert.Contains(game.Level.OfKind("spring"), s => s.Cell.Column == springColumn);
+        game.Hero.Node.Position = new Vector3(79.5f * Cell.Size, 12 * Cell.Size, 0);
+        game.Seconds(0.3f);
+
+        game.Hold(Key.Right);
+        game.Until(() => game.Hero.Node.Position.X >= (springColumn - cellsBefore) * Cell.Size);
+        game.Press(Key.Space);
+        if (twice)
+        {
+            game.Seconds(0.25f);
+            game.Press(Key.Space);
+        }
+        game.Seconds(9);
+
+        Assert.False(game.Hero.isMunroDead, game.Hero.deathCause);
+        Assert.Equal((hearts, true), (game.Hero.curHp, game.Hero.Node.Position.X > 112 * Cell.Size));
+    }
+
+    /// <summary>
+    /// The spring under guanka03's cliff, with the arrow held: a jump pressed at the top of its throw or a little late,
+    /// one pressed while the hero still rises (which the throw ignores), or none at all.
+    /// </summary>
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
     [InlineData(0.25f)]
-    public void A_jump_a_little_after_the_top_of_the_cliff_spring_reaches_the_top(float late)
+    [InlineData(-0.3f)]
+    [InlineData(null)]
+    public void A_jump_a_little_after_the_top_of_the_cliff_spring_reaches_the_top(float? late)
     {
         using var game = TestGame.InLevel("guanka03");
         game.Hero.Node.Position = new Vector3(63.5f * Cell.Size, 4 * Cell.Size, 0);
@@ -263,9 +302,17 @@ public class FirstChapterTests
 
         game.Hold(Key.Right);
         game.Until(() => game.Hero.isBounce);
+        if (late < 0)
+        {
+            game.Seconds(-late.Value);
+            game.Press(Key.Space);
+        }
         game.Until(() => !game.Hero.isBounce);
-        game.Seconds(late);
-        game.Press(Key.Space);
+        if (late > 0)
+        {
+            game.Seconds(late.Value);
+            game.Press(Key.Space);
+        }
         game.Until(() => game.Hero.isGrounded);
         game.Release(Key.Right);
 
@@ -342,6 +389,40 @@ public class FirstChapterTests
         pilot.Reach(Aim.At("the goal", game.Level.OfKind("goal").Single().Center) with { IsMet = () => pilot.HasWon });
 
         Assert.Equal([GuideControl.GuideType.BossAttack, GuideControl.GuideType.move], met);
+    }
+
+    /// <summary>
+    /// A new player stands at guanka03's gate after the toad's talk and throws nuts at it as fast as the key goes,
+    /// wasting most while it flashes, and with none left walks on towards it. The toad's first strike stops the game
+    /// for a throw: the hero has picked up nuts for it on the way, unless the toad has fallen first.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_throws_all_nuts_at_the_toad_as_it_comes_has_some_for_the_attack_guide()
+    {
+        using var game = TestGame.InLevel("guanka03");
+        var (pilot, toad) = (new Pilot(game), Boss01.self!);
+        var stat = TmpRecordMgr.Instance.playerStat;
+        game.Hero.Node.Position = game.Level.OfKind("checkpoint").Last().Feet;
+        var hasTalked = false;
+        while (!hasTalked || game.Hero.dontmove)
+        {
+            hasTalked |= game.Hero.dontmove;
+            pilot.Frame(arrow: 1, game.Hero.dontmove ? Key.Enter : null);
+            pilot.Frame(arrow: 1);
+        }
+        var gate = game.Hero.Node.Position.X;
+
+        while (stat.NutCount > 0 && !DemoPanel.isInDemo() && toad.att.hp > 0)
+        {
+            pilot.Frame(key: Key.X);
+            pilot.Wait(0.35f);
+        }
+        while (!DemoPanel.isInDemo() && toad.att.hp > 0 && pilot.Seconds < 60)
+            pilot.Frame(arrow: 1);
+
+        Assert.True(DemoPanel.isInDemo() || toad.att.hp <= 0, "the toad never struck");
+        Assert.True(game.Hero.Node.Position.X > gate, "the hero walked no step past the gate");
+        Assert.True(toad.att.hp <= 0 || stat.NutCount > 0, "the attack guide stopped a hero with no nuts");
     }
 
     static void Note(List<GuideControl.GuideType> met)
