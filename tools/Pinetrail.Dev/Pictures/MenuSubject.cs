@@ -10,6 +10,15 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
     public static IEnumerable<Subject> States =>
         [
             new MenuSubject("settings", OpenSettings),
+            // The settings column opened while the note on healthy play is still up.
+            new MenuSubject(
+                "settings-note",
+                game =>
+                {
+                    game.Agree();
+                    game.Click("设置");
+                }
+            ),
             new MenuSubject("hero-for-money", game => Focus(game, HeroKind.Munro_SX)),
             new MenuSubject("hero-for-coins", game => Focus(game, HeroKind.Tavi)),
             new MenuSubject("hero-at-top", game => Focus(game, HeroKind.Tavi_JJ, level: 5)),

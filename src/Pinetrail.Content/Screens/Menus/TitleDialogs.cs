@@ -30,13 +30,16 @@ static class TitleDialogs
             }
         );
 
-    /// <summary>A note at the title's side, which leaves the title usable.</summary>
+    /// <summary>
+    /// A note at the title's side, which leaves the title usable. It stands left of the column that the settings button
+    /// opens, so that the column's buttons stay in sight and in reach while the note is up, and above the agreement line.
+    /// </summary>
     public static Node Hint() =>
         Panels.Overlay(root =>
         {
             var guard = root.Group("Bg").With(new WindowFill()).Require<Widget>();
             guard.Blocks = true;
-            var note = root.Edge(1, 1).Card(new(-150, -236), new(256, 206)).SlidesIn(from: new(320, 0)).Hidden();
+            var note = root.Edge(1, -1).Card(new(-292, 250), new(256, 206)).SlidesIn(from: new(320, 0)).Hidden();
             note.Picture("leaf", new(-92, 62), 40);
             note.Note("健康游戏忠告", new(4, 62), 24, 160).Tinted(Inks.Green);
             note.Paragraph("适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", new(2, -24), new(180, 120), 22);

@@ -52,6 +52,38 @@ public sealed class TitleTests
         Assert.Equal((0f, 0f), (GameRecordUtil.MusicVolumn, GameRecordUtil.EffectVolumn));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(720, 1280)]
+    public void The_note_on_healthy_play_covers_nothing_of_the_title_with_the_settings_open(int width, int height)
+    {
+        using var game = new TestGame();
+        game.App.ScreenSize = new(width, height);
+        game.Agree();
+        game.Click("设置");
+        game.Seconds(1);
+
+        var shown = game
+            .Sprites.Select(sprite => (Name: sprite.Picture, Widget: (Widget)sprite))
+            .Concat(game.Labels.Select(label => (Name: label.PlainText, Widget: (Widget)label)))
+            .ToList();
+        var note = shown.Where(part => part.Widget.Node.GetAbove<HintPanel>() != null).ToList();
+        var title = shown.Where(part => part.Widget.Node.GetAbove<OpeningScene>() != null).ToList();
+        Assert.Contains(note, part => part.Name == "健康游戏忠告");
+        Assert.Contains(title, part => part.Name == "音乐");
+
+        var covered = title
+            .Where(part => note.Any(cover => cover.Widget.Area.Overlaps(part.Widget.Area)))
+            .Select(part => part.Name);
+        // A caption's box is wider than its text and may hang past the edge; a picture may not.
+        var clipped = note.Concat(title)
+            .Where(part => part.Widget is Sprite && part.Widget.Area.Within(UiSpace.Window) != part.Widget.Area)
+            .Select(part => part.Name);
+        Assert.Empty(covered);
+        Assert.Empty(clipped);
+    }
+
     [Fact]
     public void A_gift_code_must_not_be_empty_and_is_never_logged()
     {
