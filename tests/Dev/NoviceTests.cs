@@ -56,17 +56,43 @@ public class NoviceTests
     [Fact]
     public void A_new_player_knows_only_the_stops_of_a_ferry_that_it_has_seen()
     {
-        using var game = TestGame.InMap(
-            ".@..............................\n#####FF..........................#",
-            "F: { kind: ferry, move: [24, 0] }"
-        );
+        using var game = FerryGame();
         var novice = new Pilot(game) { Novice = new(1) };
         novice.Wait(1);
-        static Vector3[] Stops(Pilot pilot) =>
-            pilot.Look().Single(piece => piece.Collider.Node.Get<Course>() != null).Stops;
+        static Vector3[] Stops(Pilot pilot) => Ferry(pilot).Stops;
         var (known, seen) = (Stops(new Pilot(game)), Stops(novice));
 
         Assert.NotEmpty(seen);
         Assert.DoesNotContain(known[^1], seen);
     }
+
+    /// <summary>The pilot sees a ferry where it is; a new player acts on where the ferry was a reaction ago.</summary>
+    [Fact]
+    public void A_new_player_sees_a_moving_ferry_where_it_was_a_reaction_ago()
+    {
+        using var game = FerryGame();
+        var novice = new Pilot(game) { Novice = new(1) };
+        var ferry = Ferry(new Pilot(game)).Collider;
+        var track = new List<(float Time, float X)>();
+        novice.Played += () => track.Add((novice.Seconds, ferry.Hull.Center.X));
+        novice.Wait(1.5f);
+        var seen = Ferry(novice);
+        // The glances come a few steps apart, so the sight is a reaction old or a little more.
+        var then = track.FindAll(sight =>
+            sight.Time <= novice.Seconds - Novice.Reaction + 1e-4f
+            && sight.Time >= novice.Seconds - Novice.Reaction - 4 * Clock.StepLength
+        );
+
+        Assert.True(MathF.Abs(ferry.Hull.Center.X - seen.Hull.Center.X) > 0.1f, "the ferry stands still");
+        Assert.Contains(then, sight => MathF.Abs(sight.X - seen.Hull.Center.X) < 1e-3f);
+    }
+
+    /// <summary>A ferry that goes to and fro over a wide gap, at first in the picture and then out of it.</summary>
+    static TestGame FerryGame() =>
+        TestGame.InMap(
+            ".@..............................\n#####FF..........................#",
+            "F: { kind: ferry, move: [24, 0] }"
+        );
+
+    static Piece Ferry(Pilot pilot) => pilot.Look().Single(piece => piece.Collider.Node.Get<Course>() != null);
 }
