@@ -66,25 +66,30 @@ public class NoviceTests
         Assert.DoesNotContain(known[^1], seen);
     }
 
-    /// <summary>The pilot sees a ferry where it is; a new player acts on where the ferry was a reaction ago.</summary>
+    /// <summary>
+    /// The pilot sees a ferry where it is; a new player carries on what it saw a reaction ago, so it takes a ferry that
+    /// has just turned back at the end of its way to be still at that end, or going on.
+    /// </summary>
     [Fact]
-    public void A_new_player_sees_a_moving_ferry_where_it_was_a_reaction_ago()
+    public void A_new_player_notices_the_turn_of_a_ferry_a_moment_late()
     {
-        using var game = FerryGame();
+        using var game = TestGame.InMap(
+            ".@..............................\n#####FF.........................#",
+            "F: { kind: ferry, move: [6, 0] }"
+        );
         var novice = new Pilot(game) { Novice = new(1) };
         var ferry = Ferry(new Pilot(game)).Collider;
-        var track = new List<(float Time, float X)>();
-        novice.Played += () => track.Add((novice.Seconds, ferry.Hull.Center.X));
-        novice.Wait(1.5f);
-        var seen = Ferry(novice);
-        // The glances come a few steps apart, so the sight is a reaction old or a little more.
-        var then = track.FindAll(sight =>
-            sight.Time <= novice.Seconds - Novice.Reaction + 1e-4f
-            && sight.Time >= novice.Seconds - Novice.Reaction - 4 * Clock.StepLength
-        );
+        var start = ferry.Hull.Center.X;
+        var farthest = start;
+        while (ferry.Hull.Center.X > farthest - 0.5f)
+        {
+            farthest = MathF.Max(farthest, ferry.Hull.Center.X);
+            novice.Frame();
+            Assert.True(novice.Seconds < 20, "the ferry never turned");
+        }
 
-        Assert.True(MathF.Abs(ferry.Hull.Center.X - seen.Hull.Center.X) > 0.1f, "the ferry stands still");
-        Assert.Contains(then, sight => MathF.Abs(sight.X - seen.Hull.Center.X) < 1e-3f);
+        Assert.True(farthest > start + Cell.Size, "the ferry turned before it went some way");
+        Assert.InRange(Ferry(novice).Hull.Center.X - ferry.Hull.Center.X, 0.3f, float.MaxValue);
     }
 
     /// <summary>A ferry that goes to and fro over a wide gap, at first in the picture and then out of it.</summary>

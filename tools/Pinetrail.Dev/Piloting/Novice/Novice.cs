@@ -2,7 +2,7 @@ namespace Pinetrail.Dev;
 
 /// <summary>
 /// How a new player falls short of the pilot: it knows only what the camera has shown it for a moment, it sees what moves
-/// where it was a moment ago, its presses slip by a few frames either way, and it holds the jump key for as long as a
+/// as it was a moment ago, carried on as it went then, its presses slip by a few frames either way, and it holds the jump key for as long as a
 /// thumb does. Seeded, so a run can be repeated.
 /// </summary>
 public sealed class Novice(int seed)
@@ -103,8 +103,9 @@ public sealed class Novice(int seed)
     }
 
     /// <summary>
-    /// Where a collider was, from where it is now, and how fast it went, per second, as the player took it in a reaction
-    /// ago; null if it hasn't been in the picture for that long.
+    /// Where the player takes a collider to be, from where it is now, and how fast it takes it to go, per second: as it
+    /// was a reaction ago, carried on since at the pace it had then. What goes steadily is judged right; a turn, a start
+    /// or a stop is noticed a reaction late. Null if it hasn't been in the picture for that long.
     /// </summary>
     public (Vector3 Shift, Vector3 Velocity)? AsSeen(Collider collider, float now)
     {
@@ -115,10 +116,11 @@ public sealed class Novice(int seed)
             return null;
         var (time, place) = track[then];
         var velocity = then == 0 ? default : (place - track[then - 1].Place) / (time - track[then - 1].Time);
-        return (place - collider.Hull.Center, velocity with { Z = 0 });
+        velocity = velocity with { Z = 0 };
+        return (place + velocity * (now - time) - collider.Hull.Center, velocity);
     }
 
-    /// <summary>A piece where the player saw it a reaction ago, and at the pace it had then.</summary>
+    /// <summary>A piece as the player takes it to be, from what it saw a reaction ago.</summary>
     /// <param name="underfoot">What the hero stands on, which the player feels at once.</param>
     Piece Lagged(Piece piece, float now, Node? underfoot)
     {

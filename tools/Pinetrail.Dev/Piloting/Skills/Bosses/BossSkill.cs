@@ -2,8 +2,8 @@ namespace Pinetrail.Dev;
 
 /// <summary>
 /// Fights a boss once its entrance is over: stomps it whenever that is safe, and dodges in between. A new player knows
-/// only the threats that it has seen, and where they were a reaction ago, decides again only as often as it can react, and
-/// presses a little late.
+/// only the threats that it has seen, as they went a reaction ago, decides again only as often as it can react, and presses
+/// a little late.
 /// </summary>
 sealed class BossSkill : IPilotSkill
 {
@@ -56,7 +56,7 @@ sealed class BossSkill : IPilotSkill
     delegate (Bounds Box, Vector3 Velocity)? Sight(Collider collider);
 
     /// <param name="sight">What the fighter makes of each collider.</param>
-    /// <param name="lag">How long ago the fighter saw what it acts on: a blow is judged from the swing as it was then.</param>
+    /// <param name="lag">How late the fighter notices a swing: until then, it doesn't see the blow coming.</param>
     List<Threat> Threats(Spot arena, BossBase boss, Sight sight, float lag)
     {
         var threats = new List<Threat>();
@@ -87,7 +87,7 @@ sealed class BossSkill : IPilotSkill
             && boss.Node.GetBelow<Boss01Weapon>()?.Node.Require<Collider>().Bounds is { } weapon
         )
         {
-            float SecondsTo(float moment) => (moment - attack.Progress) * attack.Length / BossBase.AttackSpeed + lag;
+            float SecondsTo(float moment) => (moment - attack.Progress) * attack.Length / BossBase.AttackSpeed;
             var raised = Bounds.Around(
                 weapon.Center with
                 {
