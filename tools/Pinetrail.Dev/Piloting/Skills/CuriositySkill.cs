@@ -1,8 +1,9 @@
 namespace Pinetrail.Dev;
 
 /// <summary>
-/// A new player goes for a star that it sees, off the way on as it may be, and gives it up if it finds no way to it
-/// within a while; then it goes on from wherever the try has left it.
+/// A new player goes for a star that it sees, off the way on as it may be, but not one in a secret room, whose cover it
+/// doesn't see through; it gives a star up if it finds no way to it within a while, and goes on from wherever the try has
+/// left it.
 /// </summary>
 sealed class CuriositySkill : IPilotSkill
 {
@@ -24,6 +25,7 @@ sealed class CuriositySkill : IPilotSkill
             .Where(collider =>
                 collider.IsRunning
                 && !givenUp.Contains(collider)
+                && !pilot.IsInSecret(collider.Hull.Center)
                 && novice.HasSeen(collider, pilot.Seconds, Novice.Reaction)
             )
             .MinBy(collider => Vector3.Distance(collider.Hull.Center, pilot.Place));
