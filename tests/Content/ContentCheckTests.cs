@@ -3,16 +3,10 @@ namespace Pinetrail.Tests;
 public class ContentCheckTests
 {
     /// <summary>
-    /// Edges that the blind-drop rule finds and that are still to be judged in their levels: two block tops by the
-    /// ceiling and a bonus pillar over a lava pool. The list only shrinks: a fault not on it fails, and so does an entry
-    /// that is no longer found.
+    /// Faults that the checks find and that are still to be judged in their levels: none are left. The list only
+    /// shrinks: a fault not on it fails, and so does an entry that is no longer found.
     /// </summary>
-    static readonly string[] OpenDrops =
-    [
-        "stage7-2: the drop right of column 243, row 26 falls 22 rows into lava, which the picture doesn't show from there",
-        "stage7-4: the drop left of column 73, row 27 falls 16 rows into lava, which the picture doesn't show from there",
-        "stage7-5boss: the drop right of column 82, row 18 falls 15 rows into lava, which the picture doesn't show from there",
-    ];
+    static readonly string[] OpenDrops = [];
 
     [Fact]
     public void The_content_has_no_faults_but_the_open_drops()

@@ -56,17 +56,48 @@ public class NoviceTests
     [Fact]
     public void A_new_player_knows_only_the_stops_of_a_ferry_that_it_has_seen()
     {
-        using var game = TestGame.InMap(
-            ".@..............................\n#####FF..........................#",
-            "F: { kind: ferry, move: [24, 0] }"
-        );
+        using var game = FerryGame();
         var novice = new Pilot(game) { Novice = new(1) };
         novice.Wait(1);
-        static Vector3[] Stops(Pilot pilot) =>
-            pilot.Look().Single(piece => piece.Collider.Node.Get<Course>() != null).Stops;
+        static Vector3[] Stops(Pilot pilot) => Ferry(pilot).Stops;
         var (known, seen) = (Stops(new Pilot(game)), Stops(novice));
 
         Assert.NotEmpty(seen);
         Assert.DoesNotContain(known[^1], seen);
     }
+
+    /// <summary>
+    /// The pilot sees a ferry where it is; a new player carries on what it saw a reaction ago, so it takes a ferry that
+    /// has just turned back at the end of its way to be still at that end, or going on.
+    /// </summary>
+    [Fact]
+    public void A_new_player_notices_the_turn_of_a_ferry_a_moment_late()
+    {
+        using var game = TestGame.InMap(
+            ".@..............................\n#####FF.........................#",
+            "F: { kind: ferry, move: [6, 0] }"
+        );
+        var novice = new Pilot(game) { Novice = new(1) };
+        var ferry = Ferry(new Pilot(game)).Collider;
+        var start = ferry.Hull.Center.X;
+        var farthest = start;
+        while (ferry.Hull.Center.X > farthest - 0.5f)
+        {
+            farthest = MathF.Max(farthest, ferry.Hull.Center.X);
+            novice.Frame();
+            Assert.True(novice.Seconds < 20, "the ferry never turned");
+        }
+
+        Assert.True(farthest > start + Cell.Size, "the ferry turned before it went some way");
+        Assert.InRange(Ferry(novice).Hull.Center.X - ferry.Hull.Center.X, 0.3f, float.MaxValue);
+    }
+
+    /// <summary>A ferry that goes to and fro over a wide gap, at first in the picture and then out of it.</summary>
+    static TestGame FerryGame() =>
+        TestGame.InMap(
+            ".@..............................\n#####FF..........................#",
+            "F: { kind: ferry, move: [24, 0] }"
+        );
+
+    static Piece Ferry(Pilot pilot) => pilot.Look().Single(piece => piece.Collider.Node.Get<Course>() != null);
 }

@@ -53,10 +53,15 @@ public sealed partial class Pilot
             return true;
         return hint.Split(' ') is ["go", var symbol]
             && Game.Level.Nearest(symbol, Place) is { } spot
-            && Game.Level.OfKind("secret")
-                .Any(secret =>
-                    MathF.Abs(spot.Center.X - secret.Center.X) <= secret.Size.X / 2
-                    && MathF.Abs(spot.Center.Y - secret.Center.Y) <= secret.Size.Y / 2
-                );
+            && IsInSecret(spot.Center);
     }
+
+    /// <summary>Whether a point lies in a secret room, which a new player doesn't know of.</summary>
+    internal bool IsInSecret(Vector3 point) =>
+        Game
+            .Level.OfKind("secret")
+            .Any(secret =>
+                MathF.Abs(point.X - secret.Center.X) <= secret.Size.X / 2
+                && MathF.Abs(point.Y - secret.Center.Y) <= secret.Size.Y / 2
+            );
 }

@@ -26,8 +26,8 @@ public sealed partial class Pilot
         var area = Hero.playerCollider.Bounds;
         var pieces = survey.Look(area.Including(Aim?.Shape.Center ?? Place).Grown(SurveyMargin));
         return Novice == null ? pieces
-            : isGuessing ? Novice.Guessed(pieces, Seconds)
-            : Novice.Known(pieces, Seconds);
+            : isGuessing ? Novice.Guessed(pieces, Seconds, Hero.curGroundedObj)
+            : Novice.Known(pieces, Seconds, Hero.curGroundedObj);
     }
 
     /// <summary>Travels until an aim is met or the level is won. Skills may call this for aims of their own.</summary>
@@ -37,6 +37,7 @@ public sealed partial class Pilot
         {
             Slack = Novice == null ? 0 : Novice.Slack,
             IsPartial = Novice != null,
+            Shows = Novice == null ? null : Novice.Shows,
         };
         Vehicle = null;
         var touched = false;

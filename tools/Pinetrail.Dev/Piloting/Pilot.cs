@@ -24,6 +24,7 @@ public sealed partial class Pilot
             new TrapSkill(),
             new BoxSkill(),
             new OpenerSkill(),
+            new CuriositySkill(),
             new RouteSkill(),
             .. extraSkills,
         ];

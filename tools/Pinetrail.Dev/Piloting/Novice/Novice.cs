@@ -1,8 +1,9 @@
 namespace Pinetrail.Dev;
 
 /// <summary>
-/// How a new player falls short of the pilot: it knows only what the camera has shown it for a moment, its presses slip
-/// by a few frames either way, and it holds the jump key for as long as a thumb does. Seeded, so a run can be repeated.
+/// How a new player falls short of the pilot: it knows only what the camera has shown it for a moment, it sees what moves
+/// as it was a moment ago, carried on as it went then, its presses slip by a few frames either way, and it holds the jump key for as long as a
+/// thumb does. Seeded, so a run can be repeated.
 /// </summary>
 public sealed class Novice(int seed)
 {
@@ -49,6 +50,12 @@ public sealed class Novice(int seed)
     /// <summary>What the player hopes for below the picture: a floor, unless it has fallen there before.</summary>
     readonly Collider hope = new Node("hoped-for floor").With(new ColliderBox()).Require<Collider>();
 
+    /// <summary>
+    /// Where each collider in the picture was at the last glances, back to a reaction ago: a player acts on what it took
+    /// in then, not on where a thing is at this very frame.
+    /// </summary>
+    readonly Dictionary<Collider, List<(float Time, Vector3 Place)>> tracks = [];
+
     /// <summary>The cells in which each moving floor has been seen: where a player knows that it goes.</summary>
     readonly Dictionary<Collider, HashSet<Cell>> visited = [];
 
@@ -80,13 +87,57 @@ public sealed class Novice(int seed)
                     Cell.At(collider.Node.Position)
                 );
         foreach (var gone in inSight.Keys.Where(collider => !shown.Contains(collider)).ToList())
+        {
             inSight.Remove(gone);
+            tracks.Remove(gone);
+        }
         foreach (var collider in shown)
+        {
             inSight.TryAdd(collider, (now, collider.Bounds.Center));
+            var track = tracks.TryGetValue(collider, out var known) ? known : tracks[collider] = [];
+            track.Add((now, collider.Hull.Center));
+            // Two glances from a reaction ago or earlier tell where the thing was then and how fast it went.
+            while (track.Count > 2 && track[2].Time <= now - Reaction)
+                track.RemoveAt(0);
+        }
     }
 
-    /// <summary>The pieces that the player knows of: those in the picture for a moment, and the ground seen before.</summary>
-    public List<Piece> Known(List<Piece> pieces, float now)
+    /// <summary>
+    /// Where the player takes a collider to be, from where it is now, and how fast it takes it to go, per second: as it
+    /// was a reaction ago, carried on since at the pace it had then. What goes steadily is judged right; a turn, a start
+    /// or a stop is noticed a reaction late. Null if it hasn't been in the picture for that long.
+    /// </summary>
+    public (Vector3 Shift, Vector3 Velocity)? AsSeen(Collider collider, float now)
+    {
+        if (!tracks.TryGetValue(collider, out var track))
+            return null;
+        var then = track.FindLastIndex(sight => sight.Time <= now - Reaction + 1e-4f);
+        if (then < 0)
+            return null;
+        var (time, place) = track[then];
+        var velocity = then == 0 ? default : (place - track[then - 1].Place) / (time - track[then - 1].Time);
+        velocity = velocity with { Z = 0 };
+        return (place + velocity * (now - time) - collider.Hull.Center, velocity);
+    }
+
+    /// <summary>A piece as the player takes it to be, from what it saw a reaction ago.</summary>
+    /// <param name="underfoot">What the hero stands on, which the player feels at once.</param>
+    Piece Lagged(Piece piece, float now, Node? underfoot)
+    {
+        if (piece.Collider.Node == underfoot || AsSeen(piece.Collider, now) is not { } seen)
+            return piece;
+        var pace = seen.Velocity * Clock.StepLength;
+        if (seen.Shift.Length() < 1e-3f && pace.Length() < 1e-3f)
+            return piece;
+        return piece.At(seen.Shift) with { Pace = pace.Length() < 1e-3f ? default : pace };
+    }
+
+    /// <summary>
+    /// The pieces that the player knows of: those in the picture for a moment, as they were a reaction ago, and the
+    /// ground seen before.
+    /// </summary>
+    /// <param name="underfoot">What the hero stands on.</param>
+    public List<Piece> Known(List<Piece> pieces, float now, Node? underfoot)
     {
         var known = new List<Piece>(pieces.Count);
         foreach (var piece in pieces)
@@ -95,7 +146,7 @@ public sealed class Novice(int seed)
             if (noticed && IsFixed(piece))
                 remembered.Add(piece.Collider);
             if (noticed || remembered.Contains(piece.Collider))
-                known.Add(piece.Stops.Length == 0 ? piece : Seen(piece));
+                known.Add(Lagged(piece.Stops.Length == 0 ? piece : Seen(piece), now, underfoot));
         }
         return known;
     }
@@ -105,7 +156,7 @@ public sealed class Novice(int seed)
     /// deaths that it hasn't seen; and where the picture ends, it hopes for a floor, so that it tries a drop into what
     /// it can't see, unless it has died there before.
     /// </summary>
-    public List<Piece> Guessed(List<Piece> pieces, float now)
+    public List<Piece> Guessed(List<Piece> pieces, float now, Node? underfoot)
     {
         var guessed = pieces.FindAll(piece =>
             piece.Role != Role.Harm
@@ -113,6 +164,7 @@ public sealed class Novice(int seed)
             || remembered.Contains(piece.Collider)
             || HasSeen(piece.Collider, now, Reaction)
         );
+        guessed = guessed.ConvertAll(piece => Lagged(piece, now, underfoot));
         if (Camera.Main is not { } camera)
             return guessed;
         var (min, max) = ViewAt(camera, Spot.Depth / 2);
@@ -166,6 +218,10 @@ public sealed class Novice(int seed)
             return false;
         return hud.Exists(piece => piece.Within(drawn) == drawn);
     }
+
+    /// <summary>Whether some of a shape is in the picture now, and not behind the HUD.</summary>
+    public bool Shows(Hull shape) =>
+        Camera.Main is { } camera && Shows(camera, shape.Bounds) && !IsBehind(camera, shape.Bounds, OpaqueHud());
 
     /// <summary>Whether a collider has been in the picture, without a break, for some time.</summary>
     public bool HasSeen(Collider collider, float now, float time) => SeenFor(collider, now) >= time - 1e-4f;

@@ -39,6 +39,14 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
     /// </summary>
     public bool IsPartial { get; init; }
 
+    /// <summary>
+    /// Whether the aim is in the picture, for a search on what has been seen: until the aim has been, the search knows
+    /// which way it lies, but not at what height, as a player who has only been told to go on to the right.
+    /// </summary>
+    public Func<Hull, bool>? Shows { get; init; }
+
+    bool hasSeenAim;
+
     /// <summary>Whether the last search found a way right to the aim.</summary>
     public bool FoundWay { get; private set; }
 
@@ -46,6 +54,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
     public Outcome? FirstMove(PlayerControl hero, List<Piece> pieces, Move? underWay)
     {
         var stance = Stance.Of(hero);
+        hasSeenAim |= Shows?.Invoke(aim.Shape) ?? true;
         if (
             stance.IsGrounded
             && pieces.Exists(piece => piece.Launch != default && piece.Collider.Node == hero.curGroundedObj)
@@ -177,8 +186,11 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
         : floor.HasMoved ? 25
         : 0;
 
-    float Remoteness(Vector3 place) =>
-        Vector3.Distance(place, Vector3.Clamp(place, aim.Shape.Bounds.Min, aim.Shape.Bounds.Max));
+    float Remoteness(Vector3 place)
+    {
+        var nearest = Vector3.Clamp(place, aim.Shape.Bounds.Min, aim.Shape.Bounds.Max);
+        return hasSeenAim ? Vector3.Distance(place, nearest) : MathF.Abs(place.X - nearest.X);
+    }
 
     List<Outcome> OutcomesFrom(Outcome arrival, PlayerControl hero, List<Piece> pieces)
     {

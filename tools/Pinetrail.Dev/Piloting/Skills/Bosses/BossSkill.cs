@@ -2,7 +2,8 @@ namespace Pinetrail.Dev;
 
 /// <summary>
 /// Fights a boss once its entrance is over: stomps it whenever that is safe, and dodges in between. A new player knows
-/// only the threats that it has seen, decides again only as often as it can react, and presses a little late.
+/// only the threats that it has seen, as they went a reaction ago, decides again only as often as it can react, and presses
+/// a little late.
 /// </summary>
 sealed class BossSkill : IPilotSkill
 {
@@ -16,12 +17,23 @@ sealed class BossSkill : IPilotSkill
             return false;
         var boss = arena.Node.GetBelow<BossBase>(includeInactive: true)!;
         var novice = pilot.Novice;
+        Sight sight =
+            novice == null
+                ? collider => (collider.Bounds, Pace(collider))
+                : collider =>
+                    novice.AsSeen(collider, pilot.Seconds) is { } seen
+                        ? (Duel.Moved(collider.Bounds, seen.Shift), seen.Velocity)
+                        : null;
+        var lag = novice == null ? 0 : Novice.Reaction;
         var (arrow, jumps) = new Duel(
             pilot.Hero,
             boss,
             arena,
-            Threats(arena, boss, collider => novice?.HasSeen(collider, pilot.Seconds, Novice.Reaction) ?? true),
-            Destination(pilot, arena, boss)
+            Threats(arena, boss, sight, lag),
+            Destination(pilot, arena, boss),
+            !boss.trigger.IsRunning ? null
+                : novice == null ? (boss.trigger.Bounds, boss.trigger.Body!.Velocity)
+                : sight(boss.trigger)
         ).BestMove();
         var (steps, pressAt) = novice == null ? (StepsPerDecision, 0) : (Novice.ReactionSteps, novice.ThrowDelay());
         for (var step = 0; step < steps; step++)
@@ -40,26 +52,38 @@ sealed class BossSkill : IPilotSkill
     static Vector3 Destination(Pilot pilot, Spot arena, BossBase boss) =>
         arena.Node.Get<SwoopingGround>()?.Glowing?.Position ?? (boss.Node.IsLive ? boss.Node.Position : pilot.Place);
 
-    /// <param name="isKnown">Whether the fighter knows of a collider.</param>
-    List<Threat> Threats(Spot arena, BossBase boss, Func<Collider, bool> isKnown)
+    /// <summary>Where the fighter takes a collider to be and how fast it goes, per second; null if it doesn't know of it.</summary>
+    delegate (Bounds Box, Vector3 Velocity)? Sight(Collider collider);
+
+    /// <param name="sight">What the fighter makes of each collider.</param>
+    /// <param name="lag">How late the fighter notices a swing: until then, it doesn't see the blow coming.</param>
+    List<Threat> Threats(Spot arena, BossBase boss, Sight sight, float lag)
     {
         var threats = new List<Threat>();
         foreach (var collider in Physics.Overlap(Hull.Sphere(arena.Feet, arena.Size.X), Physics.AllLayers, []))
         {
-            if (!isKnown(collider))
+            if (sight(collider) is not var (box, pace))
                 continue;
-            var pace = Pace(collider);
             if (collider.Node.Get<Boss02Control>() is { } spike)
-                threats.Add(SpikeThreat(collider.Bounds, spike.currentSpot.Y, pace));
+                threats.Add(SpikeThreat(box, spike.currentSpot.Y, pace));
             else if (collider.Node.Layer == Layer.MonsterAttackIndex)
-                threats.Add(new(collider.Bounds, pace) { SparesFalling = true });
+                threats.Add(new(box, pace) { SparesFalling = true });
             else if (collider.Node.Components.Any(rules => rules is DeadTrigger or MonsterBullet or Boss04Meteorite))
-                threats.Add(new(collider.Bounds, pace));
+                threats.Add(new(box, pace));
             if (collider.Node.Get<Monster>() is { isAttack: true, shootPrefab: null } striker)
-                threats.Add(new(Bounds.Around(striker.Node.Position, new(2 * striker.attackRange, 6, 6)), default));
+                threats.Add(
+                    new(
+                        Bounds.Around(
+                            striker.Node.Position + (box.Center - collider.Bounds.Center),
+                            new(2 * striker.attackRange, 6, 6)
+                        ),
+                        default
+                    )
+                );
         }
         if (
             boss.animator.State is { Name: "Attack" } attack
+            && attack.Progress * attack.Length / BossBase.AttackSpeed >= lag
             && boss.Node.GetBelow<Boss01Weapon>()?.Node.Require<Collider>().Bounds is { } weapon
         )
         {

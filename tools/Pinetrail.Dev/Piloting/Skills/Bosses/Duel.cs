@@ -9,7 +9,15 @@ sealed record Threat(Bounds Box, Vector3 Pace)
 }
 
 /// <summary>Plays a few simple ways through the next second of a fight on a level floor, and picks the best.</summary>
-sealed class Duel(PlayerControl hero, BossBase boss, Spot arena, List<Threat> threats, Vector3 destination)
+/// <param name="bossSeen">Where the boss's body is taken to be and how fast it goes; null while it can't be stomped.</param>
+sealed class Duel(
+    PlayerControl hero,
+    BossBase boss,
+    Spot arena,
+    List<Threat> threats,
+    Vector3 destination,
+    (Bounds Box, Vector3 Velocity)? bossSeen
+)
 {
     const int Horizon = 50,
         Never = -1;
@@ -107,9 +115,7 @@ sealed class Duel(PlayerControl hero, BossBase boss, Spot arena, List<Threat> th
         Bounds.Around(feet + Vector3.UnitY * hero.playerCollider.Height / 2, hero.playerCollider.Bounds.Size);
 
     Bounds BossAt(float time) =>
-        boss.trigger.IsRunning
-            ? Moved(boss.trigger.Bounds, boss.trigger.Body!.Velocity with { Y = 0 } * time).Grown(-0.4f)
-            : Bounds.Empty;
+        bossSeen is var (box, velocity) ? Moved(box, velocity with { Y = 0 } * time).Grown(-0.4f) : Bounds.Empty;
 
-    static Bounds Moved(Bounds box, Vector3 way) => new(box.Min + way, box.Max + way);
+    internal static Bounds Moved(Bounds box, Vector3 way) => new(box.Min + way, box.Max + way);
 }
