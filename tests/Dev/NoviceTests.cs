@@ -92,6 +92,31 @@ public class NoviceTests
         Assert.InRange(Ferry(novice).Hull.Center.X - ferry.Hull.Center.X, 0.3f, float.MaxValue);
     }
 
+    /// <summary>
+    /// A boss's missile flies on the layer of what touches the hero, not on that of a monster's bullet; a hit by one that
+    /// came out of a foe long in the picture was still to be seen coming.
+    /// </summary>
+    [Fact]
+    public void A_missile_thrown_by_a_foe_in_sight_counts_as_seen_coming()
+    {
+        using var game = TestGame.InMap(".@.......e........G.\n####################", "e: { kind: beetle, range: 0 }");
+        var pilot = new Pilot(game) { Novice = new(1) };
+        pilot.Wait(1);
+        var beetle = Scene.Find<Monster>()!.Node.Position;
+        var missile = new Template(
+            "missile",
+            () =>
+                new Node { Layer = Layer.HeroZoneIndex }.With(
+                    new Body { UsesGravity = false },
+                    new ColliderSphere { IsTrigger = true, Radius = 1.5f }
+                )
+        );
+        var shot = missile.Spawn(beetle + new Vector3(-3, 2, 0)).Require<Collider>();
+        pilot.Wait(0.1f);
+
+        Assert.True(pilot.Novice!.SawShooter(shot, pilot.Place, pilot.Seconds, Novice.FairWarning));
+    }
+
     /// <summary>A ferry that goes to and fro over a wide gap, at first in the picture and then out of it.</summary>
     static TestGame FerryGame() =>
         TestGame.InMap(

@@ -232,7 +232,9 @@ public sealed class Novice(int seed)
 
     /// <summary>
     /// Whether a shot came out of a foe that was in the picture for some time: a shot fired at close range is explained
-    /// by its shooter. A shot that struck before it was noticed is taken to come from a foe near the hero.
+    /// by its shooter. A shot that struck before it was noticed is taken to come from a foe near the hero. A shot is a
+    /// monster's bullet, or anything made during play that struck the hero, such as a boss's missile, which flies on the
+    /// layer of what touches the hero.
     /// </summary>
     public bool SawShooter(Collider? shot, Vector3 hero, float now, float time)
     {
@@ -240,7 +242,11 @@ public sealed class Novice(int seed)
             shot != null && inSight.TryGetValue(shot, out var sight)
                 ? (sight.Place, 2 * Cell.Size)
                 : (hero, 4 * Cell.Size);
-        return (shot == null || shot.Node.Layer == Layer.MonsterShotIndex)
+        var isShot =
+            shot == null
+            || shot.Node.Layer == Layer.MonsterShotIndex
+            || shot.Node.Name.EndsWith(Template.CopySuffix, StringComparison.Ordinal);
+        return isShot
             && inSight.Any(other =>
                 other.Key.Node.Layer is Layer.MonsterAttackIndex or Layer.MonsterTriggerIndex
                 && other.Value.Since <= now - time
