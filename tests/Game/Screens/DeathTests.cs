@@ -218,44 +218,6 @@ public class DeathTests
     }
 
     [Theory]
-    [InlineData(UIPanelNames.DieOverPanel, 1280, 720)]
-    [InlineData(UIPanelNames.DieOverPanel2, 1280, 720)]
-    [InlineData(UIPanelNames.DieOverPanel, 800, 600)]
-    [InlineData(UIPanelNames.DieOverPanel2, 800, 600)]
-    [InlineData(UIPanelNames.DieOverPanel, 720, 1280)]
-    [InlineData(UIPanelNames.DieOverPanel2, 720, 1280)]
-    public void A_toast_on_a_death_panel_hides_no_buttons_label_from_its_rise_to_its_fading(
-        string panel,
-        int width,
-        int height
-    )
-    {
-        using var game = AtLevel(2);
-        game.App.ScreenSize = new(width, height);
-        Die(game);
-        if (panel == UIPanelNames.DieOverPanel2)
-            game.Seconds(61);
-        Assert.True(game.Shows(panel));
-
-        UITipsShow.self.showAlertTip("播放失败");
-        var toasts = () =>
-            UIManager.instance.UIRoot.GetAllBelow<AlertItem>().Select(toast => toast.Node.Require<Widget>());
-        var frames = 0;
-        for (; toasts().Any(); frames++)
-        {
-            // A toast that has mostly faded hides nothing.
-            var covering = toasts().Where(toast => toast.Alpha > 0.3f).Select(toast => toast.Area).ToList();
-            var hidden = game
-                .Labels.Where(label => label.Node.GetAbove<Button>() != null)
-                .Where(label => covering.Any(toast => toast.Overlaps(label.Area)))
-                .Select(label => label.PlainText);
-            Assert.Empty(hidden);
-            game.Frames();
-        }
-        Assert.True(frames > 0);
-    }
-
-    [Theory]
     [InlineData(0f)]
     [InlineData(0.1f)]
     [InlineData(0.3f)]

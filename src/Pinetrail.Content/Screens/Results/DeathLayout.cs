@@ -38,8 +38,6 @@ static class DeathLayout
         revive.Node.Clickable(panel.OnContinue).WithKeys(Key.Enter);
         upgrade.OnClick(panel.OnUpdate);
         body.CloseButton(panel.OnClose);
-        // Toasts rise from above the buttons' row through the dial.
-        body.Group("Toasts", new(0, -190)).Add(new ToastLane());
         return panel;
     }
 
@@ -81,8 +79,6 @@ static class DeathLayout
         // The panel reads the back key itself, and leaves only when it may: the cross must not take the key first on
         // the frame the panel shows again.
         body.CloseButton(panel.OnClose).WithKeys();
-        // Toasts rise over the heroes, clear of the column of buttons on the right.
-        body.Group("Toasts", new(-200, -290)).Add(new ToastLane());
         return panel;
     }
 

@@ -14,19 +14,9 @@ public sealed class UITipsShow : Component
 
     public void showAlertTip(string tip)
     {
-        var toast = AlertTip.Spawn(Lane());
+        var toast = AlertTip.Spawn(AlertTipPanel);
         toast.LocalScale = new(ToastScale);
         toast.Require<AlertItem>().showTip(tip);
-    }
-
-    /// <summary>The lane of the panel in front, if it has one; else the common one.</summary>
-    Node Lane()
-    {
-        var front = UiStack.Current.Sheets.LastOrDefault(sheet => sheet.Kind < SheetKind.Notice)?.Node;
-        for (var panel = front; panel != null && panel != Node; panel = panel.Parent)
-            if (panel.GetAllBelow<ToastLane>() is [var lane, ..])
-                return lane.Node;
-        return AlertTipPanel;
     }
 
     protected override void Wake() => live.Value = this;
