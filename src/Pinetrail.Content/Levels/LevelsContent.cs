@@ -33,7 +33,10 @@ public static class LevelsContent
         );
 
         foreach (var name in LevelFile.Names(ContentFiles.Shipped))
-            catalog.AddScene(name, () => LevelScene.Build(LevelFile.Read(name, ContentFiles.Current), catalog));
+            catalog.AddScene(
+                name,
+                () => LevelScene.InPieces(() => LevelFile.Read(name, ContentFiles.Current), catalog)
+            );
     }
 
     static Node CameraZone(Spot spot) => spot.Zone(CollisionRules.DefaultIndex);

@@ -21,6 +21,9 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     const int SoftwareFrameRate = 60;
 
+    /// <summary>Leaves room in a frame for the rest of it and the picture, so that the loading screen keeps moving.</summary>
+    static readonly TimeSpan SceneBuildPerFrame = TimeSpan.FromMilliseconds(15);
+
     /// <summary>Holds only where the driver ignores the request to wait for the screen.</summary>
     const int HighestFrameRate = 250;
 
@@ -111,6 +114,7 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
             Settings = AppSetting.FromEnvironment,
             Seed = Random.Shared.Next(),
             Listener = Print,
+            SceneBuildBudget = SceneBuildPerFrame,
         };
 
     static void Print(JournalEntry entry)

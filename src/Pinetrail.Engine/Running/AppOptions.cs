@@ -16,6 +16,12 @@ public sealed record AppOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// How long a frame may spend on building a scene that is being loaded, after its first piece; without one, a scene
+    /// is built in a single frame. Frames then depend on the machine's speed, so a run that is to be repeated has none.
+    /// </summary>
+    public TimeSpan? SceneBuildBudget { get; init; }
+
     public PlatformKind Platform { get; init; }
 
     /// <summary>Makes what lies behind the bridge, once for each run.</summary>

@@ -6,7 +6,7 @@ namespace Pinetrail.Engine;
 public sealed class Catalog
 {
     readonly Dictionary<string, object> resources = [];
-    readonly Dictionary<string, Func<IEnumerable<Node>>> scenes = [];
+    readonly Dictionary<string, Func<IEnumerable<Node?>>> scenes = [];
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
@@ -21,8 +21,11 @@ public sealed class Catalog
         return resource;
     }
 
-    /// <summary>Registers a scene: a function that builds its root nodes.</summary>
-    public void AddScene(string name, Func<IEnumerable<Node>> build) => scenes.Add(name, build);
+    /// <summary>
+    /// Registers a scene: a function that builds its root nodes. Between them it may give nulls, where a load that is
+    /// spread over frames can wait for the next.
+    /// </summary>
+    public void AddScene(string name, Func<IEnumerable<Node?>> build) => scenes.Add(name, build);
 
     public Template? Template(string path) => Find<Template>(path);
 
@@ -35,6 +38,6 @@ public sealed class Catalog
             .Where(entry => entry.Value is T && entry.Key.StartsWith(prefix, StringComparison.Ordinal))
             .Select(entry => (entry.Key, (T)entry.Value));
 
-    internal bool TryGetScene(string name, [NotNullWhen(true)] out Func<IEnumerable<Node>>? build) =>
+    internal bool TryGetScene(string name, [NotNullWhen(true)] out Func<IEnumerable<Node?>>? build) =>
         scenes.TryGetValue(name, out build);
 }

@@ -9,6 +9,7 @@ public sealed class SceneDirector
     readonly App app;
     readonly Queue<SceneLoad> loads = new();
     readonly Queue<SceneItem> doomed = new();
+    PieceBuild? building;
 
     internal SceneDirector(App app) => this.app = app;
 
@@ -23,7 +24,11 @@ public sealed class SceneDirector
     /// <summary>The nameless node that holds the scene's roots.</summary>
     public Node Root { get; } = Node.NewSceneRoot();
 
-    /// <summary>Starts a load. The present scene runs on until the new one replaces it at the start of a later frame.</summary>
+    /// <summary>
+    /// Starts a load. The present scene runs on until the new one replaces it at the start of a later frame. Where the run
+    /// has a <see cref="AppOptions.SceneBuildBudget"/>, the new scene is built over as many frames as that takes, and
+    /// comes in whole.
+    /// </summary>
     public SceneLoad Load(string name)
     {
         var load = new SceneLoad(name);
@@ -35,7 +40,7 @@ public sealed class SceneDirector
     public bool Open(string name)
     {
         if (app.Catalog.TryGetScene(name, out var build))
-            return Open(name, build);
+            return Open(name, () => build().OfType<Node>());
         Journal.Error($"There is no scene \"{name}\".");
         return false;
     }
@@ -43,9 +48,7 @@ public sealed class SceneDirector
     public bool Open(string name, Func<IEnumerable<Node>> build)
     {
         app.MakeCurrent();
-        DestroyRoots(root => !root.KeptAcrossLoads);
-        Name = name;
-        LoadedAt = Clock.Time;
+        Replace(name);
         try
         {
             Root.AddChildren([.. build()]);
@@ -62,9 +65,26 @@ public sealed class SceneDirector
     {
         if (!loads.TryPeek(out var load))
             return;
-        load.Progress = MathF.Min(1, load.Progress + ProgressPerFrame);
-        if (load.IsDone)
-            load.HasFailed = !Open(loads.Dequeue().Name);
+        var budget = app.Options.SceneBuildBudget;
+        if (building == null)
+        {
+            var progress = MathF.Min(1, load.Progress + ProgressPerFrame);
+            if (progress < 1 || budget == null || !app.Catalog.TryGetScene(load.Name, out var build))
+            {
+                load.Progress = progress;
+                if (load.IsDone)
+                    load.HasFailed = !Open(loads.Dequeue().Name);
+                return;
+            }
+            // The load stays short of done until its scene is in.
+            building = new(build);
+        }
+        if (!building.Advance(app.Time, budget ?? TimeSpan.Zero))
+            return;
+        var built = building;
+        building = null;
+        load.Progress = 1;
+        load.HasFailed = !Open(loads.Dequeue().Name, () => built.Roots);
     }
 
     internal void Doom(SceneItem item) => doomed.Enqueue(item);
@@ -80,6 +100,13 @@ public sealed class SceneDirector
     {
         DestroyRoots(root => !root.KeptAcrossLoads);
         DestroyRoots(_ => true);
+    }
+
+    void Replace(string name)
+    {
+        DestroyRoots(root => !root.KeptAcrossLoads);
+        Name = name;
+        LoadedAt = Clock.Time;
     }
 
     void DestroyRoots(Func<Node, bool> goes)

@@ -6,30 +6,41 @@ public static class LevelScene
     /// <summary>A checkpoint also resets what lies this far behind it.</summary>
     const int ResetColumnsBehind = 12;
 
-    public static List<Node> Build(LevelMap map, Catalog catalog)
+    public static List<Node> Build(LevelMap map, Catalog catalog) => [.. InPieces(() => map, catalog).OfType<Node>()];
+
+    /// <summary>
+    /// The roots of a level's scene in their order, built a piece at a time: between the pieces come nulls, where the
+    /// building may wait for the next frame. Each object is a piece, and the roots are those that end up with no parent.
+    /// </summary>
+    public static IEnumerable<Node?> InPieces(Func<LevelMap> read, Catalog catalog)
     {
+        var map = read();
+        yield return null;
         var level = new Level(map, catalog);
-        var spawn = Spawn(level);
-        var hero = Placeholder(spawn, catalog);
+        var hero = Placeholder(Spawn(level), catalog);
         // The hero comes first, so that it is there when the rest wakes.
-        List<Node> roots =
-        [
-            hero,
-            FollowCamera(map, hero),
-            new Node("Level").With(level),
-            level.Guides.Root,
-            TerrainColliders.Build(map, hasLid: level.OfKind(Flights.Kind).Any()),
-            .. Dress(map),
-        ];
-        List<Node> objects = [.. level.Spots.Select(spot => spot.Node)];
-        roots.AddRange(objects.Where(node => node.Parent == null));
-        roots.AddRange(TurnMarkers.Build(level));
+        yield return hero;
+        yield return FollowCamera(map, hero);
+        yield return new Node("Level").With(level);
+        yield return level.Guides.Root;
+        yield return TerrainColliders.Build(map, hasLid: level.OfKind(Flights.Kind).Any());
+        foreach (var dress in Dress(map))
+            yield return dress;
+        foreach (var spot in level.Spots)
+        {
+            // Built at first use, as other objects may have done already.
+            _ = spot.Node;
+            yield return null;
+        }
+        foreach (var spot in level.Spots.Where(spot => spot.Node.Parent == null))
+            yield return spot.Node;
+        foreach (var marker in TurnMarkers.Build(level))
+            yield return marker;
         ListResets(level);
 
         map.Values.RejectUnread();
         foreach (var spot in level.Spots)
             spot.Values.RejectUnread();
-        return roots;
     }
 
     static Spot Spawn(Level level) =>
