@@ -79,9 +79,13 @@ public sealed class SceneDirector
             // The load stays short of done until its scene is in.
             building = new(build);
         }
-        if (!building.Advance(app.Time, budget ?? TimeSpan.Zero))
-            return;
-        var built = building;
+        if (building.Advance(app.Time, budget ?? TimeSpan.Zero))
+            BringIn(load);
+    }
+
+    void BringIn(SceneLoad load)
+    {
+        var built = building!;
         building = null;
         load.Progress = 1;
         load.HasFailed = !Open(loads.Dequeue().Name, () => built.Roots);
