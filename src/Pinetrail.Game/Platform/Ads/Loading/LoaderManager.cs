@@ -26,6 +26,10 @@ public static class LoaderManager
 
     public static ILoader mLoader => _loader.Value;
 
+    /// <summary>
+    /// Listens for the results, and asks each pool for its first batch, a pool a frame: a start's first requests take
+    /// long to prepare, and all together they held up a frame.
+    /// </summary>
     public static void startInit()
     {
         LoadEvents.Events.LoadResultEvent += OnLoadResult;
@@ -33,7 +37,7 @@ public static class LoaderManager
         LoadEvents.Events.ShowEvent += AdAnalytics.Shown;
         LoadEvents.Events.CloseEvent += OnClose;
         foreach (var pool in Enum.GetValues<AdType>().Where(pool => pool != AdType.Null))
-            startLoad(pool, "startInit");
+            Handler.Instance.ExecuteOnMainThread(() => startLoad(pool, "startInit"));
     }
 
     /// <param name="tag">Names the caller in the log.</param>
