@@ -24,8 +24,16 @@ sealed class AdNetwork(Phone phone) : JavaObject
 
     public void SetEventObjName(string name) => eventObject = name;
 
-    public void GetAdConfig(string target, string method) =>
-        phone.Later(() => Phone.Tell(target, method, phone.ReachesServer ? Configuration() : ""));
+    /// <summary>
+    /// The configuration is written on another thread while the answer waits: its first writing took a frame's time.
+    /// </summary>
+    public void GetAdConfig(string target, string method)
+    {
+        var configuration = Task.Run(Configuration);
+        phone.Later(() =>
+            Phone.Tell(target, method, phone.ReachesServer ? configuration.GetAwaiter().GetResult() : "")
+        );
+    }
 
     /// <summary>Nothing is built in.</summary>
     public string GetDefaultAdConfig() => "";
@@ -65,14 +73,20 @@ sealed class AdNetwork(Phone phone) : JavaObject
 
     public void Log(string message) => phone.Events.Write("ad-log", message);
 
-    /// <summary>Written node by node: the serializer's first use took up to 70 ms of a frame at start.</summary>
-    string Configuration() =>
-        new JsonObject
-        {
-            ["status"] = 1,
-            ["coverParam"] = Profile.AdRules.DeepClone(),
-            ["data"] = Profile.AdPools.DeepClone(),
-        }.ToJsonString();
+    /// <summary>
+    /// Written node by node: the serializer's first use took up to 70 ms of a frame at start. One writing at a time, as
+    /// two threads may not read the profile's nodes at once.
+    /// </summary>
+    string Configuration()
+    {
+        lock (Profile)
+            return new JsonObject
+            {
+                ["status"] = 1,
+                ["coverParam"] = Profile.AdRules.DeepClone(),
+                ["data"] = Profile.AdPools.DeepClone(),
+            }.ToJsonString();
+    }
 
     void Finish(JsonNode unit, bool played)
     {
