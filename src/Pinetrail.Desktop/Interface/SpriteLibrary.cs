@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Xml.Linq;
 using Svg.Skia;
@@ -58,7 +57,7 @@ public sealed class SpriteLibrary
             slice,
             canvas => canvas.DrawPicture(picture),
             opaque,
-            Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16)
+            Convert.ToHexString(Sha256.Hash(Encoding.UTF8.GetBytes(text)), 0, 16)
         );
     }
 }
