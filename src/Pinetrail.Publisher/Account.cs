@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Pinetrail.Publisher;
@@ -53,8 +52,7 @@ static class Account
     }
 
     // A gift code is never stored as it is.
-    static string ClaimKey(string gift) =>
-        $"publisher.claimed.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(gift)))}";
+    static string ClaimKey(string gift) => $"publisher.claimed.{Sha256.HexOf(gift)}";
 
     static int? Charge(string entry) =>
         int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var charge) ? charge : null;

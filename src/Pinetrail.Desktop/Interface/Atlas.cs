@@ -47,8 +47,6 @@ sealed unsafe class Atlas : IDisposable
         var isLarge = IsLarge(width, height);
         var gap = isLarge ? 0 : Gap;
         using var bitmap = new SKBitmap(width + 2 * gap, height + 2 * gap, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (width * height < PictureCache.LeastPixels)
-            kept = null;
         if (kept == null || !PictureCache.TryRead(kept, bitmap))
         {
             using (var canvas = new SKCanvas(bitmap))

@@ -13,9 +13,6 @@ static unsafe class PictureCache
     /// <summary>Raised whenever the pictures could come out differently from the same source.</summary>
     const int Edition = 1;
 
-    /// <summary>Smaller pictures are drawn faster than they are read.</summary>
-    public const int LeastPixels = 64 * 64;
-
     /// <summary>The user's cache folder, as the desktop names it; null where there is none, and nothing is kept.</summary>
     static readonly string? Folder =
         (
@@ -50,6 +47,26 @@ static unsafe class PictureCache
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return false;
+        }
+    }
+
+    /// <summary>The names that some picture is kept under, at any size, without what tells them apart.</summary>
+    public static HashSet<string> KeptSources()
+    {
+        try
+        {
+            return Folder == null || !Directory.Exists(Folder)
+                ? []
+                :
+                [
+                    .. Directory
+                        .EnumerateFiles(Folder, $"*-{Edition}.z")
+                        .Select(path => Path.GetFileName(path).Split('-')[0]),
+                ];
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return [];
         }
     }
 

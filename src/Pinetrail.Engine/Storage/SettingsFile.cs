@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -122,7 +121,7 @@ sealed class SettingsFile(DataFolder folder)
         }
     }
 
-    static string Checksum(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
+    static string Checksum(string json) => Sha256.HexOf(json);
 }
 
 /// <summary>What went wrong when the settings were saved.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -19,7 +18,7 @@ public static class DataUtil
 
     static readonly AppSetting CipherKey = new("save-key", "Harborlight3Ocean5Reed7Kite4Mint");
     static readonly PerRun<Dictionary<string, string>> table = new(() => []);
-    static readonly PerRun<byte[]> key = new(ReadKey);
+    static readonly PerRun<BlockCipher> cipher = new(() => new(ReadKey()));
 
     public static void Load()
     {
@@ -63,25 +62,23 @@ public static class DataUtil
 
     public static void SetBool(string name, bool val) => SetInt(name, val ? 1 : 0);
 
-    public static string Encrypt(string toE)
-    {
-        using var cipher = Cipher();
-        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(toE), PaddingMode.PKCS7));
-    }
+    public static string Encrypt(string toE) =>
+        Convert.ToBase64String(cipher.Value.Encrypt(Encoding.UTF8.GetBytes(toE)));
 
     /// <summary>Null if the text can't be deciphered.</summary>
     public static string? Decrypt(string toD)
     {
         try
         {
-            using var cipher = Cipher();
-            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(toD), PaddingMode.PKCS7));
+            if (cipher.Value.Decrypt(Convert.FromBase64String(toD)) is { } plain)
+                return Encoding.UTF8.GetString(plain);
+            WDebug.WLog("Decrypt data failed, reset data. The text does not end in a sound pad.");
         }
-        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        catch (FormatException exception)
         {
             WDebug.WLog("Decrypt data failed, reset data. " + exception.Message);
-            return null;
         }
+        return null;
     }
 
     static void CheckDevice()
@@ -138,13 +135,6 @@ public static class DataUtil
         {
             return null;
         }
-    }
-
-    static Aes Cipher()
-    {
-        var cipher = Aes.Create();
-        cipher.Key = key.Value;
-        return cipher;
     }
 
     static byte[] ReadKey()
