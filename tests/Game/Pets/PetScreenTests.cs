@@ -214,35 +214,21 @@ public class PetScreenTests
             game.Click(panel);
         game.Seconds(2);
 
-        UITipsShow.self.showAlertTip("宠物已出战");
-        var frames = 0;
-        for (; Toasts().Any(); frames++)
-        {
-            // A toast that has mostly faded hides nothing.
-            var covering = Toasts().Where(toast => toast.Alpha > 0.3f).Select(toast => toast.Area).ToList();
-            var hidden = game
-                .Sprites.Where(sprite => sprite.Picture == "ribbon")
-                .Select(sprite => ("ribbon", sprite.Area))
-                .Concat(
-                    game.Labels.Where(label => label.PlainText.Contains('狐'))
-                        .Select(label => (label.PlainText, label.Area))
-                )
-                .Where(shown => covering.Any(toast => toast.Overlaps(shown.Area)))
-                .Select(shown => shown.Item1);
-            Assert.Empty(hidden);
-            game.Frames();
-        }
-        Assert.True(frames > 0);
-    }
+        var hidden = game.HiddenByToasts(
+            () => UITipsShow.self.showAlertTip("宠物已出战"),
+            () =>
+                game
+                    .Sprites.Where(sprite => sprite.Picture == "ribbon")
+                    .Select(sprite => ("ribbon", sprite.Area))
+                    .Concat(game.PlacedTexts.Where(text => text.Name.Contains('狐')))
+        );
 
-    static IEnumerable<Widget> Toasts() =>
-        UITipsShow.self.AlertTipPanel.GetAllBelow<AlertItem>().Select(toast => toast.Node.Require<Widget>());
+        Assert.Empty(hidden);
+    }
 
     static void AssertToastClearOfRibbons(TestGame game)
     {
-        var toasts = UITipsShow
-            .self.AlertTipPanel.GetAllBelow<AlertItem>()
-            .Select(toast => toast.Node.Require<Widget>().Area);
+        var toasts = TestGame.Toasts.Select(toast => toast.Area);
         var ribbons = game.Sprites.Where(sprite => sprite.Picture == "ribbon").Select(ribbon => ribbon.Area).ToList();
         Assert.NotEmpty(ribbons);
         Assert.All(toasts, toast => Assert.DoesNotContain(ribbons, toast.Overlaps));

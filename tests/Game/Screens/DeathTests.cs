@@ -196,6 +196,45 @@ public class DeathTests
         Assert.Equal((UIManager.MenuScene, 1), (Scene.Name, Clock.Scale));
     }
 
+    [Theory]
+    [InlineData(2, 1280, 720)]
+    [InlineData(1, 1280, 720)]
+    [InlineData(2, 800, 600)]
+    [InlineData(1, 800, 600)]
+    [InlineData(2, 720, 1280)]
+    [InlineData(1, 720, 1280)]
+    public void A_toast_over_a_death_panel_hides_none_of_its_texts_from_its_rise_to_its_fading(
+        int heroLevel,
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.InMap(
+            ".@......G.\n##########",
+            prepare: () => GameRecordUtil.SetRoleLevel(1, heroLevel),
+            adjust: options => options.WithPublisher("failing")
+        );
+        game.App.ScreenSize = new(width, height);
+        Die(game);
+        game.Seconds(1);
+
+        // The last screen's video fails and says so; the countdown has no video, but other toasts come over it too.
+        var hidden = game.HiddenByToasts(
+            () =>
+            {
+                if (heroLevel == 1)
+                    game.Click("看视频复活");
+                else
+                    UITipsShow.self.showAlertTip("播放失败");
+            },
+            () => game.PlacedTexts
+        );
+
+        Assert.True(game.Shows(heroLevel == 1 ? UIPanelNames.DieOverPanel2 : UIPanelNames.DieOverPanel));
+        Assert.Contains("复活", game.Texts);
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void Two_quick_taps_of_escape_on_a_revive_video_give_up_the_video_and_not_the_level()
     {

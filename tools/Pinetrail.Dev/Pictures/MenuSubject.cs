@@ -41,6 +41,9 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             // A toast over the screens where it once hid names and titles; --seconds picks its moment.
             new MenuSubject("pets-toast", game => Toast(game)),
             new MenuSubject("feeding-toast", game => Toast(game, "strawberry")),
+            // A toast over each death panel: the last one's after its video was given up.
+            new MenuSubject("death-toast", game => DeathToast(game, UIPanelNames.DieOverPanel)),
+            new MenuSubject("last-chance-toast", game => DeathToast(game, UIPanelNames.DieOverPanel2)),
         ];
 
     public override void Stage(HeadlessGame game, Staging staging)
@@ -134,6 +137,19 @@ sealed class MenuSubject(string name, Action<HeadlessGame> reach) : Subject("men
             game.Click(button);
         game.Seconds(1);
         UITipsShow.self.showAlertTip("宠物已出战");
+    }
+
+    static void DeathToast(HeadlessGame game, string panel)
+    {
+        PanelPreviews.Show(game, panel);
+        game.Seconds(1);
+        if (panel == UIPanelNames.DieOverPanel)
+            UITipsShow.self.showAlertTip("播放失败");
+        else
+        {
+            game.Click("看视频复活");
+            game.DismissPhonePage();
+        }
     }
 
     static void Progress(HeadlessGame game, int missions, Func<int, int> stars)

@@ -3,10 +3,15 @@ namespace Pinetrail.Content;
 /// <summary>The two screens after the hero's death.</summary>
 static class DeathLayout
 {
+    /// <summary>The middle of the last screen's column of buttons, and how wide they are.</summary>
+    const float Column = 275,
+        ColumnWidth = 300;
+
     public static DieOverPanel Countdown(Node root)
     {
-        var body = root.Frame("继续冒险吗？", new(690, 560), at: new(0, -6)).PopsIn().Sounding(Sounds.Lose);
-        var dial = body.Group("Dial", new(0, 52));
+        // The buttons sit low, under the place where a toast starts to rise through the dial.
+        var body = root.Frame("继续冒险吗？", new(690, 590), at: new(0, -21)).PopsIn().Sounding(Sounds.Lose);
+        var dial = body.Group("Dial", new(0, 67));
         dial.Picture("disc", default, 324).Tinted(Inks.Outline);
         dial.Picture("disc", default, 310).Tinted(Inks.Faint);
         var ring = dial.Picture("disc", default, 310).Tinted<Sprite>(0x6FD648);
@@ -21,8 +26,8 @@ static class DeathLayout
         var pointer = dial.Group("Pointer");
         pointer.Picture("heart", new(0, 138), 64).Node.Pulses(1.15f);
 
-        var upgrade = body.Button("升级", "upgrade", null, new(-176, -180), Hue.Orange, 220, 88);
-        var revive = ReviveButton(body.Beckoning("Revive", new(122, -180)));
+        var upgrade = body.Button("升级", "upgrade", null, new(-176, -205), Hue.Orange, 220, 88);
+        var revive = ReviveButton(body.Beckoning("Revive", new(122, -205)));
         var panel = new DieOverPanel
         {
             CirclePointer = pointer,
@@ -43,17 +48,20 @@ static class DeathLayout
 
     public static DieOverPanel2 LastChance(Node root)
     {
-        var body = root.Frame("闯关失败", new(820, 490), at: new(0, -10)).DropsIn().Sounding(Sounds.Lose);
-        var figures = body.Stage(new(-200, -110), zoom: 36, width: 290).CharacterFigures(HeroClips.Dazed);
-        DizzyStars(body, new(-200, 124), radius: 84);
+        // The hero on the left and the buttons on the right leave a toast its way up through the middle.
+        var body = root.Frame("闯关失败", new(920, 490), at: new(0, -10)).DropsIn().Sounding(Sounds.Lose);
+        var figures = body.Stage(new(-235, -110), zoom: 36, width: 290).CharacterFigures(HeroClips.Dazed);
+        DizzyStars(body, new(-235, 124), radius: 84);
         var comfort = body.Group("Comfort");
-        var comfortLine = comfort.Bubble("", new(166, 122), new(380, 84));
-        var videoAgain = body.Button("看视频复活", "video", null, new(166, 112), Hue.Purple, 330, 88);
+        var comfortLine = comfort.Bubble("", new(Column, 122), new(ColumnWidth, 84));
+        // A word of comfort fits on one line of the narrow bubble.
+        comfortLine.FontSize = 20;
+        var videoAgain = body.Button("看视频复活", "video", null, new(Column, 112), Hue.Purple, ColumnWidth, 88);
 
-        var offer = body.Beckoning("Revive", new(166, -14));
-        var revive = ReviveButton(offer);
-        var video = offer.Button("看视频复活", "video", null, default, Hue.Purple, 330, 88).WithKeys(Key.Enter);
-        var upgrade = body.Button("升级", "upgrade", null, new(166, -134), Hue.Orange, 330, 88);
+        var offer = body.Beckoning("Revive", new(Column, -14));
+        var revive = ReviveButton(offer, ColumnWidth);
+        var video = offer.Button("看视频复活", "video", null, default, Hue.Purple, ColumnWidth, 88).WithKeys(Key.Enter);
+        var upgrade = body.Button("升级", "upgrade", null, new(Column, -134), Hue.Orange, ColumnWidth, 88);
 
         DieOverPanel2 panel = null!;
         panel = new()
@@ -62,15 +70,15 @@ static class DeathLayout
             RolesAnim = figures,
             reSurver = revive.Label,
             relivePic = revive.Icon,
-            RelifeTip = revive.Node.Sticker("满血", new(132, 46)).Node.Parent!,
+            RelifeTip = revive.Node.Sticker("满血", new(ColumnWidth / 2 - 33, 46)).Node.Parent!,
             videoBtn = video.Node,
             videoAgainBtn = videoAgain.Node,
             comfort = comfort,
             comfortLine = comfortLine,
             updateLab = upgrade.Caption,
-            updateTip = upgrade.Node.Badge("!", new(150, 36)).Node.Parent!.Pulses(1.2f),
-            guideObj = body.UpgradeHint(new(166, -134)),
-            SuperGift = body.GiftButton("gift-gold", "首充礼包", () => panel.OnSuperGift(), new(-510, 170)),
+            updateTip = upgrade.Node.Badge("!", new(ColumnWidth / 2 - 15, 36)).Node.Parent!.Pulses(1.2f),
+            guideObj = body.UpgradeHint(new(Column, -134)),
+            SuperGift = body.GiftButton("gift-gold", "首充礼包", () => panel.OnSuperGift(), new(-548, 170)),
         };
         revive.Node.Clickable(panel.OnRePlay).WithKeys(Key.Enter);
         video.OnClick(panel.VideoRelive);
@@ -83,12 +91,18 @@ static class DeathLayout
     }
 
     /// <summary>The face of the revive button, with its price.</summary>
-    static IconLabel ReviveButton(Node parent)
+    static IconLabel ReviveButton(Node parent, float width = 330)
     {
-        var face = parent.Picture("button-green", default, new Vector2(330, 88)).Named("复活").Node;
-        face.Picture("heart", new(-116, 6), 50);
-        face.Text("复活", new(-46, 6), 34, 80);
-        return new(face, face.Picture("coin", new(22, 6), 42), face.Text("", new(92, 6), 32, 96).Tinted(Inks.Gold));
+        var face = parent.Picture("button-green", default, new Vector2(width, 88)).Named("复活").Node;
+        // Laid out for the widest button, and drawn together for a narrower one.
+        var x = width / 330;
+        face.Picture("heart", new(-116 * x, 6), 50);
+        face.Text("复活", new(-46 * x, 6), 34, 80);
+        return new(
+            face,
+            face.Picture("coin", new(22 * x, 6), 42),
+            face.Text("", new(92 * x, 6), 32, 96).Tinted(Inks.Gold)
+        );
     }
 
     /// <summary>Three stars that circle a dazed head.</summary>
