@@ -16,17 +16,29 @@ public sealed class Novice(int seed)
     /// <summary>How long the cause of a death must have been in the picture for the death to be fair.</summary>
     public const float FairWarning = 0.5f;
 
-    /// <summary>The most that a press starts early or late, in steps (80 ms).</summary>
+    /// <summary>The most that a turn or a throw comes late, or an arrow comes up, in steps (80 ms).</summary>
     public const int Slip = 5;
+
+    /// <summary>
+    /// How far a jump's press strays from its moment, as the spread of a bell curve, in steps (50 ms): mostly within the
+    /// slack that the player leaves itself, now and then beyond it.
+    /// </summary>
+    public const float PressSpread = 3;
+
+    /// <summary>How long the player keeps in mind the ground and fixed traps that have scrolled out of the picture.</summary>
+    public const float Memory = 8;
 
     /// <summary>A move must still work with its presses this many steps early or late: a window of 0.15 s or more.</summary>
     public const int Slack = 5;
 
-    /// <summary>
-    /// How long a player looks for a way on before trying something: the pilot then acts on the whole level, as a player
-    /// who tries things out finds the way that the level means in the end.
-    /// </summary>
+    /// <summary>How long a player looks for a way on before it tries a drop into what it can't see.</summary>
     public const float Bafflement = 2;
+
+    /// <summary>
+    /// How long a player is stuck before it has tried enough things out to find the way that the level means: the
+    /// pilot then acts on the whole level's ground.
+    /// </summary>
+    public const float TryingOut = 3 * Bafflement;
 
     const int ShortestHold = 5;
     const int LongestHold = 15;
@@ -41,8 +53,11 @@ public sealed class Novice(int seed)
     /// <summary>Since when each collider has been in the picture without a break, and where it was first seen.</summary>
     readonly Dictionary<Collider, (float Since, Vector3 Place)> inSight = [];
 
-    /// <summary>Ground and fixed traps that have been seen: the player remembers them once they scroll away.</summary>
+    /// <summary>Ground and fixed traps that have been seen: the player remembers them for a while once they scroll away.</summary>
     readonly HashSet<Collider> remembered = [];
+
+    /// <summary>When each collider was last in the picture.</summary>
+    readonly Dictionary<Collider, float> lastSeen = [];
 
     /// <summary>The columns in which the hero fell to its death: no floor lies below them.</summary>
     readonly HashSet<int> fatalColumns = [];
@@ -62,7 +77,7 @@ public sealed class Novice(int seed)
     readonly List<Collider> found = [];
     int steps;
     int shownArrow;
-    int turnDelay = -1;
+    int letGoIn = -1;
     bool wantsJump;
     bool jumpAgain;
     int holdLeft;
@@ -93,6 +108,7 @@ public sealed class Novice(int seed)
         }
         foreach (var collider in shown)
         {
+            lastSeen[collider] = now;
             inSight.TryAdd(collider, (now, collider.Bounds.Center));
             var track = tracks.TryGetValue(collider, out var known) ? known : tracks[collider] = [];
             track.Add((now, collider.Hull.Center));
@@ -145,26 +161,30 @@ public sealed class Novice(int seed)
             var noticed = HasSeen(piece.Collider, now, Reaction);
             if (noticed && IsFixed(piece))
                 remembered.Add(piece.Collider);
-            if (noticed || remembered.Contains(piece.Collider))
+            if (noticed || Remembers(piece.Collider, now))
                 known.Add(Lagged(piece.Stops.Length == 0 ? piece : Seen(piece), now, underfoot));
         }
         return known;
     }
 
     /// <summary>
-    /// What a stuck player acts on: the whole level, as one who tries things finds the way in the end, but without the
-    /// deaths that it hasn't seen; and where the picture ends, it hopes for a floor, so that it tries a drop into what
-    /// it can't see, unless it has died there before.
+    /// What a stuck player acts on. At first it is what it knows, and where the picture ends it hopes for a floor, so
+    /// that it tries a drop into what it can't see, unless it has died there before. Stuck for longer, it acts on the
+    /// whole level's ground and fixtures, as one who tries things finds the way in the end; but a foe or a harm that it
+    /// hasn't seen is as unknown to it as ever.
     /// </summary>
-    public List<Piece> Guessed(List<Piece> pieces, float now, Node? underfoot)
+    /// <param name="wholeLevel">Whether it has been stuck for long enough to have tried things out.</param>
+    public List<Piece> Guessed(List<Piece> pieces, float now, Node? underfoot, bool wholeLevel)
     {
-        var guessed = pieces.FindAll(piece =>
-            piece.Role != Role.Harm
-            || !IsFixed(piece)
-            || remembered.Contains(piece.Collider)
-            || HasSeen(piece.Collider, now, Reaction)
-        );
-        guessed = guessed.ConvertAll(piece => Lagged(piece, now, underfoot));
+        var guessed = wholeLevel
+            ? pieces
+                .FindAll(piece =>
+                    piece.Role is not (Role.Harm or Role.Foe)
+                    || Remembers(piece.Collider, now)
+                    || HasSeen(piece.Collider, now, Reaction)
+                )
+                .ConvertAll(piece => Lagged(piece, now, underfoot))
+            : Known(pieces, now, underfoot);
         if (Camera.Main is not { } camera)
             return guessed;
         var (min, max) = ViewAt(camera, Spot.Depth / 2);
@@ -185,6 +205,9 @@ public sealed class Novice(int seed)
             }
         return guessed;
     }
+
+    /// <summary>Whether the player still has in mind a fixed thing that it saw, which may have scrolled away.</summary>
+    bool Remembers(Collider collider, float now) => remembered.Contains(collider) && now - lastSeen[collider] <= Memory;
 
     /// <summary>Notes where the hero fell to its death, so that it doesn't hope for a floor there again.</summary>
     public void Fell(Vector3 place)
@@ -267,34 +290,39 @@ public sealed class Novice(int seed)
     {
         if (move.FirstJump == Move.Never)
             return move;
-        var first = Math.Max(0, move.FirstJump + random.Next(-Slip, Slip + 1));
-        var second =
-            move.SecondJump == Move.Never
-                ? Move.Never
-                : Math.Max(first + 2, move.SecondJump + random.Next(-Slip, Slip + 1));
+        var first = Math.Max(0, move.FirstJump + PressError());
+        var second = move.SecondJump == Move.Never ? Move.Never : Math.Max(first + 2, move.SecondJump + PressError());
         return move with { FirstJump = first, SecondJump = second };
+    }
+
+    /// <summary>How many steps early (below 0) or late a press comes: a bell curve, cut off where it grows rare.</summary>
+    int PressError()
+    {
+        var bell = MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+        return (int)MathF.Round(Math.Clamp(bell, -3, 3) * PressSpread);
     }
 
     /// <summary>How many frames late a throw comes.</summary>
     public int ThrowDelay() => random.Next(Slip + 1);
 
     /// <summary>
-    /// The keys as the player's hands press them: a turn comes a few frames late, and a jump key stays down for 80 to
-    /// 250 ms, or for as long as the pilot holds it for a long rise.
+    /// The keys as the player's hands press them: an arrow comes up a few frames late, and so does a turn; a jump key
+    /// stays down for 80 to 250 ms, or for as long as the pilot holds it for a long rise.
     /// </summary>
     public (int Arrow, bool Jump) Hands(int arrow, bool jump)
     {
-        if (arrow != 0 && shownArrow != 0 && arrow != shownArrow)
+        // An arrow comes up a little after the player means it to, to stop or to turn: a thumb can't tap one for a frame.
+        if (shownArrow != 0 && arrow != shownArrow)
         {
-            if (turnDelay < 0)
-                turnDelay = random.Next(Slip + 1);
-            if (turnDelay-- > 0)
+            if (letGoIn < 0)
+                letGoIn = random.Next(Slip + 1);
+            if (letGoIn-- > 0)
                 arrow = shownArrow;
             else
-                turnDelay = -1;
+                letGoIn = -1;
         }
         else
-            turnDelay = -1;
+            letGoIn = -1;
         shownArrow = arrow;
 
         var (pressed, heldBefore) = (jump && !wantsJump, heldFor);
