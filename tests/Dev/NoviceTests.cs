@@ -72,12 +72,7 @@ public class NoviceTests
         var pilot = new Pilot(game) { Novice = new(1) };
         pilot.Wait(1);
 
-        var guessed = pilot.Novice!.Guessed(
-            new Pilot(game).Look(),
-            pilot.Seconds,
-            game.Hero.curGroundedObj,
-            wholeLevel
-        );
+        var guessed = pilot.Novice!.Guessed(new Pilot(game).Look(), pilot.Seconds, wholeLevel);
 
         Assert.Equal(hopes, guessed.Exists(piece => piece.Collider.Node.Name == "hoped-for floor"));
         Assert.Equal(
@@ -149,18 +144,22 @@ public class NoviceTests
 
     /// <summary>
     /// The pilot sees a ferry where it is; a new player carries on what it saw a reaction ago, so it takes a ferry that
-    /// has just turned back at the end of its way to be still at that end, or going on.
+    /// has just turned back at the end of its way to be still at that end, or going on: the one that the hero rides too.
     /// </summary>
-    [Fact]
-    public void A_new_player_notices_the_turn_of_a_ferry_a_moment_late()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_notices_the_turn_of_a_ferry_a_moment_late(bool aboard)
     {
         using var game = TestGame.InMap(
             ".@..............................\n#####FF.........................#",
-            "F: { kind: ferry, move: [6, 0] }"
+            $"F: {{ kind: ferry, move: [6, 0]{(aboard ? ", speed: 1" : "")} }}"
         );
         var novice = new Pilot(game) { Novice = new(1) };
         var ferry = Ferry(new Pilot(game)).Collider;
         var start = ferry.Hull.Center.X;
+        if (aboard)
+            novice.Reach(new("the ferry", () => ferry.Hull, () => game.Hero.curGroundedObj == ferry.Node));
         var farthest = start;
         while (ferry.Hull.Center.X > farthest - 0.5f)
         {
@@ -169,6 +168,7 @@ public class NoviceTests
             Assert.True(novice.Seconds < 20, "the ferry never turned");
         }
 
+        Assert.Equal(aboard, game.Hero.curGroundedObj == ferry.Node);
         Assert.True(farthest > start + Cell.Size, "the ferry turned before it went some way");
         Assert.InRange(Ferry(novice).Hull.Center.X - ferry.Hull.Center.X, 0.3f, float.MaxValue);
     }

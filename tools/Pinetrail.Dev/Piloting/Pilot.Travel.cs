@@ -29,8 +29,8 @@ public sealed partial class Pilot
         var area = Hero.playerCollider.Bounds;
         var pieces = survey.Look(area.Including(Aim?.Shape.Center ?? Place).Grown(SurveyMargin));
         return Novice == null ? pieces
-            : isGuessing ? Novice.Guessed(pieces, Seconds, Hero.curGroundedObj, hasTriedOut)
-            : Novice.Known(pieces, Seconds, Hero.curGroundedObj);
+            : isGuessing ? Novice.Guessed(pieces, Seconds, hasTriedOut)
+            : Novice.Known(pieces, Seconds);
     }
 
     /// <summary>Travels until an aim is met or the level is won. Skills may call this for aims of their own.</summary>

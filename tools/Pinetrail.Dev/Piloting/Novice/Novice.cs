@@ -25,6 +25,12 @@ public sealed class Novice(int seed)
     /// </summary>
     public const float PressSpread = 3;
 
+    /// <summary>
+    /// How far off the player is in judging how fast a thing goes, as the spread of a bell curve over things: it takes
+    /// one to go a little faster than it does, another slower, and so times a jump onto a moving floor a little wrong.
+    /// </summary>
+    public const float PaceMisjudgement = 0.15f;
+
     /// <summary>How long the player keeps in mind the ground and fixed traps that have scrolled out of the picture.</summary>
     public const float Memory = 8;
 
@@ -55,6 +61,9 @@ public sealed class Novice(int seed)
 
     /// <summary>Ground and fixed traps that have been seen: the player remembers them for a while once they scroll away.</summary>
     readonly HashSet<Collider> remembered = [];
+
+    /// <summary>How much faster than it goes the player takes each thing to go, or slower below 1.</summary>
+    readonly Dictionary<Collider, float> paceSense = [];
 
     /// <summary>When each collider was last in the picture.</summary>
     readonly Dictionary<Collider, float> lastSeen = [];
@@ -110,6 +119,8 @@ public sealed class Novice(int seed)
         {
             lastSeen[collider] = now;
             inSight.TryAdd(collider, (now, collider.Bounds.Center));
+            if (!paceSense.ContainsKey(collider))
+                paceSense[collider] = 1 + Math.Clamp(Bell(), -2, 2) * PaceMisjudgement;
             var track = tracks.TryGetValue(collider, out var known) ? known : tracks[collider] = [];
             track.Add((now, collider.Hull.Center));
             // Two glances from a reaction ago or earlier tell where the thing was then and how fast it went.
@@ -132,15 +143,17 @@ public sealed class Novice(int seed)
             return null;
         var (time, place) = track[then];
         var velocity = then == 0 ? default : (place - track[then - 1].Place) / (time - track[then - 1].Time);
-        velocity = velocity with { Z = 0 };
+        velocity = velocity with { Z = 0 } * paceSense.GetValueOrDefault(collider, 1);
         return (place + velocity * (now - time) - collider.Hull.Center, velocity);
     }
 
-    /// <summary>A piece as the player takes it to be, from what it saw a reaction ago.</summary>
-    /// <param name="underfoot">What the hero stands on, which the player feels at once.</param>
-    Piece Lagged(Piece piece, float now, Node? underfoot)
+    /// <summary>
+    /// A piece as the player takes it to be, from what it saw a reaction ago: the floor under the hero too, whose turn
+    /// the player sees no sooner than any other thing's.
+    /// </summary>
+    Piece Lagged(Piece piece, float now)
     {
-        if (piece.Collider.Node == underfoot || AsSeen(piece.Collider, now) is not { } seen)
+        if (AsSeen(piece.Collider, now) is not { } seen)
             return piece;
         var pace = seen.Velocity * Clock.StepLength;
         if (seen.Shift.Length() < 1e-3f && pace.Length() < 1e-3f)
@@ -152,8 +165,7 @@ public sealed class Novice(int seed)
     /// The pieces that the player knows of: those in the picture for a moment, as they were a reaction ago, and the
     /// ground seen before.
     /// </summary>
-    /// <param name="underfoot">What the hero stands on.</param>
-    public List<Piece> Known(List<Piece> pieces, float now, Node? underfoot)
+    public List<Piece> Known(List<Piece> pieces, float now)
     {
         var known = new List<Piece>(pieces.Count);
         foreach (var piece in pieces)
@@ -162,7 +174,7 @@ public sealed class Novice(int seed)
             if (noticed && IsFixed(piece))
                 remembered.Add(piece.Collider);
             if (noticed || Remembers(piece.Collider, now))
-                known.Add(Lagged(piece.Stops.Length == 0 ? piece : Seen(piece), now, underfoot));
+                known.Add(Lagged(piece.Stops.Length == 0 ? piece : Seen(piece), now));
         }
         return known;
     }
@@ -174,7 +186,7 @@ public sealed class Novice(int seed)
     /// hasn't seen is as unknown to it as ever.
     /// </summary>
     /// <param name="wholeLevel">Whether it has been stuck for long enough to have tried things out.</param>
-    public List<Piece> Guessed(List<Piece> pieces, float now, Node? underfoot, bool wholeLevel)
+    public List<Piece> Guessed(List<Piece> pieces, float now, bool wholeLevel)
     {
         var guessed = wholeLevel
             ? pieces
@@ -183,8 +195,8 @@ public sealed class Novice(int seed)
                     || Remembers(piece.Collider, now)
                     || HasSeen(piece.Collider, now, Reaction)
                 )
-                .ConvertAll(piece => Lagged(piece, now, underfoot))
-            : Known(pieces, now, underfoot);
+                .ConvertAll(piece => Lagged(piece, now))
+            : Known(pieces, now);
         if (Camera.Main is not { } camera)
             return guessed;
         var (min, max) = ViewAt(camera, Spot.Depth / 2);
@@ -296,11 +308,10 @@ public sealed class Novice(int seed)
     }
 
     /// <summary>How many steps early (below 0) or late a press comes: a bell curve, cut off where it grows rare.</summary>
-    int PressError()
-    {
-        var bell = MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
-        return (int)MathF.Round(Math.Clamp(bell, -3, 3) * PressSpread);
-    }
+    int PressError() => (int)MathF.Round(Math.Clamp(Bell(), -3, 3) * PressSpread);
+
+    /// <summary>A draw from the bell curve of spread 1 about 0.</summary>
+    float Bell() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
 
     /// <summary>How many frames late a throw comes.</summary>
     public int ThrowDelay() => random.Next(Slip + 1);
