@@ -52,6 +52,82 @@ public class NoviceTests
         Assert.False(KnowsFoot(novice));
     }
 
+    /// <summary>
+    /// Stuck on the edge of a drop whose foot lies below the picture, a new player first hopes for a floor there, knowing
+    /// nothing of the real one; stuck for longer, it knows the level's ground, but never the beetle that it hasn't seen.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void A_stuck_new_player_hopes_for_a_floor_and_knows_no_foe_it_hasnt_seen(
+        bool wholeLevel,
+        bool hopes,
+        bool knowsFoot
+    )
+    {
+        var pillar = string.Concat(Enumerable.Repeat("#####...........\n", 5)) + "#####.........e.\n";
+        using var game = TestGame.InMap(
+            ".@..............\n" + pillar + string.Join('\n', Enumerable.Repeat("#####....#######", 4))
+        );
+        var pilot = new Pilot(game) { Novice = new(1) };
+        pilot.Wait(1);
+
+        var guessed = pilot.Novice!.Guessed(new Pilot(game).Look(), pilot.Seconds, wholeLevel);
+
+        Assert.Equal(hopes, guessed.Exists(piece => piece.Collider.Node.Name == "hoped-for floor"));
+        Assert.Equal(
+            knowsFoot,
+            guessed.Exists(piece => piece.Bears && piece.Bounds.Min.X > 30 && piece.Bounds.Max.Y <= 4 * Cell.Size)
+        );
+        Assert.DoesNotContain(guessed, piece => piece.Role == Role.Foe);
+        Assert.Contains(new Pilot(game).Look(), piece => piece.Role == Role.Foe);
+    }
+
+    /// <summary>A ledge that has scrolled out of the picture stays in a new player's mind for a while, not for good.</summary>
+    [Fact]
+    public void A_new_player_forgets_a_ledge_some_time_after_it_scrolled_away()
+    {
+        using var game = TestGame.InMap(
+            "..................................................\n"
+                + "..===.............................................\n"
+                + "..................................................\n"
+                + ".@................................................\n"
+                + "##################################################"
+        );
+        var pilot = new Pilot(game) { Novice = new(1) };
+        bool KnowsLedge() => pilot.Look().Exists(piece => piece.Role == Role.Ledge);
+        pilot.Wait(1);
+        Assert.True(KnowsLedge());
+        var ledge = new Pilot(game).Look().First(piece => piece.Role == Role.Ledge).Hull;
+        while (pilot.Novice!.Shows(ledge))
+            pilot.Frame(1);
+
+        Assert.True(KnowsLedge());
+        pilot.Wait(Novice.Memory + 0.5f);
+        Assert.False(KnowsLedge());
+    }
+
+    /// <summary>A thumb lets go of an arrow a few frames after it means to, by a different few each time, and then stays off.</summary>
+    [Fact]
+    public void A_new_players_thumb_lets_go_of_an_arrow_a_few_frames_late()
+    {
+        var lateness = new List<int>();
+        var novice = new Novice(1);
+        for (var release = 0; release < 20; release++)
+        {
+            for (var held = 0; held < 10; held++)
+                novice.Hands(1, false);
+            var late = 0;
+            while (novice.Hands(0, false).Arrow == 1 && late <= Novice.Slip)
+                late++;
+            lateness.Add(late);
+            Assert.Equal(0, novice.Hands(0, false).Arrow);
+        }
+
+        Assert.All(lateness, late => Assert.InRange(late, 0, Novice.Slip));
+        Assert.True(lateness.Distinct().Count() > 2, string.Join(", ", lateness));
+    }
+
     /// <summary>The pilot knows every stop of a ferry's way; a new player only those that it has seen the ferry at.</summary>
     [Fact]
     public void A_new_player_knows_only_the_stops_of_a_ferry_that_it_has_seen()
@@ -68,18 +144,22 @@ public class NoviceTests
 
     /// <summary>
     /// The pilot sees a ferry where it is; a new player carries on what it saw a reaction ago, so it takes a ferry that
-    /// has just turned back at the end of its way to be still at that end, or going on.
+    /// has just turned back at the end of its way to be still at that end, or going on: the one that the hero rides too.
     /// </summary>
-    [Fact]
-    public void A_new_player_notices_the_turn_of_a_ferry_a_moment_late()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_notices_the_turn_of_a_ferry_a_moment_late(bool aboard)
     {
         using var game = TestGame.InMap(
             ".@..............................\n#####FF.........................#",
-            "F: { kind: ferry, move: [6, 0] }"
+            $"F: {{ kind: ferry, move: [6, 0]{(aboard ? ", speed: 1" : "")} }}"
         );
         var novice = new Pilot(game) { Novice = new(1) };
         var ferry = Ferry(new Pilot(game)).Collider;
         var start = ferry.Hull.Center.X;
+        if (aboard)
+            novice.Reach(new("the ferry", () => ferry.Hull, () => game.Hero.curGroundedObj == ferry.Node));
         var farthest = start;
         while (ferry.Hull.Center.X > farthest - 0.5f)
         {
@@ -88,6 +168,7 @@ public class NoviceTests
             Assert.True(novice.Seconds < 20, "the ferry never turned");
         }
 
+        Assert.Equal(aboard, game.Hero.curGroundedObj == ferry.Node);
         Assert.True(farthest > start + Cell.Size, "the ferry turned before it went some way");
         Assert.InRange(Ferry(novice).Hull.Center.X - ferry.Hull.Center.X, 0.3f, float.MaxValue);
     }

@@ -8,8 +8,11 @@ public sealed partial class Pilot
     internal const float Patience = 30;
     const float Hesitation = 1.5f;
 
-    /// <summary>Whether a new player, stuck, now acts on what it hasn't seen.</summary>
+    /// <summary>Whether a new player, stuck, now hopes for what it hasn't seen.</summary>
     bool isGuessing;
+
+    /// <summary>Whether a new player, stuck for longer, now acts on the whole level, as one who has tried things out.</summary>
+    bool hasTriedOut;
 
     /// <summary>How often a new player has been stuck for long enough to act on what it hasn't seen.</summary>
     public int Guesses { get; private set; }
@@ -26,8 +29,8 @@ public sealed partial class Pilot
         var area = Hero.playerCollider.Bounds;
         var pieces = survey.Look(area.Including(Aim?.Shape.Center ?? Place).Grown(SurveyMargin));
         return Novice == null ? pieces
-            : isGuessing ? Novice.Guessed(pieces, Seconds, Hero.curGroundedObj)
-            : Novice.Known(pieces, Seconds, Hero.curGroundedObj);
+            : isGuessing ? Novice.Guessed(pieces, Seconds, hasTriedOut)
+            : Novice.Known(pieces, Seconds);
     }
 
     /// <summary>Travels until an aim is met or the level is won. Skills may call this for aims of their own.</summary>
@@ -58,7 +61,7 @@ public sealed partial class Pilot
     void Travel(Aim aim, PathSearch search, Func<bool> isOver)
     {
         var (closest, closestAt) = (float.MaxValue, Seconds);
-        isGuessing = false;
+        (isGuessing, hasTriedOut) = (false, false);
         for (Outcome? plan = null; !isOver(); )
         {
             Aim = aim;
@@ -76,10 +79,13 @@ public sealed partial class Pilot
 
             var distance = Vector3.Distance(Place, aim.Shape.Center);
             if (distance < closest - 1)
-                (closest, closestAt, isGuessing) = (distance, Seconds, false);
-            // A new player who sees no way on tries what there is, as if it knew what lies off the screen.
+                (closest, closestAt, isGuessing, hasTriedOut) = (distance, Seconds, false, false);
+            // A new player who sees no way on first tries a drop into what the picture doesn't show, and in the end
+            // what there is, as if it knew what lies off the screen.
             if (Novice != null && !isGuessing && !search.FoundWay && Seconds > closestAt + Novice.Bafflement)
                 (isGuessing, Guesses) = (true, Guesses + 1);
+            if (Novice != null && !search.FoundWay && Seconds > closestAt + Novice.TryingOut)
+                hasTriedOut = true;
             if (!search.FoundWay && Seconds > closestAt + Hesitation && skills.Any(skill => skill.Unblock(this)))
                 (plan, closest, closestAt) = (null, float.MaxValue, Seconds);
             if (Seconds > closestAt + Patience)

@@ -16,17 +16,35 @@ public sealed class Novice(int seed)
     /// <summary>How long the cause of a death must have been in the picture for the death to be fair.</summary>
     public const float FairWarning = 0.5f;
 
-    /// <summary>The most that a press starts early or late, in steps (80 ms).</summary>
+    /// <summary>The most that a turn or a throw comes late, or an arrow comes up, in steps (80 ms).</summary>
     public const int Slip = 5;
+
+    /// <summary>
+    /// How far a jump's press strays from its moment, as the spread of a bell curve, in steps (50 ms): mostly within the
+    /// slack that the player leaves itself, now and then beyond it.
+    /// </summary>
+    public const float PressSpread = 3;
+
+    /// <summary>
+    /// How far off the player is in judging how fast a thing goes, as the spread of a bell curve over things: it takes
+    /// one to go a little faster than it does, another slower, and so times a jump onto a moving floor a little wrong.
+    /// </summary>
+    public const float PaceMisjudgement = 0.15f;
+
+    /// <summary>How long the player keeps in mind the ground and fixed traps that have scrolled out of the picture.</summary>
+    public const float Memory = 8;
 
     /// <summary>A move must still work with its presses this many steps early or late: a window of 0.15 s or more.</summary>
     public const int Slack = 5;
 
-    /// <summary>
-    /// How long a player looks for a way on before trying something: the pilot then acts on the whole level, as a player
-    /// who tries things out finds the way that the level means in the end.
-    /// </summary>
+    /// <summary>How long a player looks for a way on before it tries a drop into what it can't see.</summary>
     public const float Bafflement = 2;
+
+    /// <summary>
+    /// How long a player is stuck before it has tried enough things out to find the way that the level means: the
+    /// pilot then acts on the whole level's ground.
+    /// </summary>
+    public const float TryingOut = 3 * Bafflement;
 
     const int ShortestHold = 5;
     const int LongestHold = 15;
@@ -41,8 +59,14 @@ public sealed class Novice(int seed)
     /// <summary>Since when each collider has been in the picture without a break, and where it was first seen.</summary>
     readonly Dictionary<Collider, (float Since, Vector3 Place)> inSight = [];
 
-    /// <summary>Ground and fixed traps that have been seen: the player remembers them once they scroll away.</summary>
+    /// <summary>Ground and fixed traps that have been seen: the player remembers them for a while once they scroll away.</summary>
     readonly HashSet<Collider> remembered = [];
+
+    /// <summary>How much faster than it goes the player takes each thing to go, or slower below 1.</summary>
+    readonly Dictionary<Collider, float> paceSense = [];
+
+    /// <summary>When each collider was last in the picture.</summary>
+    readonly Dictionary<Collider, float> lastSeen = [];
 
     /// <summary>The columns in which the hero fell to its death: no floor lies below them.</summary>
     readonly HashSet<int> fatalColumns = [];
@@ -62,7 +86,7 @@ public sealed class Novice(int seed)
     readonly List<Collider> found = [];
     int steps;
     int shownArrow;
-    int turnDelay = -1;
+    int letGoIn = -1;
     bool wantsJump;
     bool jumpAgain;
     int holdLeft;
@@ -93,7 +117,10 @@ public sealed class Novice(int seed)
         }
         foreach (var collider in shown)
         {
+            lastSeen[collider] = now;
             inSight.TryAdd(collider, (now, collider.Bounds.Center));
+            if (!paceSense.ContainsKey(collider))
+                paceSense[collider] = 1 + Math.Clamp(Bell(), -2, 2) * PaceMisjudgement;
             var track = tracks.TryGetValue(collider, out var known) ? known : tracks[collider] = [];
             track.Add((now, collider.Hull.Center));
             // Two glances from a reaction ago or earlier tell where the thing was then and how fast it went.
@@ -116,15 +143,17 @@ public sealed class Novice(int seed)
             return null;
         var (time, place) = track[then];
         var velocity = then == 0 ? default : (place - track[then - 1].Place) / (time - track[then - 1].Time);
-        velocity = velocity with { Z = 0 };
+        velocity = velocity with { Z = 0 } * paceSense.GetValueOrDefault(collider, 1);
         return (place + velocity * (now - time) - collider.Hull.Center, velocity);
     }
 
-    /// <summary>A piece as the player takes it to be, from what it saw a reaction ago.</summary>
-    /// <param name="underfoot">What the hero stands on, which the player feels at once.</param>
-    Piece Lagged(Piece piece, float now, Node? underfoot)
+    /// <summary>
+    /// A piece as the player takes it to be, from what it saw a reaction ago: the floor under the hero too, whose turn
+    /// the player sees no sooner than any other thing's.
+    /// </summary>
+    Piece Lagged(Piece piece, float now)
     {
-        if (piece.Collider.Node == underfoot || AsSeen(piece.Collider, now) is not { } seen)
+        if (AsSeen(piece.Collider, now) is not { } seen)
             return piece;
         var pace = seen.Velocity * Clock.StepLength;
         if (seen.Shift.Length() < 1e-3f && pace.Length() < 1e-3f)
@@ -136,8 +165,7 @@ public sealed class Novice(int seed)
     /// The pieces that the player knows of: those in the picture for a moment, as they were a reaction ago, and the
     /// ground seen before.
     /// </summary>
-    /// <param name="underfoot">What the hero stands on.</param>
-    public List<Piece> Known(List<Piece> pieces, float now, Node? underfoot)
+    public List<Piece> Known(List<Piece> pieces, float now)
     {
         var known = new List<Piece>(pieces.Count);
         foreach (var piece in pieces)
@@ -145,26 +173,30 @@ public sealed class Novice(int seed)
             var noticed = HasSeen(piece.Collider, now, Reaction);
             if (noticed && IsFixed(piece))
                 remembered.Add(piece.Collider);
-            if (noticed || remembered.Contains(piece.Collider))
-                known.Add(Lagged(piece.Stops.Length == 0 ? piece : Seen(piece), now, underfoot));
+            if (noticed || Remembers(piece.Collider, now))
+                known.Add(Lagged(piece.Stops.Length == 0 ? piece : Seen(piece), now));
         }
         return known;
     }
 
     /// <summary>
-    /// What a stuck player acts on: the whole level, as one who tries things finds the way in the end, but without the
-    /// deaths that it hasn't seen; and where the picture ends, it hopes for a floor, so that it tries a drop into what
-    /// it can't see, unless it has died there before.
+    /// What a stuck player acts on. At first it is what it knows, and where the picture ends it hopes for a floor, so
+    /// that it tries a drop into what it can't see, unless it has died there before. Stuck for longer, it acts on the
+    /// whole level's ground and fixtures, as one who tries things finds the way in the end; but a foe or a harm that it
+    /// hasn't seen is as unknown to it as ever.
     /// </summary>
-    public List<Piece> Guessed(List<Piece> pieces, float now, Node? underfoot)
+    /// <param name="wholeLevel">Whether it has been stuck for long enough to have tried things out.</param>
+    public List<Piece> Guessed(List<Piece> pieces, float now, bool wholeLevel)
     {
-        var guessed = pieces.FindAll(piece =>
-            piece.Role != Role.Harm
-            || !IsFixed(piece)
-            || remembered.Contains(piece.Collider)
-            || HasSeen(piece.Collider, now, Reaction)
-        );
-        guessed = guessed.ConvertAll(piece => Lagged(piece, now, underfoot));
+        var guessed = wholeLevel
+            ? pieces
+                .FindAll(piece =>
+                    piece.Role is not (Role.Harm or Role.Foe)
+                    || Remembers(piece.Collider, now)
+                    || HasSeen(piece.Collider, now, Reaction)
+                )
+                .ConvertAll(piece => Lagged(piece, now))
+            : Known(pieces, now);
         if (Camera.Main is not { } camera)
             return guessed;
         var (min, max) = ViewAt(camera, Spot.Depth / 2);
@@ -185,6 +217,9 @@ public sealed class Novice(int seed)
             }
         return guessed;
     }
+
+    /// <summary>Whether the player still has in mind a fixed thing that it saw, which may have scrolled away.</summary>
+    bool Remembers(Collider collider, float now) => remembered.Contains(collider) && now - lastSeen[collider] <= Memory;
 
     /// <summary>Notes where the hero fell to its death, so that it doesn't hope for a floor there again.</summary>
     public void Fell(Vector3 place)
@@ -267,34 +302,38 @@ public sealed class Novice(int seed)
     {
         if (move.FirstJump == Move.Never)
             return move;
-        var first = Math.Max(0, move.FirstJump + random.Next(-Slip, Slip + 1));
-        var second =
-            move.SecondJump == Move.Never
-                ? Move.Never
-                : Math.Max(first + 2, move.SecondJump + random.Next(-Slip, Slip + 1));
+        var first = Math.Max(0, move.FirstJump + PressError());
+        var second = move.SecondJump == Move.Never ? Move.Never : Math.Max(first + 2, move.SecondJump + PressError());
         return move with { FirstJump = first, SecondJump = second };
     }
+
+    /// <summary>How many steps early (below 0) or late a press comes: a bell curve, cut off where it grows rare.</summary>
+    int PressError() => (int)MathF.Round(Math.Clamp(Bell(), -3, 3) * PressSpread);
+
+    /// <summary>A draw from the bell curve of spread 1 about 0.</summary>
+    float Bell() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
 
     /// <summary>How many frames late a throw comes.</summary>
     public int ThrowDelay() => random.Next(Slip + 1);
 
     /// <summary>
-    /// The keys as the player's hands press them: a turn comes a few frames late, and a jump key stays down for 80 to
-    /// 250 ms, or for as long as the pilot holds it for a long rise.
+    /// The keys as the player's hands press them: an arrow comes up a few frames late, and so does a turn; a jump key
+    /// stays down for 80 to 250 ms, or for as long as the pilot holds it for a long rise.
     /// </summary>
     public (int Arrow, bool Jump) Hands(int arrow, bool jump)
     {
-        if (arrow != 0 && shownArrow != 0 && arrow != shownArrow)
+        // An arrow comes up a little after the player means it to, to stop or to turn: a thumb can't tap one for a frame.
+        if (shownArrow != 0 && arrow != shownArrow)
         {
-            if (turnDelay < 0)
-                turnDelay = random.Next(Slip + 1);
-            if (turnDelay-- > 0)
+            if (letGoIn < 0)
+                letGoIn = random.Next(Slip + 1);
+            if (letGoIn-- > 0)
                 arrow = shownArrow;
             else
-                turnDelay = -1;
+                letGoIn = -1;
         }
         else
-            turnDelay = -1;
+            letGoIn = -1;
         shownArrow = arrow;
 
         var (pressed, heldBefore) = (jump && !wantsJump, heldFor);
