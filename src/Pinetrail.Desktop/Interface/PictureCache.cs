@@ -50,23 +50,18 @@ static unsafe class PictureCache
         }
     }
 
-    /// <summary>The names that some picture is kept under, at any size, without what tells them apart.</summary>
-    public static HashSet<string> KeptSources()
+    /// <summary>Whether any picture is kept, as there is none before the first start.</summary>
+    public static bool KeepsAny()
     {
         try
         {
-            return Folder == null || !Directory.Exists(Folder)
-                ? []
-                :
-                [
-                    .. Directory
-                        .EnumerateFiles(Folder, $"*-{Edition}.z")
-                        .Select(path => Path.GetFileName(path).Split('-')[0]),
-                ];
+            return Folder != null
+                && Directory.Exists(Folder)
+                && Directory.EnumerateFiles(Folder, $"*-{Edition}.z").Any();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return [];
+            return false;
         }
     }
 

@@ -51,9 +51,9 @@ public sealed class SpriteLibrary
     /// </summary>
     public void Preload()
     {
-        var kept = PictureCache.KeptSources();
+        var drawsAll = !PictureCache.KeepsAny();
         foreach (var (name, drawing) in drawings)
-            if (drawing.Value.Source is not { } source || kept.Count == 0)
+            if (drawing.Value.Source == null || drawsAll)
                 _ = pictures[name].Value;
     }
 
