@@ -196,6 +196,23 @@ public class DeathTests
         Assert.Equal((UIManager.MenuScene, 1), (Scene.Name, Clock.Scale));
     }
 
+    [Fact]
+    public void A_late_click_on_the_countdowns_revive_as_the_last_screen_drops_in_lands_on_none_of_its_buttons()
+    {
+        using var game = AtLevel(2);
+        Die(game);
+        var revive = game.Buttons.Last(button => button.Node.Name == "复活").Box.Area.Center;
+
+        game.Until(() => game.Shows(UIPanelNames.DieOverPanel2), 61);
+        for (var waited = 0f; waited < 1.5f; waited += 0.05f)
+        {
+            game.ClickAt(revive);
+            game.Seconds(0.05f);
+        }
+
+        Assert.Equal((true, false), (game.Shows(UIPanelNames.DieOverPanel2), game.Shows(UIPanelNames.DieUpdatePanel)));
+    }
+
     [Theory]
     [InlineData(2, 1280, 720)]
     [InlineData(1, 1280, 720)]
