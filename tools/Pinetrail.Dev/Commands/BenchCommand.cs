@@ -10,11 +10,17 @@ sealed class BenchCommand : Command
     public const string PlayOption = "--play-for-peak";
 
     readonly Option<string> play = new(PlayOption) { Hidden = true };
+    readonly Option<bool> allLevels = new("--all-levels")
+    {
+        Description =
+            "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; about 15 minutes on an idle machine.",
+    };
 
     public BenchCommand()
         : base("bench", "Measure frames, drawing, start, loads and memory; best on an idle machine.")
     {
         Add(play);
+        Add(allLevels);
         SetAction(Run);
     }
 
@@ -23,13 +29,13 @@ sealed class BenchCommand : Command
         if (line.GetValue(play) is { } level)
             Bench.PlayForPeak(level);
         else
-            Print();
+            Print(line.GetValue(allLevels) ? bench => bench.RunAllLevels() : bench => bench.Run());
     }
 
-    static void Print() =>
+    static void Print(Func<Bench, Dictionary<string, double>> run) =>
         Console.WriteLine(
             JsonSerializer.Serialize(
-                new Bench(Console.Out).Run().ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))
+                run(new Bench(Console.Out)).ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))
             )
         );
 }
