@@ -13,7 +13,12 @@ sealed class BenchCommand : Command
     readonly Option<bool> allLevels = new("--all-levels")
     {
         Description =
-            "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; about 15 minutes on an idle machine.",
+            "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; some 15 minutes on a busy machine, less on an idle one.",
+    };
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = "With --all-levels: draw just these levels, to look into one.",
+        AllowMultipleArgumentsPerToken = true,
     };
 
     public BenchCommand()
@@ -21,6 +26,7 @@ sealed class BenchCommand : Command
     {
         Add(play);
         Add(allLevels);
+        Add(only);
         SetAction(Run);
     }
 
@@ -29,7 +35,7 @@ sealed class BenchCommand : Command
         if (line.GetValue(play) is { } level)
             Bench.PlayForPeak(level);
         else
-            Print(line.GetValue(allLevels) ? bench => bench.RunAllLevels() : bench => bench.Run());
+            Print(line.GetValue(allLevels) ? bench => bench.RunAllLevels(line.GetValue(only)) : bench => bench.Run());
     }
 
     static void Print(Func<Bench, Dictionary<string, double>> run) =>

@@ -17,17 +17,40 @@ sealed class Bench(TextWriter notes)
         DrawnPlays = 3,
         FramePlays = 3;
 
+    /// <summary>
+    /// What the default run draws, of each chapter the level slowest to draw. Where two runs of <c>--all-levels</c> agreed,
+    /// that is the one they found slowest, though it draws fewer triangles than another of its chapter; elsewhere the
+    /// one that draws the most triangles, and in the fifth chapter both of two that draw as many. Named here, so that no
+    /// run's noise chooses; <c>--all-levels</c> marks them in its table, to see that they still are.
+    /// </summary>
+    static readonly string[] DrawnLevels =
+    [
+        "guanka02",
+        "stage1-3",
+        "stage2-1",
+        "stage3-5boss",
+        "stage4-1",
+        "stage4-5boss",
+        "stage5-5boss",
+        "stage6-1",
+        "stage7-2",
+    ];
+
+    /// <summary>The level that draws the most of all, whose frames and memory the default run measures.</summary>
+    const string HeaviestLevel = "stage6-3";
+
     readonly Dictionary<string, double> figures = [];
 
     public Dictionary<string, double> Run() => InOwnCache(MeasureAll);
 
     /// <inheritdoc cref="DrawEveryLevel"/>
-    public Dictionary<string, double> RunAllLevels() => InOwnCache(DrawEveryLevel);
+    /// <param name="only">If given, the levels to draw instead of all.</param>
+    public Dictionary<string, double> RunAllLevels(string[]? only = null) => InOwnCache(() => DrawEveryLevel(only));
 
     Dictionary<string, double> MeasureAll()
     {
         notes.WriteLine(
-            $"How measured: each chapter's level that draws the most triangles, played {DrawnPlays} times by the pilot in a "
+            $"How measured: each chapter's level slowest to draw, named in the bench, played {DrawnPlays} times by the pilot in a "
                 + $"1280x720 window, a picture every {FramesPerPicture} frames; fps from the median picture and frame, the "
                 + $"worst picture from each picture's best of the plays; the frames of play without pictures the median of "
                 + $"{FramePlays} plays of the heaviest level; each load's frames at least 1/60 s; the sprite cache the "
@@ -37,18 +60,16 @@ sealed class Bench(TextWriter notes)
                 + "own under the game's settings."
         );
         notes.WriteLine($"Load at the start: {LoadAverage()}");
-        var chapters = Chapters();
-        var levels = chapters.SelectMany(chapter => chapter).ToList();
-        var triangles = MeasureFrames(levels);
-        // By what they draw, which does not change from run to run as times do.
-        var heaviest = chapters.ConvertAll(chapter => chapter.MaxBy(level => triangles[level])!);
-        notes.WriteLine($"heaviest of each chapter: {string.Join(", ", heaviest)}");
+        var levels = Chapters().SelectMany(chapter => chapter).ToList();
+        if (DrawnLevels.Append(HeaviestLevel).Except(levels).ToList() is { Count: > 0 } missing)
+            throw new InvalidOperationException($"The bench names levels that are gone: {string.Join(", ", missing)}");
+        MeasureFrames(levels);
         using (var window = new Window(1280, 720))
         {
             MeasureLoads(window, levels);
-            MeasureDrawing(window, heaviest);
+            MeasureDrawing(window, [.. DrawnLevels]);
         }
-        MeasureProgram(heaviest.MaxBy(level => triangles[level])!);
+        MeasureProgram(HeaviestLevel);
         MeasureGrowth(levels);
         notes.WriteLine($"Load at the end: {LoadAverage()}");
         return figures;
@@ -58,7 +79,7 @@ sealed class Bench(TextWriter notes)
     /// Draws every level once, after a play that is not counted, and prints a table of them by chapter with each
     /// chapter's slowest marked: "every level" as a figure, and a check on which levels the default run draws.
     /// </summary>
-    Dictionary<string, double> DrawEveryLevel()
+    Dictionary<string, double> DrawEveryLevel(string[]? only)
     {
         notes.WriteLine(
             $"How measured: every level played once by the pilot in a 1280x720 window, a picture every {FramesPerPicture} "
@@ -66,15 +87,26 @@ sealed class Bench(TextWriter notes)
                 + "worst picture the slowest after the first, of one play, so another program's delay can show in it."
         );
         notes.WriteLine($"Load at the start: {LoadAverage()}");
-        var chapters = Chapters();
+        var chapters = Chapters()
+            .Select(
+                (chapter, index) =>
+                    (
+                        Number: index + 1,
+                        Levels: chapter.FindAll(level => only is not { Length: > 0 } || only.Contains(level))
+                    )
+            )
+            .Where(chapter => chapter.Levels.Count > 0)
+            .ToList();
+        if (chapters.Count == 0)
+            throw new InvalidOperationException($"No level is named {string.Join(" or ", only ?? [])}.");
         var rows = new List<(string Level, Drawn Play)>();
         using (var window = new Window(1280, 720))
         {
-            PlayDrawn(window, chapters[0][0]);
+            PlayDrawn(window, chapters[0].Levels[0]);
             notes.WriteLine(
-                $"{"chapter", 7} {"level", -16} {"fps", 5} {"picture", 8} {"frame", 6} {"worst", 6} {"at", 4} {"cpu", 6} {"calls", 5} {"triangles", 9} {"mean", 7} {"sent", 7}"
+                $"{"chapter", 7} {"level", -16} {"fps", 5} {"picture", 8} {"frame", 6} {"worst", 6} {"at", 4} {"gc", 5} {"cpu", 6} {"calls", 5} {"triangles", 9} {"mean", 7} {"sent", 7}"
             );
-            foreach (var (chapter, number) in chapters.Select((chapter, index) => (chapter, index + 1)))
+            foreach (var (number, chapter) in chapters)
             {
                 var played = chapter.ConvertAll(level => (Level: level, Play: PlayDrawn(window, level)));
                 var (slowest, busiest) = (
@@ -84,16 +116,17 @@ sealed class Bench(TextWriter notes)
                 foreach (var (level, play) in played)
                     notes.WriteLine(
                         $"{number, 7} {level, -16} {play.Fps, 5:0.0} {play.MedianPicture, 8:0.00} {play.FrameMs, 6:0.00} {play.Worst, 6:0.0} "
-                            + $"{play.WorstAt, 4} {play.MedianWork, 6:0.00} {play.Calls, 5} {play.Triangles, 9} {play.MeanTriangles, 7:0} {play.Sent, 7:0}"
+                            + $"{play.WorstAt, 4} {play.WorstCollecting, 5:0.0} {play.MedianWork, 6:0.00} {play.Calls, 5} {play.Triangles, 9} {play.MeanTriangles, 7:0} {play.Sent, 7:0}"
                             + (level == slowest ? "  slowest of its chapter" : "")
                             + (level == busiest ? "  most cpu of its chapter" : "")
+                            + (DrawnLevels.Contains(level) ? "  drawn by the default run" : "")
                     );
                 rows.AddRange(played);
             }
         }
         notes.WriteLine(
             "picture and frame: median ms to draw a picture and to play a frame; worst: slowest picture in ms, at its "
-                + "number; cpu: median processor ms of a picture, on all threads, which other programs move less; calls and triangles: the most in a picture; mean: triangles a picture; sent: vertices a picture"
+                + "number; gc: ms of the worst picture that the collector stopped the tool for; cpu: median processor ms of a picture, on all threads, which other programs move less; calls and triangles: the most in a picture; mean: triangles a picture; sent: vertices a picture"
         );
         notes.WriteLine($"Load at the end: {LoadAverage()}");
         var (slowestFps, worst) = (rows.MinBy(row => row.Play.Fps), rows.MaxBy(row => row.Play.Worst));
@@ -172,40 +205,27 @@ sealed class Bench(TextWriter notes)
         ];
     }
 
-    /// <returns>For each level, the mean of the triangles that its frames of play would draw.</returns>
-    Dictionary<string, double> MeasureFrames(List<string> levels)
+    /// <summary>Times the frames of play of the heaviest level, without pictures.</summary>
+    /// <param name="levels">Played first and not counted, so that the code of each is compiled before any is timed.</param>
+    void MeasureFrames(List<string> levels)
     {
-        static (FrameMeter Meter, double Triangles) Play(string level)
+        static FrameMeter Play(string level)
         {
             using var game = new HeadlessGame();
             var meter = new FrameMeter(game);
-            var (frames, triangles) = (0, new List<int>());
-            PilotRun.Play(
-                game,
-                level,
-                _ =>
-                {
-                    if (frames++ % FramesPerPicture == 0)
-                        triangles.Add(DrawingTally.Count(game.App));
-                }
-            );
-            return (meter, triangles.Average());
+            PilotRun.Play(game, level);
+            return meter;
         }
 
-        // The first play also compiles the code.
-        Play(levels[0]);
-        var plays = levels.ToDictionary(level => level, Play);
-        var (heaviest, (meter, _)) = plays.MaxBy(entry => entry.Value.Triangles);
-        notes.WriteLine($"heaviest level: {heaviest}");
+        levels.ForEach(level => Play(level));
         // One play's slowest frames are the few that something else on the machine delayed, so the figures are the
         // middle of several plays.
-        List<FrameMeter> meters = [meter, .. Enumerable.Range(1, FramePlays - 1).Select(_ => Play(heaviest).Meter)];
+        var meters = Enumerable.Range(0, FramePlays).Select(_ => Play(HeaviestLevel)).ToList();
         (figures["frame_ms"], figures["frame_p99_ms"], figures["bytes_per_frame"]) = (
             Median(meters.Select(play => play.MedianMs)),
             Median(meters.Select(play => play.SlowMs)),
             Median(meters.Select(play => play.BytesPerFrame))
         );
-        return plays.ToDictionary(entry => entry.Key, entry => entry.Value.Triangles);
     }
 
     /// <summary>
@@ -229,10 +249,11 @@ sealed class Bench(TextWriter notes)
             {
                 Pictures = Fastest(play => play.Pictures),
                 Work = Fastest(play => play.Work),
+                Collecting = Fastest(play => play.Collecting),
                 FrameMs = Median(plays.Select(play => play.FrameMs)),
             };
             notes.WriteLine(
-                $"{level}: {best.Fps:0} fps, worst picture {best.Worst:0} ms (picture {best.WorstAt}), {best.MedianWork:0.0} ms of processor a picture, at most {best.Calls} draw calls and {best.Triangles} triangles, {best.Sent:0} vertices sent a frame"
+                $"{level}: {best.Fps:0} fps, worst picture {best.Worst:0} ms (picture {best.WorstAt}, {best.WorstCollecting:0} ms of it collecting), {best.MedianWork:0.0} ms of processor a picture, at most {best.Calls} draw calls and {best.Triangles} triangles, {best.Sent:0} vertices sent a frame"
             );
             return best;
         });
@@ -255,6 +276,7 @@ sealed class Bench(TextWriter notes)
     /// <param name="Sent">The mean vertices sent a picture.</param>
     /// <param name="MeanTriangles">The mean triangles a picture.</param>
     /// <param name="Work">The processor time of each picture in ms, on every thread of the process.</param>
+    /// <param name="Collecting">The ms of each picture that the collector stopped the process for.</param>
     sealed record Drawn(
         List<double> Pictures,
         double FrameMs,
@@ -262,7 +284,8 @@ sealed class Bench(TextWriter notes)
         int Triangles,
         double Sent,
         double MeanTriangles,
-        List<double> Work
+        List<double> Work,
+        List<double> Collecting
     )
     {
         public double MedianPicture => Median(Pictures);
@@ -280,6 +303,9 @@ sealed class Bench(TextWriter notes)
         public double Worst => Pictures.Skip(1).DefaultIfEmpty().Max();
 
         public int WorstAt => Pictures.Count > 1 ? Pictures.IndexOf(Worst, 1) : 0;
+
+        /// <summary>How much of the worst picture the collector took, of the tool's heap rather than the game's alone.</summary>
+        public double WorstCollecting => Pictures.Count > 1 ? Collecting[WorstAt] : 0;
     }
 
     static Drawn PlayDrawn(Window window, string level)
@@ -288,7 +314,7 @@ sealed class Bench(TextWriter notes)
         game.App.ScreenSize = window.Size;
         var meter = new FrameMeter(game);
         var (frames, calls, triangles, sent, drawn) = (0, 0, 0, 0L, 0L);
-        var (pictures, work) = (new List<double>(), new List<double>());
+        var (pictures, work, collecting) = (new List<double>(), new List<double>(), new List<double>());
         PilotRun.Play(
             game,
             level,
@@ -296,9 +322,10 @@ sealed class Bench(TextWriter notes)
             {
                 if (frames++ % FramesPerPicture != 0)
                     return;
-                var (ms, processorMs) = Show(window, game);
+                var (ms, processorMs, collectingMs) = Show(window, game);
                 pictures.Add(ms);
                 work.Add(processorMs);
+                collecting.Add(collectingMs);
                 (calls, triangles, sent, drawn) = (
                     Math.Max(calls, window.Renderer.DrawCalls),
                     Math.Max(triangles, window.Renderer.Triangles),
@@ -308,7 +335,16 @@ sealed class Bench(TextWriter notes)
             }
         );
         var count = Math.Max(1, pictures.Count);
-        return new(pictures, meter.MedianMs, calls, triangles, (double)sent / count, (double)drawn / count, work);
+        return new(
+            pictures,
+            meter.MedianMs,
+            calls,
+            triangles,
+            (double)sent / count,
+            (double)drawn / count,
+            work,
+            collecting
+        );
     }
 
     /// <summary>The loading screen takes a number of frames, each of which lasts at least as long as the screen's.</summary>
@@ -386,14 +422,22 @@ sealed class Bench(TextWriter notes)
         LevelStart.Load(level);
     }
 
-    /// <returns>The time that the picture took, and the processor time that the whole process spent on it.</returns>
-    static (double Ms, double ProcessorMs) Show(Window window, HeadlessGame game)
+    /// <returns>
+    /// The time that the picture took, the processor time that the whole process spent on it, and how long the collector
+    /// stopped it meanwhile.
+    /// </returns>
+    static (double Ms, double ProcessorMs, double CollectingMs) Show(Window window, HeadlessGame game)
     {
-        var (start, spent) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        var (start, spent, paused) = (
+            Stopwatch.GetTimestamp(),
+            Environment.CpuUsage.TotalTime,
+            GC.GetTotalPauseDuration()
+        );
         window.Show(game.App);
         return (
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            (Environment.CpuUsage.TotalTime - spent).TotalMilliseconds
+            (Environment.CpuUsage.TotalTime - spent).TotalMilliseconds,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
         );
     }
 
