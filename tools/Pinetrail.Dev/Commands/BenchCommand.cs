@@ -10,11 +10,23 @@ sealed class BenchCommand : Command
     public const string PlayOption = "--play-for-peak";
 
     readonly Option<string> play = new(PlayOption) { Hidden = true };
+    readonly Option<bool> allLevels = new("--all-levels")
+    {
+        Description =
+            "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; some 15 minutes on a busy machine, less on an idle one.",
+    };
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = "With --all-levels: draw just these levels, to look into one.",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public BenchCommand()
         : base("bench", "Measure frames, drawing, start, loads and memory; best on an idle machine.")
     {
         Add(play);
+        Add(allLevels);
+        Add(only);
         SetAction(Run);
     }
 
@@ -23,13 +35,13 @@ sealed class BenchCommand : Command
         if (line.GetValue(play) is { } level)
             Bench.PlayForPeak(level);
         else
-            Print();
+            Print(line.GetValue(allLevels) ? bench => bench.RunAllLevels(line.GetValue(only)) : bench => bench.Run());
     }
 
-    static void Print() =>
+    static void Print(Func<Bench, Dictionary<string, double>> run) =>
         Console.WriteLine(
             JsonSerializer.Serialize(
-                new Bench(Console.Out).Run().ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))
+                run(new Bench(Console.Out)).ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))
             )
         );
 }

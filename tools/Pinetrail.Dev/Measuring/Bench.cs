@@ -14,35 +14,157 @@ sealed class Bench(TextWriter notes)
         FrameMs = 1000 / 60.0;
     const int FramesPerPicture = 6,
         Starts = 3,
-        DrawnPlays = 3;
+        DrawnPlays = 3,
+        FramePlays = 3;
+
+    /// <summary>
+    /// What the default run draws, of each chapter the level slowest to draw. Where two runs of <c>--all-levels</c> agreed,
+    /// that is the one they found slowest, though it draws fewer triangles than another of its chapter; elsewhere the
+    /// one that draws the most triangles, and in the fifth chapter both of two that draw as many. Named here, so that no
+    /// run's noise chooses; <c>--all-levels</c> marks them in its table, to see that they still are.
+    /// </summary>
+    static readonly string[] DrawnLevels =
+    [
+        "guanka02",
+        "stage1-3",
+        "stage2-1",
+        "stage3-5boss",
+        "stage4-1",
+        "stage4-5boss",
+        "stage5-5boss",
+        "stage6-1",
+        "stage7-2",
+    ];
+
+    /// <summary>The level that draws the most of all, whose frames and memory the default run measures.</summary>
+    const string HeaviestLevel = "stage6-3";
 
     readonly Dictionary<string, double> figures = [];
 
-    public Dictionary<string, double> Run()
+    public Dictionary<string, double> Run() => InOwnCache(MeasureAll);
+
+    /// <inheritdoc cref="DrawEveryLevel"/>
+    /// <param name="only">If given, the levels to draw instead of all.</param>
+    public Dictionary<string, double> RunAllLevels(string[]? only = null) => InOwnCache(() => DrawEveryLevel(only));
+
+    Dictionary<string, double> MeasureAll()
     {
         notes.WriteLine(
-            $"How measured: each chapter's level that draws the most triangles, played {DrawnPlays} times by the pilot in a "
+            $"How measured: each chapter's level slowest to draw, named in the bench, played {DrawnPlays} times by the pilot in a "
                 + $"1280x720 window, a picture every {FramesPerPicture} frames; fps from the median picture and frame, the "
-                + $"worst picture from each picture's best of the plays; each load's frames at least 1/60 s; start and the "
-                + $"program's frames the median of {Starts} runs; peak memory the most of the program's runs and of a "
-                + "whole play of the heaviest level, drawn every frame, in a process of its own under the game's settings."
+                + $"worst picture from each picture's best of the plays; the frames of play without pictures the median of "
+                + $"{FramePlays} plays of the heaviest level; each load's frames at least 1/60 s; the sprite cache the "
+                + $"bench's own, empty at its start; the first start and its frames the median of {Starts} runs each with "
+                + $"an empty cache, a later start the median of {Starts} runs after one that fills it; peak memory the most "
+                + "of the program's runs and of a whole play of the heaviest level, drawn every frame, in a process of its "
+                + "own under the game's settings."
         );
         notes.WriteLine($"Load at the start: {LoadAverage()}");
-        var chapters = Chapters();
-        var levels = chapters.SelectMany(chapter => chapter).ToList();
-        var triangles = MeasureFrames(levels);
-        // By what they draw, which does not change from run to run as times do.
-        var heaviest = chapters.ConvertAll(chapter => chapter.MaxBy(level => triangles[level])!);
-        notes.WriteLine($"heaviest of each chapter: {string.Join(", ", heaviest)}");
+        var levels = Chapters().SelectMany(chapter => chapter).ToList();
+        if (DrawnLevels.Append(HeaviestLevel).Except(levels).ToList() is { Count: > 0 } missing)
+            throw new InvalidOperationException($"The bench names levels that are gone: {string.Join(", ", missing)}");
+        MeasureFrames(levels);
         using (var window = new Window(1280, 720))
         {
             MeasureLoads(window, levels);
-            MeasureDrawing(window, heaviest);
+            MeasureDrawing(window, [.. DrawnLevels]);
         }
-        MeasureProgram(heaviest.MaxBy(level => triangles[level])!);
+        MeasureProgram(HeaviestLevel);
         MeasureGrowth(levels);
         notes.WriteLine($"Load at the end: {LoadAverage()}");
         return figures;
+    }
+
+    /// <summary>
+    /// Draws every level once, after a play that is not counted, and prints a table of them by chapter with each
+    /// chapter's slowest marked: "every level" as a figure, and a check on which levels the default run draws.
+    /// </summary>
+    Dictionary<string, double> DrawEveryLevel(string[]? only)
+    {
+        notes.WriteLine(
+            $"How measured: every level played once by the pilot in a 1280x720 window, a picture every {FramesPerPicture} "
+                + "frames, after one play of the first level that is not counted; fps from the median picture and frame, the "
+                + "worst picture the slowest after the first, of one play, so another program's delay can show in it."
+        );
+        notes.WriteLine($"Load at the start: {LoadAverage()}");
+        var chapters = Chapters()
+            .Select(
+                (chapter, index) =>
+                    (
+                        Number: index + 1,
+                        Levels: chapter.FindAll(level => only is not { Length: > 0 } || only.Contains(level))
+                    )
+            )
+            .Where(chapter => chapter.Levels.Count > 0)
+            .ToList();
+        if (chapters.Count == 0)
+            throw new InvalidOperationException($"No level is named {string.Join(" or ", only ?? [])}.");
+        var rows = new List<(string Level, Drawn Play)>();
+        using (var window = new Window(1280, 720))
+        {
+            PlayDrawn(window, chapters[0].Levels[0]);
+            notes.WriteLine(
+                $"{"chapter", 7} {"level", -16} {"fps", 5} {"picture", 8} {"frame", 6} {"worst", 6} {"at", 4} {"gc", 5} {"cpu", 6} {"calls", 5} {"triangles", 9} {"mean", 7} {"sent", 7}"
+            );
+            foreach (var (number, chapter) in chapters)
+            {
+                var played = chapter.ConvertAll(level => (Level: level, Play: PlayDrawn(window, level)));
+                var (slowest, busiest) = (
+                    played.MinBy(row => row.Play.Fps).Level,
+                    played.MaxBy(row => row.Play.MedianWork).Level
+                );
+                foreach (var (level, play) in played)
+                    notes.WriteLine(
+                        $"{number, 7} {level, -16} {play.Fps, 5:0.0} {play.MedianPicture, 8:0.00} {play.FrameMs, 6:0.00} {play.Worst, 6:0.0} "
+                            + $"{play.WorstAt, 4} {play.WorstCollecting, 5:0.0} {play.MedianWork, 6:0.00} {play.Calls, 5} {play.Triangles, 9} {play.MeanTriangles, 7:0} {play.Sent, 7:0}"
+                            + (level == slowest ? "  slowest of its chapter" : "")
+                            + (level == busiest ? "  most cpu of its chapter" : "")
+                            + (DrawnLevels.Contains(level) ? "  drawn by the default run" : "")
+                    );
+                rows.AddRange(played);
+            }
+        }
+        notes.WriteLine(
+            "picture and frame: median ms to draw a picture and to play a frame; worst: slowest picture in ms, at its "
+                + "number; gc: ms of the worst picture that the collector stopped the tool for; cpu: median processor ms of a picture, on all threads, which other programs move less; calls and triangles: the most in a picture; mean: triangles a picture; sent: vertices a picture"
+        );
+        notes.WriteLine($"Load at the end: {LoadAverage()}");
+        var (slowestFps, worst) = (rows.MinBy(row => row.Play.Fps), rows.MaxBy(row => row.Play.Worst));
+        notes.WriteLine($"slowest level: {slowestFps.Level}; worst picture in {worst.Level}");
+        figures["fps"] = slowestFps.Play.Fps;
+        figures["worst_picture_ms"] = worst.Play.Worst;
+        figures["levels_under_60_fps"] = rows.Count(row => row.Play.Fps < 60);
+        figures["levels_with_picture_over_50_ms"] = rows.Count(row => row.Play.Worst >= 50);
+        return figures;
+    }
+
+    /// <summary>Where the game keeps its cache, the sprites that it has drawn among it.</summary>
+    const string CacheVariable = "XDG_CACHE_HOME";
+
+    /// <summary>
+    /// Measures with a cache of the bench's own, empty at the start, so that each run of the bench finds the same,
+    /// whatever the game's earlier runs left in the user's; and the user's is left alone.
+    /// </summary>
+    static T InOwnCache<T>(Func<T> measure) =>
+        InFreshCache(cache =>
+        {
+            // Read once, when the first sprite is drawn; and the bench's other processes take it from this one.
+            Environment.SetEnvironmentVariable(CacheVariable, cache);
+            return measure();
+        });
+
+    /// <summary>Measures with an empty cache of its own, that is gone afterwards.</summary>
+    static T InFreshCache<T>(Func<string, T> measure)
+    {
+        var cache = Directory.CreateTempSubdirectory("pinetrail-cache");
+        try
+        {
+            return measure(cache.FullName);
+        }
+        finally
+        {
+            cache.Delete(recursive: true);
+        }
     }
 
     /// <summary>The middle one of some figures, or the mean of the middle two.</summary>
@@ -83,37 +205,27 @@ sealed class Bench(TextWriter notes)
         ];
     }
 
-    /// <returns>For each level, the mean of the triangles that its frames of play would draw.</returns>
-    Dictionary<string, double> MeasureFrames(List<string> levels)
+    /// <summary>Times the frames of play of the heaviest level, without pictures.</summary>
+    /// <param name="levels">Played first and not counted, so that the code of each is compiled before any is timed.</param>
+    void MeasureFrames(List<string> levels)
     {
-        static (FrameMeter Meter, double Triangles) Play(string level)
+        static FrameMeter Play(string level)
         {
             using var game = new HeadlessGame();
             var meter = new FrameMeter(game);
-            var (frames, triangles) = (0, new List<int>());
-            PilotRun.Play(
-                game,
-                level,
-                _ =>
-                {
-                    if (frames++ % FramesPerPicture == 0)
-                        triangles.Add(DrawingTally.Count(game.App));
-                }
-            );
-            return (meter, triangles.Average());
+            PilotRun.Play(game, level);
+            return meter;
         }
 
-        // The first play also compiles the code.
-        Play(levels[0]);
-        var plays = levels.ToDictionary(level => level, Play);
-        var (heaviest, (meter, _)) = plays.MaxBy(entry => entry.Value.Triangles);
-        notes.WriteLine($"heaviest level: {heaviest}");
+        levels.ForEach(level => Play(level));
+        // One play's slowest frames are the few that something else on the machine delayed, so the figures are the
+        // middle of several plays.
+        var meters = Enumerable.Range(0, FramePlays).Select(_ => Play(HeaviestLevel)).ToList();
         (figures["frame_ms"], figures["frame_p99_ms"], figures["bytes_per_frame"]) = (
-            meter.MedianMs,
-            meter.SlowMs,
-            meter.BytesPerFrame
+            Median(meters.Select(play => play.MedianMs)),
+            Median(meters.Select(play => play.SlowMs)),
+            Median(meters.Select(play => play.BytesPerFrame))
         );
-        return plays.ToDictionary(entry => entry.Key, entry => entry.Value.Triangles);
     }
 
     /// <summary>
@@ -131,18 +243,19 @@ sealed class Bench(TextWriter notes)
                 notes.WriteLine(
                     $"{level}: the plays took {string.Join(", ", plays.Select(play => play.Pictures.Count))} pictures, so later pictures may not show the same moments"
                 );
-            var fastest = Enumerable
-                .Range(0, shown)
-                .Select(picture => plays.Min(play => play.Pictures[picture]))
-                .ToList();
-            var (fps, worst) = (
-                1000 / (Median(fastest) + Median(plays.Select(play => play.FrameMs))),
-                fastest.Skip(1).DefaultIfEmpty().Max()
-            );
+            List<double> Fastest(Func<Drawn, List<double>> times) =>
+                [.. Enumerable.Range(0, shown).Select(picture => plays.Min(play => times(play)[picture]))];
+            var best = first with
+            {
+                Pictures = Fastest(play => play.Pictures),
+                Work = Fastest(play => play.Work),
+                Collecting = Fastest(play => play.Collecting),
+                FrameMs = Median(plays.Select(play => play.FrameMs)),
+            };
             notes.WriteLine(
-                $"{level}: {fps:0} fps, worst picture {worst:0} ms (picture {fastest.IndexOf(worst)}), at most {first.Calls} draw calls and {first.Triangles} triangles, {first.Sent:0} vertices sent a frame"
+                $"{level}: {best.Fps:0} fps, worst picture {best.Worst:0} ms (picture {best.WorstAt}, {best.WorstCollecting:0} ms of it collecting), {best.MedianWork:0.0} ms of processor a picture, at most {best.Calls} draw calls and {best.Triangles} triangles, {best.Sent:0} vertices sent a frame"
             );
-            return (Fps: fps, Worst: worst, first.Calls, first.Triangles, first.Sent);
+            return best;
         });
         (figures["draw_calls"], figures["triangles"], figures["fps"]) = (
             results.Max(run => run.Calls),
@@ -155,16 +268,53 @@ sealed class Bench(TextWriter notes)
         );
     }
 
-    /// <returns>The time of each picture, the median frame, and of the pictures the most calls and triangles, and the mean vertices sent.</returns>
-    static (List<double> Pictures, double FrameMs, int Calls, int Triangles, double Sent) PlayDrawn(
-        Window window,
-        string level
+    /// <summary>A level's play drawn in the window.</summary>
+    /// <param name="Pictures">The time of each picture in ms.</param>
+    /// <param name="FrameMs">The median frame of play, without its picture.</param>
+    /// <param name="Calls">The most draw calls in a picture.</param>
+    /// <param name="Triangles">The most triangles in a picture.</param>
+    /// <param name="Sent">The mean vertices sent a picture.</param>
+    /// <param name="MeanTriangles">The mean triangles a picture.</param>
+    /// <param name="Work">The processor time of each picture in ms, on every thread of the process.</param>
+    /// <param name="Collecting">The ms of each picture that the collector stopped the process for.</param>
+    sealed record Drawn(
+        List<double> Pictures,
+        double FrameMs,
+        int Calls,
+        int Triangles,
+        double Sent,
+        double MeanTriangles,
+        List<double> Work,
+        List<double> Collecting
     )
+    {
+        public double MedianPicture => Median(Pictures);
+
+        /// <summary>
+        /// What the median picture costs the processor, which another program on the machine moves less than its time;
+        /// the software rasteriser's threads included, so it can exceed the time.
+        /// </summary>
+        public double MedianWork => Median(Work);
+
+        /// <summary>A frame shown at the rate of the median picture and frame together.</summary>
+        public double Fps => 1000 / (MedianPicture + FrameMs);
+
+        /// <summary>The slowest picture after the first, which also sends what the level first needs.</summary>
+        public double Worst => Pictures.Skip(1).DefaultIfEmpty().Max();
+
+        public int WorstAt => Pictures.Count > 1 ? Pictures.IndexOf(Worst, 1) : 0;
+
+        /// <summary>How much of the worst picture the collector took, of the tool's heap rather than the game's alone.</summary>
+        public double WorstCollecting => Pictures.Count > 1 ? Collecting[WorstAt] : 0;
+    }
+
+    static Drawn PlayDrawn(Window window, string level)
     {
         using var game = new HeadlessGame();
         game.App.ScreenSize = window.Size;
         var meter = new FrameMeter(game);
-        var (frames, calls, triangles, sent, pictures) = (0, 0, 0, 0L, new List<double>());
+        var (frames, calls, triangles, sent, drawn) = (0, 0, 0, 0L, 0L);
+        var (pictures, work, collecting) = (new List<double>(), new List<double>(), new List<double>());
         PilotRun.Play(
             game,
             level,
@@ -172,15 +322,29 @@ sealed class Bench(TextWriter notes)
             {
                 if (frames++ % FramesPerPicture != 0)
                     return;
-                pictures.Add(Show(window, game));
-                (calls, triangles, sent) = (
+                var (ms, processorMs, collectingMs) = Show(window, game);
+                pictures.Add(ms);
+                work.Add(processorMs);
+                collecting.Add(collectingMs);
+                (calls, triangles, sent, drawn) = (
                     Math.Max(calls, window.Renderer.DrawCalls),
                     Math.Max(triangles, window.Renderer.Triangles),
-                    sent + window.Renderer.SentVertices
+                    sent + window.Renderer.SentVertices,
+                    drawn + window.Renderer.Triangles
                 );
             }
         );
-        return (pictures, meter.MedianMs, calls, triangles, (double)sent / pictures.Count);
+        var count = Math.Max(1, pictures.Count);
+        return new(
+            pictures,
+            meter.MedianMs,
+            calls,
+            triangles,
+            (double)sent / count,
+            (double)drawn / count,
+            work,
+            collecting
+        );
     }
 
     /// <summary>The loading screen takes a number of frames, each of which lasts at least as long as the screen's.</summary>
@@ -207,9 +371,21 @@ sealed class Bench(TextWriter notes)
 
     void MeasureProgram(string level)
     {
-        List<(double Seconds, double PeakMib, double SlowestMs)> Runs(params string[] options) =>
-            [.. Enumerable.Range(0, Starts).Select(_ => RunProgram(options))];
-        var (starts, idle, entered) = (Runs(Launch.UntilTitleOption), RunProgram(), Runs("--level", level));
+        List<(double Seconds, double PeakMib, double SlowestMs)> Runs(
+            Func<string[], (double, double, double)> run,
+            params string[] options
+        ) => [.. Enumerable.Range(0, Starts).Select(_ => run(options))];
+        // A player's first start draws its sprites; each later one reads them from the cache that the first wrote.
+        var firsts = Runs(options => InFreshCache(cache => RunProgram(cache, options)), Launch.UntilTitleOption);
+        figures["first_start_s"] = Median(firsts.Select(run => run.Seconds));
+        figures["first_start_worst_frame_ms"] = Median(firsts.Select(run => run.SlowestMs));
+        // Fills the bench's own cache, so that the runs after it find the same.
+        RunProgram(null, Launch.UntilTitleOption);
+        var (starts, idle, entered) = (
+            Runs(options => RunProgram(null, options), Launch.UntilTitleOption),
+            RunProgram(null),
+            Runs(options => RunProgram(null, options), "--level", level)
+        );
         figures["start_s"] = Median(starts.Select(run => run.Seconds));
         var (enteredPeak, played) = (Median(entered.Select(run => run.PeakMib)), PlayAlone(level));
         notes.WriteLine(
@@ -246,11 +422,23 @@ sealed class Bench(TextWriter notes)
         LevelStart.Load(level);
     }
 
-    static double Show(Window window, HeadlessGame game)
+    /// <returns>
+    /// The time that the picture took, the processor time that the whole process spent on it, and how long the collector
+    /// stopped it meanwhile.
+    /// </returns>
+    static (double Ms, double ProcessorMs, double CollectingMs) Show(Window window, HeadlessGame game)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, spent, paused) = (
+            Stopwatch.GetTimestamp(),
+            Environment.CpuUsage.TotalTime,
+            GC.GetTotalPauseDuration()
+        );
         window.Show(game.App);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return (
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            (Environment.CpuUsage.TotalTime - spent).TotalMilliseconds,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+        );
     }
 
     /// <summary>
@@ -306,19 +494,21 @@ sealed class Bench(TextWriter notes)
     /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it its slowest frame after
     /// the first.
     /// </summary>
-    static (double Seconds, double PeakMib, double SlowestMs) RunProgram(params string[] options)
+    /// <param name="cache">The sprite cache's folder, if not the bench's own.</param>
+    static (double Seconds, double PeakMib, double SlowestMs) RunProgram(string? cache, params string[] options)
     {
         var data = Directory.CreateTempSubdirectory("pinetrail");
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Window).Assembly.Location, "--data", data.FullName, Launch.ReportFramesOption, .. options]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        if (cache != null)
+            start.Environment[CacheVariable] = cache;
         var watch = Stopwatch.StartNew();
-        using var program = Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(Window).Assembly.Location, "--data", data.FullName, Launch.ReportFramesOption, .. options]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var program = Process.Start(start)!;
         var slowest = 0.0;
         program.OutputDataReceived += (_, line) =>
         {
