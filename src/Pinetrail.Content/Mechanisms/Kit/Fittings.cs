@@ -39,18 +39,27 @@ static class Fittings
     public static Node Deck(Collider solid) =>
         new Node("deck") { Layer = Layer.platformIndex }.With(solid, new PlatformControl(), new MoveCollider());
 
-    /// <summary>A tween that goes to and fro for ever, and rests at both ends.</summary>
-    public static MoveTween Shuttle(Spot spot, Vector3 from, Vector3 way) =>
-        new()
+    /// <summary>A tween that goes to and fro for ever, and rests at both ends: briefly, and "wait" seconds longer.</summary>
+    public static MoveTween Shuttle(Spot spot, Vector3 from, Vector3 way)
+    {
+        var travel = way.Length() / spot.Speed(2.5f) / 0.8f;
+        var wait = spot.Values.Number("wait", 0) is >= 0 and var seconds
+            ? seconds
+            : throw spot.Values.Error("wait", "\"wait\" must not be below 0.");
+        var duration = travel + wait;
+        // The extra rest is shared between the end of one leg and the start of the next.
+        float Key(float share) => (wait / 2 + share * travel) / duration;
+        return new()
         {
             From = from,
             To = from + way,
-            Duration = way.Length() / spot.Speed(2.5f) / 0.8f,
+            Duration = duration,
             Delay = -spot.Values.Number("ahead", 0),
-            Curve = Curve.Smooth((0.07f, 0), (0.25f, 0.18f), (0.75f, 0.82f), (0.93f, 1)),
+            Curve = Curve.Smooth((Key(0.07f), 0), (Key(0.25f), 0.18f), (Key(0.75f), 0.82f), (Key(0.93f), 1)),
             Repeat = TweenRepeat.BackAndForth,
             RealTime = false,
         };
+    }
 
     extension(Spot spot)
     {

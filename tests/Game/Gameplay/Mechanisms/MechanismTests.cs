@@ -128,6 +128,27 @@ public class MechanismTests
         Assert.Equal(1 + cells, game.Hero.Node.Position.Y / Cell.Size, 0.4);
     }
 
+    [Theory]
+    [InlineData("", 0.3, 1.2)]
+    [InlineData(", wait: 3", 3.3, 4.2)]
+    public void A_ferry_rests_at_the_far_end_of_its_way_as_long_as_it_says(string values, float least, float most)
+    {
+        using var game = TestGame.InMap(
+            "..@.....FFF..........\n#####................",
+            $"F: {{ kind: ferry, move: [6, 0]{values} }}"
+        );
+        var deck = Scene.Find<MoveCollider>()!.Node!;
+        var end = deck.Parent!.Position.X + 6 * Cell.Size;
+        bool AtEnd() => MathF.Abs(deck.Position.X - end) < 0.01f;
+
+        game.Until(AtEnd);
+        var frames = 0;
+        for (; AtEnd(); frames++)
+            game.Frames();
+
+        Assert.InRange(frames * game.FrameLength, least, most);
+    }
+
     [Fact]
     public void A_crow_leaves_as_the_hero_comes_and_returns_once_it_has_gone()
     {
