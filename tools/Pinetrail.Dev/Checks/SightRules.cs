@@ -143,10 +143,9 @@ public static class SightRules
     /// </summary>
     public static List<(string Name, UiRect Area)> HudPieces()
     {
-        var timers = PlayPanel.self is { } hud ? [hud.MagnetCDbutton, hud.AmourObject] : new List<Node>();
         var pieces = App
             .Current.Scenes.Root.GetAllBelow<SeeThrough>(includeInactive: true)
-            .Where(piece => !timers.Contains(piece.Node))
+            .Where(piece => !piece.Node.Name.EndsWith(" timer"))
             .ToList();
         var hidden = pieces.Select(piece => piece.Node).Where(node => !node.Active).ToList();
         hidden.ForEach(node => node.Active = true);

@@ -166,6 +166,7 @@ static class HudLayout
     static IconLabel Timer(Node corner, string icon, Vector2 at)
     {
         var timer = corner.Counter(icon, at, 140);
+        timer.Node.Name = $"{icon} timer";
         timer.Icon.Size = new(52);
         timer.Node.Hidden();
         return timer;
