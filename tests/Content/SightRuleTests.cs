@@ -175,40 +175,128 @@ public class SightRuleTests
             .Add(new Visual(rails.Mesh));
     }
 
+    /// <summary>A ledge three rows over the ground, with a heart on the ground ahead of it; the symbol stands in for it.</summary>
+    const string HeartBelowTheLedge = """
+        .@...........................
+        ############.................
+        ############.................
+        ############.......x.........
+        #############################
+        """;
+
+    /// <summary>A heart high over the ledge, out of a jump's reach.</summary>
+    const string HeartHighOverTheLedge = """
+        ...........x.................
+        .............................
+        .............................
+        .............................
+        .............................
+        .............................
+        .@...........................
+        ############.................
+        ############.................
+        ############.................
+        #############################
+        """;
+
+    /// <summary>The same ledge seen from its far side: the hero comes back along it to the left.</summary>
+    const string HeartBelowTheLedgeOnTheLeft = """
+        ...........................@.
+        ..............###############
+        ..............###############
+        .........x....###############
+        #############################
+        """;
+
+    /// <summary>A spring under a heart high over the ground: the hero flies up past it.</summary>
+    const string SpringUnderAHeart = """
+        ............x................
+        .............................
+        .............................
+        .............................
+        .............................
+        .............................
+        .............................
+        .............................
+        .@........s..................
+        #############################
+        """;
+
+    /// <summary>Stand-ins for the HUD's pieces, in interface units: one over each lower corner and one along the top.</summary>
+    static readonly (string, UiRect)[] Corners =
+    [
+        ("left", new(new(-640, -360), new(-200, -200))),
+        ("right", new(new(200, -360), new(640, -200))),
+        ("top", new(new(-640, 200), new(640, 360))),
+    ];
+
     /// <summary>
-    /// A heart low over a pit ahead of a ledge lies under the action buttons all the while that the hero can see it from
-    /// the ledge; one at the ledge's height doesn't.
+    /// Things that the HUD hides for a stretch of a way that the hero comes up to them on, from either side or thrown
+    /// up by a spring; and things that it doesn't, on the hero's own floor, or high over it where the hero never comes.
+    /// </summary>
+    public static TheoryData<string, string, string> Hidden =>
+        new()
+        {
+            {
+                HeartBelowTheLedge,
+                "x: heart",
+                "the heart at column 19, row 1 lies under the HUD's right on the way from the left, from column 9, row 4 to column 11, row 4"
+            },
+            {
+                HeartBelowTheLedge,
+                "x: { kind: beetle, range: 0 }",
+                "the beetle at column 19, row 1 lies under the HUD's right on the way from the left, from column 9, row 4 to column 11, row 4"
+            },
+            {
+                HeartBelowTheLedgeOnTheLeft,
+                "x: heart",
+                "the heart at column 9, row 1 lies under the HUD's left on the way from the right, from column 16, row 4 to column 14, row 4"
+            },
+            { HeartBelowTheLedge.Replace(".......x...", "...........").Replace(".@.....", ".@....x"), "x: heart", "" },
+            { HeartHighOverTheLedge, "x: heart", "" },
+            {
+                SpringUnderAHeart,
+                "x: heart\ns: spring",
+                "the heart at column 12, row 9 lies under the HUD's top as the hero flies up from the spring at column 10, row 1, from column 10, row 7 to column 10, row 9"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hidden))]
+    public void A_thing_under_the_HUD_on_the_way_to_it_is_found_out(string map, string legend, string fault)
+    {
+        using var game = TestGame.InMap(map, legend);
+
+        var faults = SightRules.UnderHud(game.Level, new Framing(game.Level.Map), Corners);
+
+        Assert.Equal(fault, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The HUD keeps to the window's corners and edges: it leaves clear the ground ahead and below a ledge that the hero
+    /// runs along, either way, and the way ahead at the hero's own feet.
     /// </summary>
     [Theory]
+    [InlineData(HeartBelowTheLedge)]
+    [InlineData(HeartBelowTheLedgeOnTheLeft)]
     [InlineData(
         """
-            ......@..........................
+            ......@........x.................
             #########.........................
             #########.........................
             #########.........................
-            #########......h..................
-            """,
-        "the heart at column 15, row 0 lies under the HUD's throw for most of the way to it"
+            #########.........................
+            """
     )]
-    [InlineData(
-        """
-            ......@........h.................
-            #########.........................
-            #########.........................
-            #########.........................
-            #########.........................
-            """,
-        ""
-    )]
-    public void A_heart_under_the_HUD_is_found_out(string map, string fault)
+    public void The_HUD_leaves_the_way_ahead_clear(string map)
     {
-        using var game = TestGame.InMap(map);
+        using var game = TestGame.InMap(map, "x: heart");
         game.Until(() => PlayPanel.self?.Node.IsLive == true);
         game.Frames();
 
         var faults = SightRules.UnderHud(game.Level, new Framing(game.Level.Map), SightRules.HudPieces());
 
-        Assert.Equal(fault, string.Join('\n', faults));
+        Assert.Equal("", string.Join('\n', faults));
     }
 
     [Fact]

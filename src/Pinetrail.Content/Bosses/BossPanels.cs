@@ -6,8 +6,9 @@ static class BossPanels
     public static Node Health() =>
         Panels.Overlay(root =>
         {
-            // Under the coins, where the play shows through it.
-            var plate = root.Edge(1, 1).Group("plate", new(-178, -96)).With(new SeeThrough());
+            // At the foot of the window, under the hero's own floor, where the play shows through it: not in the sky
+            // ahead, where the hero jumps for prizes and meets foes coming down.
+            var plate = root.Edge(0, -1).Group("plate", new(0, 44)).With(new SeeThrough());
             plate.Picture("pill", default, new Vector2(200, 56));
             plate.Picture("boss", new(-78, 2), 76);
             plate.Picture("heart", new(-12, 0), 38);

@@ -149,16 +149,18 @@ public static class HeroContent
     {
         const string AtRest = "stick-pad";
         var root = new Node().With(new Sheet(SheetKind.Bar), new Anchor(new(-1, -1)));
-        var stick = root.AddChild(MoveController.StickName, new(220, 85, 0));
-        var pad = stick.Add(new Sprite(AtRest) { Size = new(168, 84) });
-        var knob = stick.AddChild("knob").With(new Sprite("round-orange") { Size = new(70, 70) });
+        // Between the HUD's two arrows.
+        var middle = HudLayout.StripSize / 2;
+        var stick = root.AddChild(MoveController.StickName, new(middle.X, middle.Y, 0));
+        var pad = stick.Add(new Sprite(AtRest) { Size = new(112, 56) });
+        var knob = stick.AddChild("knob").With(new Sprite("round-orange") { Size = new(48, 48) });
         stick.Add(new SeeThrough());
         stick.Add(
             new Joystick
             {
                 Pad = pad,
                 Knob = knob,
-                Radius = 44,
+                Radius = 28,
             }
         );
         return root.OnLayer(PlayPanel.ControlLayer)

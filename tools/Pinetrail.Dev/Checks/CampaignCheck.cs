@@ -9,8 +9,9 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
 
     const string BossFolder = "prefab/boss/";
 
-    /// <summary>The level in which the HUD is measured.</summary>
-    const string SampleLevel = "guanka02";
+    /// <summary>The levels in which the HUD is measured, one with a boss, whose hit points it shows as well.</summary>
+    const string SampleLevel = "guanka02",
+        SampleBossLevel = "stage1-6boss";
 
     static readonly string[] Fruit = ["pineapple", "strawberry", "banana", "watermelon"];
 
@@ -18,7 +19,7 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
     {
         using var game = new HeadlessGame(options => options with { Content = content ?? options.Content });
         game.Boot();
-        var hud = HudPieces(game);
+        var (hud, bossHud) = (HudPieces(game, SampleLevel), HudPieces(game, SampleBossLevel));
         var missions = ConfigManager.Instance.levelConfigDict;
         var faults = new List<string>();
         var chapters = new List<HashSet<string>>([
@@ -33,7 +34,7 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             }
             var level = new Level(LevelFile.Read(mission.scname, ContentFiles.Current), game.App.Catalog);
             faults.AddRange(Broken(mission.scname, LevelRules(level, ConfigManager.Instance.GetTaskConfig(id))));
-            faults.AddRange(Broken(mission.scname, SeenRules(level, hud)));
+            faults.AddRange(Broken(mission.scname, SeenRules(level, level.OfKind("arena").Any() ? bossHud : hud)));
             chapters[^1].UnionWith(level.Spots.SelectMany(Kinds));
             chapters[^1].UnionWith(level.OfKind("arena").Select(arena => BossFolder + arena.Values.Text("boss")));
             if (!level.OfKind("goal").Any())
@@ -54,9 +55,9 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
     }
 
     /// <summary>Where the HUD's pieces lie while a level is played, in interface units.</summary>
-    static List<(string Name, UiRect Area)> HudPieces(HeadlessGame game)
+    static List<(string Name, UiRect Area)> HudPieces(HeadlessGame game, string sample)
     {
-        game.EnterLevel(SampleLevel);
+        game.EnterLevel(sample);
         game.Until(() => PlayPanel.self?.Node.IsLive == true);
         game.Frames();
         return SightRules.HudPieces();

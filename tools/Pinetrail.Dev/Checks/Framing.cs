@@ -10,19 +10,35 @@ public sealed class Framing
     readonly Node eye;
     readonly Camera camera;
     readonly Vector3 offset;
+    readonly float deadZone,
+        leash,
+        damping;
 
     public Framing(LevelMap map)
     {
         eye = LevelScene.FollowCamera(map, new Node());
         var control = eye.Require<CameraControl>();
         camera = eye.Require<Camera>();
-        offset = new(control.adjustments.X - control.fixInnerW, control.adjustments.Y, control.CamDistance);
+        offset = new(control.adjustments.X, control.adjustments.Y, control.CamDistance);
+        (deadZone, leash, damping) = (control.fixInnerW, control.limitY, control.xDamping);
     }
 
+    /// <summary>How much of the way to a new height the camera eases in so many seconds.</summary>
+    public float Settling(float seconds) => 1 - MathF.Exp(-damping * seconds);
+
     /// <summary>Frames a hero whose feet are there.</summary>
-    public Framing At(Vector3 feet)
+    public Framing At(Vector3 feet) => At(feet, 1, feet.Y);
+
+    /// <summary>
+    /// Frames a hero whose feet are there, on its way left or right, in the air or not: the camera keeps the height of
+    /// the floor that the hero last stood on until the hero strays further from it than its leash.
+    /// </summary>
+    /// <param name="heading">1 for a hero on its way right, -1 for one on its way left.</param>
+    /// <param name="floor">The height of the floor that the hero last stood on.</param>
+    public Framing At(Vector3 feet, int heading, float floor)
     {
-        eye.LocalPosition = feet + offset;
+        var height = Math.Clamp(floor + offset.Y, feet.Y - leash, feet.Y + leash);
+        eye.LocalPosition = new(feet.X + offset.X - heading * deadZone, height, feet.Z + offset.Z);
         return this;
     }
 

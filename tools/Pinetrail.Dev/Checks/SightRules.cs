@@ -11,17 +11,26 @@ public static class SightRules
     /// <summary>How many rows higher than its edge a floor across a gap may be reached.</summary>
     const int HighestStep = 3;
 
-    /// <summary>From how far to the left the hero comes up to a pick-up or a foe, in columns, nearest first.</summary>
-    const int NearestApproach = 2,
-        FurthestApproach = 9;
+    /// <summary>
+    /// How near the hero comes to a pick-up or a foe before it touches it, and from how far off it comes up to it, in
+    /// cells: as far as the picture shows ahead of a running hero. And over how many cells of that way the HUD may not
+    /// hide it: at a run, more than half a second, in which a player misses a foe or a prize.
+    /// </summary>
+    const int Touch = 2,
+        Furthest = 10,
+        Stretch = 3;
 
-    /// <summary>The floors below and above a thing, in rows, that the hero comes up to it on.</summary>
-    const int ApproachBelow = 8,
-        ApproachAbove = 3;
+    /// <summary>How far aside the hero comes down from a fall or a spring's throw, to a thing it lands by.</summary>
+    const int Drift = Touch + Stretch;
 
-    /// <summary>The share of its approach that a thing may spend under the HUD, and how much of it that takes.</summary>
-    const float MostHidden = 0.5f,
-        HiddenPart = 0.5f;
+    /// <summary>The hero's speed at a run, in units a second.</summary>
+    const float RunSpeed = 26;
+
+    /// <summary>How many rows below its feet the hero finds a thing on its way, that it drops to.</summary>
+    const int DropTo = 3;
+
+    /// <summary>How much of a thing the HUD covers to hide it.</summary>
+    const float HiddenPart = 0.5f;
 
     /// <summary>How far the pieces of a track reach past their ends, so that no seam shows between them.</summary>
     const float Seam = 0.1f;
@@ -128,15 +137,40 @@ public static class SightRules
         }
     }
 
-    /// <summary>Where the pieces of the HUD on the screen lie, in interface units.</summary>
-    public static List<(string Name, UiRect Area)> HudPieces() =>
-        [.. Scene.FindAll<SeeThrough>().SelectMany(piece => piece.Areas.Select(area => (NameOf(piece.Node), area)))];
+    /// <summary>
+    /// Where the pieces of the HUD on the screen lie, in interface units: those shown now, and those that some runs show
+    /// all along, such as a pet's button or a ride's. The timers of a magnet and of armour show for seconds at a time.
+    /// </summary>
+    public static List<(string Name, UiRect Area)> HudPieces()
+    {
+        var pieces = App
+            .Current.Scenes.Root.GetAllBelow<SeeThrough>(includeInactive: true)
+            .Where(piece => !piece.Node.Name.EndsWith(" timer"))
+            .ToList();
+        var hidden = pieces.Select(piece => piece.Node).Where(node => !node.Active).ToList();
+        hidden.ForEach(node => node.Active = true);
+        List<(string, UiRect)> areas =
+        [
+            .. pieces.SelectMany(piece => piece.Areas.Select(area => (NameOf(piece.Node), area))),
+        ];
+        hidden.ForEach(node => node.Active = false);
+        return areas;
+    }
 
-    /// <summary>A heart or a star is named by its place in its row, and is called by its picture instead.</summary>
+    /// <summary>
+    /// A heart or a star is named by its place in its row, and a counter is one of many: they are called by their
+    /// pictures instead.
+    /// </summary>
     static string NameOf(Node piece) =>
-        int.TryParse(piece.Name, out _) ? piece.Get<Sprite>()?.Picture.Replace("-empty", "") ?? piece.Name : piece.Name;
+        int.TryParse(piece.Name, out _) ? piece.Get<Sprite>()?.Picture.Replace("-empty", "") ?? piece.Name
+        : piece.Name == "Counter"
+            ? $"{piece.GetAllBelow<Sprite>().Select(icon => icon.Picture).FirstOrDefault(icon => icon != "pill")} counter"
+        : piece.Name;
 
-    /// <summary>Pick-ups and foes that the HUD covers for most of the way that the hero comes up to them from the left.</summary>
+    /// <summary>
+    /// Pick-ups and foes that the HUD covers all through a stretch of a way that the hero comes up to them on: walking
+    /// or jumping from either side, dropping off an edge, or thrown up by a spring.
+    /// </summary>
     /// <param name="hud">The HUD's pieces, where they lie in interface units.</param>
     public static IEnumerable<string> UnderHud(
         Level level,
@@ -150,22 +184,212 @@ public static class SightRules
                 thing.Feet - new Vector3(thing.Size.X / 2, 0, 1),
                 thing.Feet + new Vector3(thing.Size.X / 2, thing.Size.Y, 1)
             );
-            var (places, hidden) = (0, new List<string>());
-            for (var back = NearestApproach; back <= FurthestApproach; back++)
-            for (var row = thing.Cell.Row - ApproachBelow; row <= thing.Cell.Row + ApproachAbove; row++)
+            foreach (var way in WaysTo(level, thing, framing))
             {
-                var floor = new Cell(thing.Cell.Column - back, row);
-                if (!IsStandable(level, floor))
-                    continue;
-                places++;
-                var drawn = framing.At(floor.Moved(0, 1).Feet).OnScreen(box);
-                if (hud.FirstOrDefault(piece => Covered(drawn, piece.Area) >= HiddenPart).Name is { } name)
-                    hidden.Add(name);
+                var under = way
+                    .Steps.Select(step =>
+                        step.Stands.Select(stand =>
+                                Hider(framing.At(stand.Feet, stand.Heading, stand.Floor).OnScreen(box), hud)
+                            )
+                            .ToList()
+                    )
+                    .ToList();
+                if (HiddenStretch(way, under) is var (steps, names))
+                {
+                    var name = names.GroupBy(name => name).MaxBy(group => group.Count())!.Key;
+                    var (far, near) = (Cell.At(steps[0].Stands[0].Feet), Cell.At(steps[^1].Stands[0].Feet));
+                    yield return $"the {thing.Kind.Name} at {thing.Cell} lies under the HUD's {name} {way.From}, from {far} to {near}";
+                    break;
+                }
             }
-            if (places > 0 && hidden.Count > MostHidden * places)
-                yield return $"the {thing.Kind.Name} at {thing.Cell} lies under the HUD's {hidden.GroupBy(name => name).MaxBy(group => group.Count())!.Key} for most of the way to it";
         }
     }
+
+    /// <summary>
+    /// The pieces of the HUD that hide a thing all through a stretch of a way in, if they do: at each place of so many
+    /// steps in a row.
+    /// </summary>
+    static (List<Step> Steps, List<string> Names)? HiddenStretch(Way way, List<List<string?>> under)
+    {
+        var (from, length) = (0, 0);
+        for (var index = 0; index < way.Steps.Count; index++)
+        {
+            var follows = index > 0 && Math.Abs(way.Steps[index].Distance - way.Steps[index - 1].Distance) == 1;
+            if (!under[index].All(name => name != null))
+                length = 0;
+            else if (length > 0 && follows)
+                length++;
+            else
+                (from, length) = (index, 1);
+            if (length == Stretch)
+                return (
+                    way.Steps.GetRange(from, Stretch),
+                    [.. under.Skip(from).Take(Stretch).SelectMany(names => names).OfType<string>()]
+                );
+        }
+        return null;
+    }
+
+    /// <summary>Where the hero's feet are on a way in, which way it heads, and the height that the camera keeps to.</summary>
+    readonly record struct Stand(Vector3 Feet, int Heading, float Floor);
+
+    /// <summary>The places of a way in, each at its distance from the thing: a column across, or a row up or down.</summary>
+    readonly record struct Step(int Distance, List<Stand> Stands);
+
+    /// <summary>A way that the hero comes up to a thing on, far to near, and where it comes from.</summary>
+    sealed record Way(string From, List<Step> Steps);
+
+    /// <summary>
+    /// The ways in to a thing: a walk along each run of floors that the hero reaches beside it on either side, up to a
+    /// jump above it or a drop below; each fall from an edge and each spring's throw that passes near it.
+    /// </summary>
+    static IEnumerable<Way> WaysTo(Level level, Spot thing, Framing framing)
+    {
+        var cells = Cover(thing, thing.Cell).ToList();
+        var (left, right) = (cells.Min(cell => cell.Column), cells.Max(cell => cell.Column));
+        var (low, high) = (cells.Min(cell => cell.Row), cells.Max(cell => cell.Row));
+        var onFoot = OnFoot(level);
+        // Walking a step up or down, the camera eases to the new height over a run of a column.
+        var easing = framing.Settling(Cell.Size / RunSpeed);
+        foreach (var heading in (int[])[1, -1])
+        {
+            var near = heading > 0 ? left : right;
+            var floors = onFoot
+                .Where(floor =>
+                    (near - floor.Column) * heading is >= Touch and <= Furthest
+                    && low - (floor.Row + 1) <= JumpUp
+                    && !Deadly.Overlaps(KindsAt(level, floor.Moved(0, 1)))
+                )
+                .ToList();
+            foreach (var run in Walks(floors))
+            {
+                var steps = new List<Step>();
+                float? height = null;
+                foreach (var column in run.Select(floor => floor.Column).Distinct().OrderBy(column => column * heading))
+                {
+                    var here = run.Where(floor => floor.Column == column).ToList();
+                    var ground = here.Select(floor => floor.Moved(0, 1).Feet.Y).MinBy(y => Math.Abs(y - (height ?? y)));
+                    height = height is { } before ? before + (ground - before) * easing : ground;
+                    // High over the thing, the hero looks down on it: it comes to it by a drop, where the camera follows.
+                    var over = here.Where(floor => high - (floor.Row + 1) >= -DropTo).ToList();
+                    if (over.Count > 0)
+                        steps.Add(
+                            new(
+                                (near - column) * heading,
+                                [.. over.Select(floor => new Stand(floor.Moved(0, 1).Feet, heading, height.Value))]
+                            )
+                        );
+                }
+                if (steps.Count == 0)
+                    continue;
+                yield return new($"on the way from the {(heading > 0 ? "left" : "right")}", steps);
+            }
+        }
+        foreach (var (from, column, floor, bottom) in Falls(level))
+        {
+            var past = Math.Max(0, Math.Max(left - column, column - right));
+            if (past > Drift || low > floor || high < bottom)
+                continue;
+            var heading = Math.Sign(column - from.Column);
+            var steps = Enumerable
+                .Range(bottom, floor - bottom + 1)
+                .Where(row => row >= low && row - low <= Furthest)
+                .Reverse()
+                .Select(row => new Step(row - low, [new(new Cell(column, row).Feet, heading, floor * Cell.Size)]))
+                .ToList();
+            if (steps.Count > 0)
+                yield return new($"as the hero drops off the edge at {from.Moved(0, 1)}", steps);
+        }
+        foreach (var spring in level.Spots.Where(spot => spot.Kind.Name is "spring" or "bumper"))
+        {
+            var (column, floor) = (spring.Cell.Column, spring.Cell.Row + 1);
+            var past = Math.Max(0, Math.Max(left - column, column - right));
+            if (past > Drift || low < floor || low > floor + SpringUp)
+                continue;
+            var heading =
+                left > column ? 1
+                : right < column ? -1
+                : 1;
+            var steps = Enumerable
+                .Range(floor, low - floor + 1)
+                .Where(row => low - row <= Furthest)
+                .Select(row => new Step(low - row, [new(new Cell(column, row).Feet, heading, floor * Cell.Size)]))
+                .ToList();
+            yield return new($"as the hero flies up from the {spring.Kind.Name} at {spring.Cell}", steps);
+        }
+    }
+
+    /// <summary>
+    /// Each way down off an edge that the hero walks to: the floor it steps off, the column it falls down, the row its
+    /// feet leave and the row they land on. A drop into death is none.
+    /// </summary>
+    static List<(Cell From, int Column, int Floor, int Bottom)> Falls(Level level) =>
+        fallsByLevel.GetValue(
+            level,
+            static level =>
+                [
+                    .. from floor in OnFoot(level)
+                    from side in (int[])[1, -1]
+                    let beside = floor.Moved(side, 0)
+                    where
+                        beside.Column >= 0
+                        && beside.Column < level.Map.Columns
+                        && !Bears(level, beside)
+                        && IsAir(level, beside.Moved(0, 1))
+                        && IsAir(level, beside.Moved(0, 2))
+                        && BottomOf(level, beside) == null
+                    let landing = Enumerable
+                        .Range(0, beside.Row + 1)
+                        .Select(down => beside.Moved(0, -down))
+                        .First(cell => Bears(level, cell))
+                    select (floor, beside.Column, floor.Row + 1, landing.Row + 1),
+                ]
+        );
+
+    static readonly ConditionalWeakTable<Level, List<(Cell, int, int, int)>> fallsByLevel = [];
+
+    /// <summary>The runs of floors that a hero walks along from one to the next, a step up or down at most.</summary>
+    static IEnumerable<List<Cell>> Walks(List<Cell> floors)
+    {
+        var left = floors.ToHashSet();
+        while (left.Count > 0)
+        {
+            var run = new List<Cell> { left.First() };
+            left.Remove(run[0]);
+            for (var index = 0; index < run.Count; index++)
+                foreach (
+                    var next in left.Where(cell =>
+                            Math.Abs(cell.Column - run[index].Column) <= 1 && Math.Abs(cell.Row - run[index].Row) <= 1
+                        )
+                        .ToList()
+                )
+                {
+                    left.Remove(next);
+                    run.Add(next);
+                }
+            yield return run;
+        }
+    }
+
+    /// <summary>The HUD's piece that hides most of where a thing is drawn, if the HUD as a whole hides it.</summary>
+    static string? Hider(UiRect drawn, IReadOnlyList<(string Name, UiRect Area)> hud)
+    {
+        if (drawn.Size.X <= 0 || drawn.Size.Y <= 0)
+            return null;
+        // The pieces overlap, a button's face and its icon for one: the share is counted over points of the thing.
+        var (covered, points) = (0, 0);
+        for (var x = 0.5f; x < Samples; x++)
+        for (var y = 0.5f; y < Samples; y++, points++)
+        {
+            var point = drawn.Min + drawn.Size * new Vector2(x, y) / Samples;
+            if (hud.Any(piece => piece.Area.Contains(point)))
+                covered++;
+        }
+        return covered >= HiddenPart * points ? hud.MaxBy(piece => Covered(drawn, piece.Area)).Name : null;
+    }
+
+    /// <summary>How many points across and up a thing is judged at.</summary>
+    const int Samples = 8;
 
     /// <summary>
     /// Whether a player must notice it in time: a foe, a pick-up but a plain coin (coins come in rows), or a mechanism

@@ -2,37 +2,37 @@ namespace Pinetrail.Content;
 
 /// <summary>
 /// The HUD's template: the run along the top, steering in the lower left and actions in the lower right. All of it keeps
-/// to the window's edges, below the line where the hero and the foes it meets walk, and clears where the play passes
-/// behind it.
+/// to the window's edges and corners, below the line where the hero and the foes it meets walk, and clears where the play
+/// passes behind it. The buttons used now and then stand up the right edge, out of the way of the ground just ahead.
 /// </summary>
 static class HudLayout
 {
     const int MostHearts = 6;
-    const float ArrowX = 150;
-    const float SmallButton = 72;
-    const float SmallButtonsHeight = 54;
+    const float ArrowX = 100;
+    const float ArrowSize = 76;
+    const float SmallButton = 68;
 
-    static readonly Vector2 StripSize = new(440, 170);
+    /// <summary>The column of buttons used now and then: how far in from the right edge, and where the lowest one sits.</summary>
+    const float SmallButtonsX = -48,
+        SmallButtonsFrom = 190,
+        SmallButtonsGap = 80;
+
+    public static readonly Vector2 StripSize = new(300, 108);
 
     public static readonly ActionButton Jump = new(
         "arrow-up",
-        new(-86, 86),
+        new(-76, 76),
         Hue.Green,
-        132,
+        120,
         "空格",
         [Key.Space, Key.Up, Key.W]
     );
-    public static readonly ActionButton Throw = new("nut", new(-222, 64), Hue.Orange, 100, "X", [Key.X]);
+    public static readonly ActionButton Throw = new("nut", new(-200, 62), Hue.Orange, 90, "X", [Key.X]);
 
-    /// <summary>The buttons used now and then lie in a row along the bottom, under the ground ahead of the hero.</summary>
-    static readonly ActionButton PetSkill = new(
-        "pet",
-        new(-322, SmallButtonsHeight),
-        Hue.Purple,
-        SmallButton,
-        "C",
-        [Key.C]
-    );
+    static readonly ActionButton PetSkill = new("pet", SmallButtonPlace(0), Hue.Purple, SmallButton, "C", [Key.C]);
+
+    /// <summary>Where the buttons used now and then stand, lowest first, in the lower-right corner.</summary>
+    static Vector2 SmallButtonPlace(int index) => new(SmallButtonsX, SmallButtonsFrom + index * SmallButtonsGap);
 
     /// <summary>Where the right arrow lies in the lower-left corner.</summary>
     public static Vector2 RightArrowPlace => StripSize / 2 + new Vector2(ArrowX, 0);
@@ -53,15 +53,15 @@ static class HudLayout
         var attack = Throw.AddTo(actions).Named("throw");
         var ride = (Throw with { Icon = "ride" }).AddTo(actions).Named("ride attack").Hidden();
         var magnet = (PetSkill with { Icon = "magnet", Hue = Hue.Blue, KeyName = "V", Keys = [Key.V] })
-            .AddTo(actions, new(-404, SmallButtonsHeight))
+            .AddTo(actions, SmallButtonPlace(1))
             .Named("magnet");
         var armor = (PetSkill with { Icon = "armor", Hue = Hue.Blue, KeyName = "S", Keys = [Key.S] })
-            .AddTo(actions, new(-486, SmallButtonsHeight))
+            .AddTo(actions, SmallButtonPlace(2))
             .Named("armor");
         var skill = PetSkill.AddTo(actions).Named("pet skill");
         var offer = (PetSkill with { Icon = "paw" }).AddTo(actions).Named("pet offer");
         offer.Node.Picture("badge", new(32, 32), 30).Node.Pulses(1.2f);
-        var cooldown = attack.Node.Picture("disc", new(0, 1), 106).Tinted(Inks.Dimming);
+        var cooldown = attack.Node.Picture("disc", new(0, 1), Throw.Size * 1.06f).Tinted(Inks.Dimming);
         cooldown.FillKind = FillKind.Radial;
 
         var hud = new PlayPanel
@@ -139,8 +139,8 @@ static class HudLayout
 
         Sprite Arrow(string icon, float x)
         {
-            var face = strip.Picture("round-wood", new(x, -10), 100).Named(icon);
-            face.Node.Picture(icon, new(0, 4), 54);
+            var face = strip.Picture("round-wood", new(x, -8), ArrowSize).Named(icon);
+            face.Node.Picture(icon, new(0, 3), ArrowSize * 0.54f);
             return face;
         }
     }
@@ -166,6 +166,7 @@ static class HudLayout
     static IconLabel Timer(Node corner, string icon, Vector2 at)
     {
         var timer = corner.Counter(icon, at, 140);
+        timer.Node.Name = $"{icon} timer";
         timer.Icon.Size = new(52);
         timer.Node.Hidden();
         return timer;
