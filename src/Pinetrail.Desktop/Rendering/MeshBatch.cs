@@ -5,8 +5,11 @@ sealed class MeshBatch : IDisposable
 {
     const int MostIndices = GpuBuffers.MostVertices * 6;
 
-    readonly GpuVertex[] vertices = new GpuVertex[GpuBuffers.MostVertices];
-    readonly ushort[] indices = new ushort[MostIndices];
+    /// <summary>The room that the batch begins with, and that it doubles as it needs, up to the most that it holds.</summary>
+    const int FirstRoom = 4096;
+
+    GpuVertex[] vertices = new GpuVertex[FirstRoom];
+    ushort[] indices = new ushort[FirstRoom];
     readonly GpuBuffers buffers = new(GpuBuffers.MostVertices, MostIndices, changes: true);
     int vertexCount;
     int indexCount;
@@ -20,10 +23,13 @@ sealed class MeshBatch : IDisposable
         mesh.Vertices.Length <= GpuBuffers.MostVertices && mesh.Indices.Length <= MostIndices;
 
     public bool HasRoomFor(Mesh mesh) =>
-        vertexCount + mesh.Vertices.Length <= vertices.Length && indexCount + mesh.Indices.Length <= indices.Length;
+        vertexCount + mesh.Vertices.Length <= GpuBuffers.MostVertices
+        && indexCount + mesh.Indices.Length <= MostIndices;
 
     public void Add(in Drawing drawing)
     {
+        MakeRoom(ref vertices, vertexCount + drawing.Mesh.Vertices.Length, GpuBuffers.MostVertices);
+        MakeRoom(ref indices, indexCount + drawing.Mesh.Indices.Length, MostIndices);
         AddIndices(drawing.Mesh.Indices, drawing.IsMirrored);
 
         var (world, normalTurn, tint) = (drawing.World, drawing.NormalTurn, drawing.Finish.Tint);
@@ -78,6 +84,16 @@ sealed class MeshBatch : IDisposable
         if (reversed)
             target.Reverse();
         indexCount += added.Length;
+    }
+
+    /// <summary>
+    /// Grows a staging array to hold some length. Most frames and cells fill a small part of the most that a batch holds,
+    /// which would otherwise stay in memory whole.
+    /// </summary>
+    static void MakeRoom<T>(ref T[] array, int length, int most)
+    {
+        if (array.Length < length)
+            Array.Resize(ref array, Math.Clamp(array.Length * 2, length, most));
     }
 
     static uint Tinted(uint color, Rgba tint) =>
