@@ -13,11 +13,12 @@ sealed class BenchCommand : Command
     readonly Option<bool> allLevels = new("--all-levels")
     {
         Description =
-            "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; some 15 minutes on a busy machine, less on an idle one.",
+            "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; 15 to 30 minutes on a busy machine.",
     };
     readonly Option<string[]> only = new("--only")
     {
         Description = "With --all-levels: draw just these levels, to look into one.",
+        HelpName = "LEVEL",
         AllowMultipleArgumentsPerToken = true,
     };
 

@@ -84,7 +84,9 @@ sealed class Bench(TextWriter notes)
         notes.WriteLine(
             $"How measured: every level played once by the pilot in a 1280x720 window, a picture every {FramesPerPicture} "
                 + "frames, after one play of the first level that is not counted; fps from the median picture and frame, the "
-                + "worst picture the slowest after the first, of one play, so another program's delay can show in it."
+                + "worst picture the slowest after the first, of one play, so another program's delay can show in it; the "
+                + "sprite cache the bench's own, empty at its start, so that a sprite first seen in play is drawn then, as "
+                + "in a player's first play."
         );
         notes.WriteLine($"Load at the start: {LoadAverage()}");
         var chapters = Chapters()
