@@ -35,6 +35,23 @@ public class LevelLoadTests
         Assert.Equal(atOnce.Played, inPieces.Played);
     }
 
+    /// <summary>While a level is built a piece a frame, its loading bar rises with the pieces, and never goes back.</summary>
+    [Fact]
+    public void The_loading_bar_rises_while_a_level_is_built()
+    {
+        using var game = new TestGame(options => options with { SceneBuildBudget = TimeSpan.Zero });
+        var shown = new List<float>();
+        game.Advanced += () =>
+        {
+            if (game.App.Scenes.IsLoading && LoadingPanel.Instance is { } panel)
+                shown.Add(panel.bar.Value);
+        };
+        game.EnterLevel("guanka04");
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.True(shown.Distinct().Count() > 10, $"The bar showed only {string.Join(", ", shown.Distinct())}.");
+    }
+
     /// <summary>The level's nodes in their order, with where they are, whether they are on and what they hold.</summary>
     static string Described(Node root)
     {

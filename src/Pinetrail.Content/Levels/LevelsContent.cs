@@ -35,7 +35,7 @@ public static class LevelsContent
         foreach (var name in LevelFile.Names(ContentFiles.Shipped))
             catalog.AddScene(
                 name,
-                () => LevelScene.InPieces(() => LevelFile.Read(name, ContentFiles.Current), catalog)
+                done => LevelScene.InPieces(() => LevelFile.Read(name, ContentFiles.Current), catalog, done)
             );
     }
 

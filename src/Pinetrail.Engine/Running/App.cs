@@ -57,11 +57,13 @@ public sealed class App : IDisposable
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         Audio.Advance(Clock.RealDelta);
-        Scenes.AdvanceLoad();
+        // A scene that was built over frames wakes in a frame of its own, so that the first steps, which come in the next
+        // frame and take up the time that this one stood for, don't make one long frame with the waking.
+        var sceneCameIn = Scenes.AdvanceLoad();
         Hooks.RunBegins();
         UiInput.Current.Route(Input);
 
-        while (Clock.TakeStep())
+        while (!sceneCameIn && Clock.TakeStep())
             Step();
         Physics.Smooth(Clock.StepBlend);
 

@@ -6,7 +6,7 @@ namespace Pinetrail.Engine;
 public sealed class Catalog
 {
     readonly Dictionary<string, object> resources = [];
-    readonly Dictionary<string, Func<IEnumerable<Node?>>> scenes = [];
+    readonly Dictionary<string, Func<Action<float>, IEnumerable<Node?>>> scenes = [];
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
@@ -25,7 +25,10 @@ public sealed class Catalog
     /// Registers a scene: a function that builds its root nodes. Between them it may give nulls, where a load that is
     /// spread over frames can wait for the next.
     /// </summary>
-    public void AddScene(string name, Func<IEnumerable<Node?>> build) => scenes.Add(name, build);
+    public void AddScene(string name, Func<IEnumerable<Node?>> build) => scenes.Add(name, _ => build());
+
+    /// <summary>Registers a scene whose build also says how far it has come, from 0 to 1, for a loading screen.</summary>
+    public void AddScene(string name, Func<Action<float>, IEnumerable<Node?>> build) => scenes.Add(name, build);
 
     public Template? Template(string path) => Find<Template>(path);
 
@@ -38,6 +41,6 @@ public sealed class Catalog
             .Where(entry => entry.Value is T && entry.Key.StartsWith(prefix, StringComparison.Ordinal))
             .Select(entry => (entry.Key, (T)entry.Value));
 
-    internal bool TryGetScene(string name, [NotNullWhen(true)] out Func<IEnumerable<Node?>>? build) =>
+    internal bool TryGetScene(string name, [NotNullWhen(true)] out Func<Action<float>, IEnumerable<Node?>>? build) =>
         scenes.TryGetValue(name, out build);
 }

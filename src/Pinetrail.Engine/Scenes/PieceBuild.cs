@@ -6,11 +6,14 @@ namespace Pinetrail.Engine;
 /// A scene's build taken a piece at a time: the build gives its roots in their order, and a null wherever it may stop
 /// until the next frame.
 /// </summary>
-sealed class PieceBuild(Func<IEnumerable<Node?>> build)
+sealed class PieceBuild(Func<Action<float>, IEnumerable<Node?>> build)
 {
     readonly List<Node> roots = [];
     IEnumerator<Node?>? pieces;
     ExceptionDispatchInfo? failure;
+
+    /// <summary>How far the build has come, from 0 to 1, as far as it says.</summary>
+    public float Done { get; private set; }
 
     /// <summary>The roots, once the build is over; if it failed, this throws what stopped it.</summary>
     public List<Node> Roots
@@ -28,7 +31,7 @@ sealed class PieceBuild(Func<IEnumerable<Node?>> build)
         var start = time.GetTimestamp();
         try
         {
-            pieces ??= build().GetEnumerator();
+            pieces ??= build(done => Done = Math.Clamp(done, Done, 1)).GetEnumerator();
             do
             {
                 if (!pieces.MoveNext())

@@ -6,10 +6,14 @@ public sealed class SceneDirector
     // A load takes a few frames, so that whatever is to cover it is on the screen before the work is done.
     const float ProgressPerFrame = 0.34f;
 
+    // A load that is being built stays short of done, whatever its build says.
+    const float MostWhileBuilding = 0.99f;
+
     readonly App app;
     readonly Queue<SceneLoad> loads = new();
     readonly Queue<SceneItem> doomed = new();
     PieceBuild? building;
+    float buildingFrom;
 
     internal SceneDirector(App app) => this.app = app;
 
@@ -40,7 +44,7 @@ public sealed class SceneDirector
     public bool Open(string name)
     {
         if (app.Catalog.TryGetScene(name, out var build))
-            return Open(name, () => build().OfType<Node>());
+            return Open(name, () => build(static _ => { }).OfType<Node>());
         Journal.Error($"There is no scene \"{name}\".");
         return false;
     }
@@ -61,10 +65,11 @@ public sealed class SceneDirector
         }
     }
 
-    internal void AdvanceLoad()
+    /// <summary>Takes a load on by a frame. Says whether a scene that was built over frames came in whole just now.</summary>
+    internal bool AdvanceLoad()
     {
         if (!loads.TryPeek(out var load))
-            return;
+            return false;
         var budget = app.Options.SceneBuildBudget;
         if (building == null)
         {
@@ -74,13 +79,19 @@ public sealed class SceneDirector
                 load.Progress = progress;
                 if (load.IsDone)
                     load.HasFailed = !Open(loads.Dequeue().Name);
-                return;
+                return false;
             }
             // The load stays short of done until its scene is in.
             building = new(build);
+            buildingFrom = load.Progress;
         }
         if (building.Advance(app.Time, budget ?? TimeSpan.Zero))
+        {
             BringIn(load);
+            return true;
+        }
+        load.Progress = MathF.Min(MostWhileBuilding, buildingFrom + (1 - buildingFrom) * building.Done);
+        return false;
     }
 
     void BringIn(SceneLoad load)

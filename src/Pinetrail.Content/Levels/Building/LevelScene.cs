@@ -11,8 +11,9 @@ public static class LevelScene
     /// <summary>
     /// The roots of a level's scene in their order, built a piece at a time: between the pieces come nulls, where the
     /// building may wait for the next frame. Each object is a piece, and the roots are those that end up with no parent.
+    /// The objects are most of the work, so <paramref name="done"/> hears the share of them that is built.
     /// </summary>
-    public static IEnumerable<Node?> InPieces(Func<LevelMap> read, Catalog catalog)
+    public static IEnumerable<Node?> InPieces(Func<LevelMap> read, Catalog catalog, Action<float>? done = null)
     {
         var map = read();
         yield return null;
@@ -26,10 +27,12 @@ public static class LevelScene
         yield return TerrainColliders.Build(map, hasLid: level.OfKind(Flights.Kind).Any());
         foreach (var dress in Dress(map))
             yield return dress;
+        var built = 0;
         foreach (var spot in level.Spots)
         {
             // Built at first use, as other objects may have done already.
             _ = spot.Node;
+            done?.Invoke((float)++built / level.Spots.Count);
             yield return null;
         }
         foreach (var spot in level.Spots.Where(spot => spot.Node.Parent == null))
