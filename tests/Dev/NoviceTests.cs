@@ -39,10 +39,7 @@ public class NoviceTests
     [Fact]
     public void A_new_player_knows_nothing_of_the_bottom_of_a_drop_below_the_picture()
     {
-        var pillar = string.Concat(Enumerable.Repeat("#####...........\n", 6));
-        using var game = TestGame.InMap(
-            ".@..............\n" + pillar + string.Join('\n', Enumerable.Repeat("#####....#######", 4))
-        );
+        using var game = DropGame();
         var novice = new Pilot(game) { Novice = new(1) };
         novice.Wait(1);
         static bool KnowsFoot(Pilot pilot) =>
@@ -65,10 +62,7 @@ public class NoviceTests
         bool knowsFoot
     )
     {
-        var pillar = string.Concat(Enumerable.Repeat("#####...........\n", 5)) + "#####.........e.\n";
-        using var game = TestGame.InMap(
-            ".@..............\n" + pillar + string.Join('\n', Enumerable.Repeat("#####....#######", 4))
-        );
+        using var game = DropGame(beetle: true);
         var pilot = new Pilot(game) { Novice = new(1) };
         pilot.Wait(1);
 
@@ -81,6 +75,31 @@ public class NoviceTests
         );
         Assert.DoesNotContain(guessed, piece => piece.Role == Role.Foe);
         Assert.Contains(new Pilot(game).Look(), piece => piece.Role == Role.Foe);
+    }
+
+    /// <summary>
+    /// After a fall into a pit, a new player hopes for no floor anywhere over that pit, whose width the fall showed, but
+    /// still does beyond its rims.
+    /// </summary>
+    [Fact]
+    public void After_a_fall_a_new_player_hopes_for_no_floor_over_the_whole_pit()
+    {
+        using var game = DropGame();
+        var pilot = new Pilot(game) { Novice = new(1) };
+        pilot.Wait(1);
+        HashSet<int> Hopes() =>
+            [
+                .. pilot
+                    .Novice!.Guessed(new Pilot(game).Look(), pilot.Seconds, wholeLevel: false)
+                    .Where(piece => piece.Collider.Node.Name == "hoped-for floor")
+                    .Select(piece => Cell.At(piece.Bounds.Center).Column),
+            ];
+        Assert.Superset(new HashSet<int> { 3, 5, 8, 10 }, Hopes());
+
+        pilot.Novice!.Fell(new(5.5f * Cell.Size, -4, 0), null);
+
+        Assert.Empty(Hopes().Intersect([5, 6, 7, 8]));
+        Assert.Superset(new HashSet<int> { 3, 10 }, Hopes());
     }
 
     /// <summary>A ledge that has scrolled out of the picture stays in a new player's mind for a while, not for good.</summary>
@@ -197,6 +216,18 @@ public class NoviceTests
 
         Assert.True(pilot.Novice!.SawShooter(shot, pilot.Place, pilot.Seconds, Novice.FairWarning));
     }
+
+    /// <summary>
+    /// A pillar that the hero starts on, whose foot lies below the picture: a pit beside it, then ground, where a beetle
+    /// may walk.
+    /// </summary>
+    static TestGame DropGame(bool beetle = false) =>
+        TestGame.InMap(
+            ".@..............\n"
+                + string.Concat(Enumerable.Repeat("#####...........\n", 5))
+                + (beetle ? "#####.........e.\n" : "#####...........\n")
+                + string.Join('\n', Enumerable.Repeat("#####....#######", 4))
+        );
 
     /// <summary>A ferry that goes to and fro over a wide gap, at first in the picture and then out of it.</summary>
     static TestGame FerryGame() =>

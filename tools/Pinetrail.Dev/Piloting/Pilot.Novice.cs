@@ -37,8 +37,9 @@ public sealed partial class Pilot
                 && Novice.SawShooter(suspect, Place, Seconds, Novice.FairWarning)
             );
         deaths.Add(new(cause, Cell.At(Place).Column, seenFor, seen));
-        if (cause.Contains("abyss"))
-            Novice.Fell(Place);
+        var zone = suspect?.Node.Get<DeadTrigger>() != null ? suspect : null;
+        if (cause.Contains("abyss") || zone != null)
+            Novice.Fell(Place, zone);
         if (deaths.Count >= MostDeaths)
             throw new PilotException($"gave up after {MostDeaths} deaths");
         Revive();

@@ -51,6 +51,9 @@ public sealed class Novice(int seed)
     const int StepsBetweenGlances = 3;
     const float SceneDepth = 30;
 
+    /// <summary>How many columns to each side of a fall the picture shows of the pit.</summary>
+    const int PitSight = 9;
+
     /// <summary>A piece of the HUD at least this opaque hides what lies behind it.</summary>
     const float Opaque = 0.6f;
 
@@ -64,6 +67,9 @@ public sealed class Novice(int seed)
 
     /// <summary>How much faster than it goes the player takes each thing to go, or slower below 1.</summary>
     readonly Dictionary<Collider, float> paceSense = [];
+
+    /// <summary>What killed the hero: the player doesn't forget it.</summary>
+    readonly HashSet<Collider> unforgettable = [];
 
     /// <summary>When each collider was last in the picture.</summary>
     readonly Dictionary<Collider, float> lastSeen = [];
@@ -219,13 +225,43 @@ public sealed class Novice(int seed)
     }
 
     /// <summary>Whether the player still has in mind a fixed thing that it saw, which may have scrolled away.</summary>
-    bool Remembers(Collider collider, float now) => remembered.Contains(collider) && now - lastSeen[collider] <= Memory;
+    bool Remembers(Collider collider, float now) =>
+        unforgettable.Contains(collider) || (remembered.Contains(collider) && now - lastSeen[collider] <= Memory);
 
-    /// <summary>Notes where the hero fell to its death, so that it doesn't hope for a floor there again.</summary>
-    public void Fell(Vector3 place)
+    /// <summary>
+    /// Notes where the hero fell to its death, and the width of the pit that the fall showed, so that the player doesn't
+    /// hope for a floor anywhere over it again; and the killing zone, if one, which it keeps in mind for good.
+    /// </summary>
+    public void Fell(Vector3 place, Collider? zone)
     {
+        if (zone != null)
+            unforgettable.Add(zone);
         var column = Cell.At(place).Column;
         fatalColumns.UnionWith([column - 1, column, column + 1]);
+        if (Camera.Main is not { } camera)
+            return;
+        var top = ViewAt(camera, Spot.Depth / 2).Max.Y;
+        foreach (var way in (ReadOnlySpan<int>)[-1, 1])
+            for (
+                var other = column + way;
+                Math.Abs(other - column) <= PitSight && IsOpen(other, place.Y, top);
+                other += way
+            )
+                fatalColumns.Add(other);
+    }
+
+    /// <summary>Whether nothing that bears the hero lies in a column between two heights.</summary>
+    bool IsOpen(int column, float bottom, float top)
+    {
+        // Clear of the neighbouring columns, whose ground only touches this one.
+        var box = new Bounds(
+            new(column * Cell.Size + 0.1f, bottom, -Spot.Depth / 2),
+            new((column + 1) * Cell.Size - 0.1f, top, Spot.Depth / 2)
+        );
+        var shape = new Hull(box.Center, box.Size / 2, Quaternion.Identity, 0);
+        return !Physics
+            .Overlap(shape, Physics.MaskOf(Layer.playerIndex), found)
+            .Exists(collider => !collider.IsTrigger);
     }
 
     /// <summary>A moving floor with the stops only that the player has seen it come to.</summary>
