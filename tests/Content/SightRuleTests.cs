@@ -274,23 +274,35 @@ public class SightRuleTests
 
     /// <summary>
     /// The HUD keeps to the window's corners and edges: it leaves clear the ground ahead and below a ledge that the hero
-    /// runs along, either way, and the way ahead at the hero's own feet.
+    /// runs along, either way, and the way ahead at the hero's own feet, in a window of every shape that it is judged at.
     /// </summary>
-    [Theory]
-    [InlineData(HeartBelowTheLedge)]
-    [InlineData(HeartBelowTheLedgeOnTheLeft)]
-    [InlineData(
-        """
-            ......@........x.................
-            #########.........................
-            #########.........................
-            #########.........................
-            #########.........................
+    public static TheoryData<string, int, int> ClearWays()
+    {
+        string[] maps =
+        [
+            HeartBelowTheLedge,
+            HeartBelowTheLedgeOnTheLeft,
             """
-    )]
-    public void The_HUD_leaves_the_way_ahead_clear(string map)
+                ......@........x.................
+                #########.........................
+                #########.........................
+                #########.........................
+                #########.........................
+                """,
+        ];
+        var data = new TheoryData<string, int, int>();
+        foreach (var map in maps)
+        foreach (var (width, height) in CampaignCheck.Windows)
+            data.Add(map, width, height);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ClearWays))]
+    public void The_HUD_leaves_the_way_ahead_clear(string map, int width, int height)
     {
         using var game = TestGame.InMap(map, "x: heart");
+        game.App.ScreenSize = new(width, height);
         game.Until(() => PlayPanel.self?.Node.IsLive == true);
         game.Frames();
 

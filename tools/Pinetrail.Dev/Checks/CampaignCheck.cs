@@ -15,16 +15,22 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
 
     static readonly string[] Fruit = ["pineapple", "strawberry", "banana", "watermelon"];
 
+    /// <summary>
+    /// The window shapes that the HUD is judged at: the usual wide one, a squarer one that shows less of the play ahead,
+    /// and a tall one.
+    /// </summary>
+    public static readonly (int Width, int Height)[] Windows = [(1280, 720), (800, 600), (720, 1280)];
+
     public IEnumerable<string> Faults()
     {
         using var game = new HeadlessGame(options => options with { Content = content ?? options.Content });
         game.Boot();
-        var (hud, bossHud) = (HudPieces(game, SampleLevel), HudPieces(game, SampleBossLevel));
         var missions = ConfigManager.Instance.levelConfigDict;
         var faults = new List<string>();
         var chapters = new List<HashSet<string>>([
             [],
         ]);
+        var levels = new List<(string Scene, Level Level)>();
         foreach (var (id, mission) in missions)
         {
             if (!game.App.Catalog.SceneNames.Contains(mission.scname))
@@ -34,7 +40,8 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             }
             var level = new Level(LevelFile.Read(mission.scname, ContentFiles.Current), game.App.Catalog);
             faults.AddRange(Broken(mission.scname, LevelRules(level, ConfigManager.Instance.GetTaskConfig(id))));
-            faults.AddRange(Broken(mission.scname, SeenRules(level, level.OfKind("arena").Any() ? bossHud : hud)));
+            faults.AddRange(Broken(mission.scname, SeenRules(level)));
+            levels.Add((mission.scname, level));
             chapters[^1].UnionWith(level.Spots.SelectMany(Kinds));
             chapters[^1].UnionWith(level.OfKind("arena").Select(arena => BossFolder + arena.Values.Text("boss")));
             if (!level.OfKind("goal").Any())
@@ -42,6 +49,8 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
         }
         foreach (var (index, kinds) in chapters.SkipLast(1).Index())
             faults.AddRange(Broken($"chapter {index + 1}", ChapterRules(kinds)));
+        foreach (var window in Windows)
+            faults.AddRange(UnderHud(game, window, levels));
 
         var everything = game
             .App.Catalog.Kinds()
@@ -54,6 +63,41 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
         ];
     }
 
+    /// <summary>
+    /// What the HUD hides of each level played in a window of that shape. The HUD is measured in a level with a boss,
+    /// whose hit points it shows as well, and in one without.
+    /// </summary>
+    static IEnumerable<string> UnderHud(
+        HeadlessGame game,
+        (int Width, int Height) window,
+        List<(string Scene, Level Level)> levels
+    )
+    {
+        // A tall window makes the game lay out its interface on a taller design, which it keeps from then on.
+        var (screen, design) = (game.App.ScreenSize, UiSpace.Design);
+        game.App.ScreenSize = new(window.Width, window.Height);
+        try
+        {
+            var (hud, bossHud) = (HudPieces(game, SampleLevel), HudPieces(game, SampleBossLevel));
+            return
+            [
+                .. levels.SelectMany(played =>
+                    SightRules
+                        .UnderHud(
+                            played.Level,
+                            new Framing(played.Level.Map),
+                            played.Level.OfKind("arena").Any() ? bossHud : hud
+                        )
+                        .Select(fault => $"{played.Scene} at {window.Width}x{window.Height}: {fault}")
+                ),
+            ];
+        }
+        finally
+        {
+            (game.App.ScreenSize, UiSpace.Design) = (screen, design);
+        }
+    }
+
     /// <summary>Where the HUD's pieces lie while a level is played, in interface units.</summary>
     static List<(string Name, UiRect Area)> HudPieces(HeadlessGame game, string sample)
     {
@@ -63,13 +107,12 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
         return SightRules.HudPieces();
     }
 
-    static IEnumerable<(bool, string)> SeenRules(Level level, List<(string Name, UiRect Area)> hud)
+    static IEnumerable<(bool, string)> SeenRules(Level level)
     {
         var framing = new Framing(level.Map);
         return SightRules
             .BlindDrops(level, framing)
             .Concat(SightRules.FalseFloors(level))
-            .Concat(SightRules.UnderHud(level, framing, hud))
             .Select(fault => (false, fault));
     }
 

@@ -139,14 +139,11 @@ public static class SightRules
 
     /// <summary>
     /// Where the pieces of the HUD on the screen lie, in interface units: those shown now, and those that some runs show
-    /// all along, such as a pet's button or a ride's. The timers of a magnet and of armour show for seconds at a time.
+    /// all along or now and then, such as a pet's button, a ride's or the timer of a magnet.
     /// </summary>
     public static List<(string Name, UiRect Area)> HudPieces()
     {
-        var pieces = App
-            .Current.Scenes.Root.GetAllBelow<SeeThrough>(includeInactive: true)
-            .Where(piece => !piece.Node.Name.EndsWith(" timer"))
-            .ToList();
+        var pieces = App.Current.Scenes.Root.GetAllBelow<SeeThrough>(includeInactive: true).ToList();
         var hidden = pieces.Select(piece => piece.Node).Where(node => !node.Active).ToList();
         hidden.ForEach(node => node.Active = true);
         List<(string, UiRect)> areas =

@@ -45,8 +45,10 @@ static class HudLayout
         var stars = Stars(top);
         var coins = topRight.Counter("coin", new(-188, -38), 180);
         coins.Icon.Node.Add(Throb(1.3f, 0.2f));
-        var magnetTimer = Timer(topLeft, "magnet", new(96, -94));
-        var armorTimer = Timer(topLeft, "armor", new(250, -94));
+        // The timers keep to the top row, in the gaps either side of the stars, so that no second row reaches down
+        // into the play.
+        var magnetTimer = Timer(topLeft, "magnet", new(439, -38));
+        var armorTimer = Timer(topRight, "armor", new(-419, -38));
 
         var pause = topRight.RoundButton("pause", null, new(-42, -38), size: 60).WithKeyCap("Esc");
         var jump = Jump.AddTo(actions).Named("jump");
