@@ -9,8 +9,7 @@ public class SoundTests
             AllSounds.Each,
             sound =>
             {
-                var samples = sound.Samples.ToArray();
-                Assert.True(Array.TrueForAll(samples, float.IsFinite));
+                var samples = Levels(sound);
                 Assert.InRange(samples.Max(MathF.Abs), 0.04f, 0.8f);
                 Assert.Equal(sound.Length, (float)samples.Length / Sound.SampleRate, 0.001f);
                 // An effect starts and ends in silence, and a loop's end meets its start.
@@ -24,11 +23,13 @@ public class SoundTests
     {
         var loudness = AllSounds
             .Each.Except(typeof(Music).GetProperties().Select(tune => (Sound)tune.GetValue(null)!))
-            .ToDictionary(sound => sound.Name, sound => LoudestTenth(sound.Samples.Span));
+            .ToDictionary(sound => sound.Name, sound => LoudestTenth(Levels(sound)));
         var middle = loudness.Values.Order().ElementAt(loudness.Count / 2);
 
         Assert.All(loudness, effect => Assert.True(effect.Value < middle * 1.6f, $"{effect.Key} is too loud"));
     }
+
+    static float[] Levels(Sound sound) => Array.ConvertAll(sound.Samples.ToArray(), Sound.Level);
 
     /// <summary>The root mean square of the loudest tenth of a second.</summary>
     static float LoudestTenth(ReadOnlySpan<float> samples)

@@ -78,7 +78,7 @@ public sealed class Mixer
                     return;
                 }
                 volume = Maths.Approach(volume, wanted, VolumeStep);
-                output[i] += samples[position++] * volume;
+                output[i] += Sound.Level(samples[position++]) * volume;
             }
         }
     }

@@ -22,7 +22,7 @@ sealed class SoundCommand : Command
         var outFolder = Directory.CreateDirectory(line.GetRequiredValue(folder)).FullName;
         foreach (var sound in AllSounds.Each)
         {
-            Write(Path.Combine(outFolder, sound.Name + ".wav"), sound.Samples.Span);
+            Write(Path.Combine(outFolder, sound.Name + ".wav"), Array.ConvertAll(sound.Samples.ToArray(), Sound.Level));
             Console.WriteLine($"{sound.Name}: {sound.Length:0.00} s");
         }
         Write(Path.Combine(outFolder, "mix.wav"), Mix());
