@@ -48,6 +48,30 @@ public class SightRuleTests
         #####.......########
         """;
 
+    /// <summary>Two pillars with a gap between them, open for so many rows, over the rows given.</summary>
+    static string Gap(int open, params string[] below) =>
+        string.Join('\n', [".@.............", .. Enumerable.Repeat("#####...#######", open), .. below]);
+
+    /// <summary>
+    /// The floor across shows, but what the gap ends in lies below the picture: lava there looks no different from a
+    /// floor that would catch a missed jump.
+    /// </summary>
+    static readonly string LavaDeepInAGap = Gap(6, "#####~~~#######");
+
+    static readonly string LavaHighInAGap = Gap(
+        2,
+        "#####~~~#######",
+        "#####~~~#######",
+        "#####~~~#######",
+        "###############",
+        "###############"
+    );
+
+    /// <summary>A kill zone low in a gap, over an open shaft out of the level or over a floor.</summary>
+    static readonly string KillOverAShaft = Gap(6, "#####KKK#######", "#####...#######");
+
+    static readonly string KillOverAFloor = Gap(6, "#####KKK#######", "###############");
+
     /// <summary>A ferry that starts out of the picture, far across the pit, and comes to the pillar's edge or not.</summary>
     const string FerryBerth = """
         .@............................
@@ -100,6 +124,10 @@ public class SightRuleTests
             { LeftPillar, "", "the drop left of column 10, row 7 falls 7 rows into the abyss" },
             { PillarsWithAGap, "", "" },
             { WideGap, "", "" },
+            { LavaDeepInAGap, "", "the drop right of column 4, row 7 falls 6 rows into lava" },
+            { LavaHighInAGap, "", "" },
+            { KillOverAShaft, "K: kill", "" },
+            { KillOverAFloor, "K: kill", "the drop right of column 4, row 8 falls 6 rows into kill" },
             { FerryBerth, "F: { kind: ferry, move: [-19, 0] }", "" },
             {
                 FerryBerth,
@@ -118,7 +146,10 @@ public class SightRuleTests
             },
         };
 
-    /// <summary>A drop is blind where the picture of a hero at its edge ends above its deadly bottom, and no floor shows across.</summary>
+    /// <summary>
+    /// A drop is blind where the picture of a hero at its edge ends above its deadly bottom, unless that is the abyss and
+    /// a floor shows across.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Drops))]
     public void A_drop_into_death_below_the_picture_is_found_out(string map, string legend, string fault)

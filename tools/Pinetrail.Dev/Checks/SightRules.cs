@@ -73,7 +73,10 @@ public static class SightRules
 
     static readonly HashSet<string> Noticed = ["ball", "spring", "spikes", "plate", "pad", "bumper", "spin-ball"];
 
-    /// <summary>Each edge of a floor whose drop ends in death below the picture, with no floor across to jump to.</summary>
+    /// <summary>
+    /// Each edge of a floor whose drop ends in death below the picture: in lava, spikes and the like, or in the abyss where
+    /// no floor shows across to jump to.
+    /// </summary>
     public static IEnumerable<string> BlindDrops(Level level, Framing framing)
     {
         var map = level.Map;
@@ -100,10 +103,13 @@ public static class SightRules
             if (side < 0 && ShownFromTakeOff(level, framing, floor))
                 continue;
             var lowest = framing.At(floor.Moved(0, 1).Feet).Bottom;
-            if (Across(level, framing, floor, side, lowest) || BottomOf(level, beside) is not { } bottom)
+            if (BottomOf(level, beside) is not { } bottom || bottom.Height >= lowest)
                 continue;
-            if (bottom.Height < lowest)
-                yield return $"the drop {(side > 0 ? "right" : "left")} of {floor.Moved(0, 1)} falls {floor.Row - bottom.Row} rows into {bottom.What}, which the picture doesn't show from there";
+            // A gap whose far side shows reads as one to jump, and a missed jump over nothing as the fall that it is. But
+            // lava or spikes below the picture look the same as a floor there that catches the hero: those must show.
+            if (bottom.Row < 0 && Across(level, framing, floor, side, lowest))
+                continue;
+            yield return $"the drop {(side > 0 ? "right" : "left")} of {floor.Moved(0, 1)} falls {floor.Row - bottom.Row} rows into {bottom.What}, which the picture doesn't show from there";
         }
     }
 
@@ -589,7 +595,11 @@ public static class SightRules
         for (var cell = from; cell.Row >= 0; cell = cell.Moved(0, -1))
         {
             if (KindsAt(level, cell).FirstOrDefault(Deadly.Contains) is { } harm)
-                return (cell.Row, cell.Corner.Y + Cell.Size, harm);
+                // A kill zone across an open shaft that goes on out of the level ends the fall early: it looks the same
+                // as the abyss.
+                return harm == "kill" && BottomOf(level, cell.Moved(0, -1)) is { Row: < 0 } abyss
+                    ? abyss
+                    : (cell.Row, cell.Corner.Y + Cell.Size, harm);
             if (Bears(level, cell))
                 return null;
         }
