@@ -47,6 +47,6 @@ static class BossPanels
 
     sealed class ShowsHero : Component
     {
-        protected override void Enabled() => Node.Require<Sprite>().Picture = $"head_{(HeroKind)GameRecordUtil.RoleID}";
+        protected override void Enabled() => Node.Require<Sprite>().Picture = BossTalkPanel.HeroImage;
     }
 }

@@ -19,6 +19,9 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     /// <summary>The opacity of the model that is being gathered, if any.</summary>
     float? modelAlpha;
 
+    /// <summary>Whether the interface is being drawn, rather than prepared before the world.</summary>
+    bool isDrawing;
+
     public InterfaceRenderer(MeshPainter meshes)
     {
         this.meshes = meshes;
@@ -33,11 +36,14 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     public static Viewpoint ModelView => Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth)));
 
     /// <summary>
-    /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up. Put on an atlas page
-    /// after the world, each page that the world has drawn from would make the frame wait until the world is drawn.
+    /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up, and a foretold
+    /// portrait. Put on an atlas page after the world, each page that the world has drawn from would make the frame wait
+    /// until the world is drawn; and so would reading back a portrait's pixels.
     /// </summary>
     public void Prepare()
     {
+        sprites.NextFrame();
+        sprites.TakeAhead(Sprite.Foretold);
         var sheets = UiStack.Current.Sheets;
         if (sheets.SequenceEqual(preparedFor))
             return;
@@ -50,9 +56,10 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     public void Draw()
     {
         KeepToDensity();
-        sprites.NextFrame();
+        isDrawing = true;
         BeginFlat();
         UiDrawing.Paint(this);
+        isDrawing = false;
         EndModel();
         Rlgl.SetTexture(0);
         Raylib.EndScissorMode();
@@ -115,10 +122,16 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Draws into a texture, and then goes on as before: with the interface's state while it is being drawn.</summary>
     void OffScreen(Action render)
     {
         Raylib.EndScissorMode();
         render();
+        if (!isDrawing)
+        {
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+            return;
+        }
         BeginFlat();
         Clip(clip);
     }

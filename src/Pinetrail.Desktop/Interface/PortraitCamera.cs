@@ -11,31 +11,49 @@ sealed unsafe class PortraitCamera(MeshPainter meshes, Action<Action> offScreen)
     const float Margin = 1.1f;
 
     static readonly SKColor Ink = new(0x4A, 0x28, 0x14);
+    static readonly SKImageInfo Format = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>
+    /// Draws the model at once, and outlines its picture on another thread, which the picture's first drawing waits for.
+    /// </summary>
     public Artwork Take(Portrait portrait)
     {
         var parts = portrait.Model().GetAllBelow<Visual>();
         var target = Raylib.LoadRenderTexture(Side, Side);
         offScreen(() => Render(parts, Framing(parts, portrait.Top), target));
-        var picture = Outlined(target.Texture);
+        var upsideDown = Read(target.Texture);
         Raylib.UnloadRenderTexture(target);
+        var picture = Task.Run(() =>
+        {
+            using (upsideDown)
+                return Outlined(upsideDown);
+        });
         return new(
             new(Side),
             null,
-            canvas => canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
+            canvas =>
+                canvas.DrawImage(picture.Result, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
         );
     }
 
     /// <summary>The square around the model's top share.</summary>
     static Bounds Framing(List<Visual> parts, float top)
     {
-        var points = parts
-            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => part.Node.ToWorld(vertex.Position)))
-            .ToList();
-        var whole = points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
-        var shown = points
-            .Where(point => point.Y >= whole.Max.Y - whole.Size.Y * top)
-            .Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var points = new List<Vector3>();
+        var whole = Bounds.Empty;
+        foreach (var part in parts)
+        {
+            ref readonly var world = ref part.Node.World;
+            foreach (var vertex in part.Mesh.Vertices)
+            {
+                points.Add(Vector3.Transform(vertex.Position, world));
+                whole = whole.Including(points[^1]);
+            }
+        }
+        var shown = Bounds.Empty;
+        foreach (var point in points)
+            if (point.Y >= whole.Max.Y - whole.Size.Y * top)
+                shown = shown.Including(point);
         var side = MathF.Max(shown.Size.X, shown.Size.Y) * Margin;
         return Bounds.Around(shown.Center, new(side, side, whole.Size.Length() * 2));
     }
@@ -51,14 +69,18 @@ sealed unsafe class PortraitCamera(MeshPainter meshes, Action<Action> offScreen)
         Raylib.EndTextureMode();
     }
 
-    static SKImage Outlined(Texture2D texture)
+    /// <summary>The texture's pixels, bottom row first.</summary>
+    static SKImage Read(Texture2D texture)
     {
         var pixels = Raylib.LoadImageFromTexture(texture);
-        var format = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var upsideDown = SKImage.FromPixelCopy(format, (nint)pixels.Data);
+        var image = SKImage.FromPixelCopy(Format, (nint)pixels.Data);
         Raylib.UnloadImage(pixels);
+        return image;
+    }
 
-        using var surface = SKSurface.Create(format);
+    static SKImage Outlined(SKImage upsideDown)
+    {
+        using var surface = SKSurface.Create(Format);
         using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };
         surface.Canvas.Scale(1, -1, 0, Side / 2f);
         for (var turn = 0f; turn < 1; turn += 0.125f)

@@ -71,6 +71,16 @@ sealed class SpritePainter
             DrawPiece(pen, area, new(Vector2.Zero, Vector2.One), Shown(sprite, area));
     }
 
+    /// <summary>Takes the first of these portraits that is not yet taken, unless this frame has taken one.</summary>
+    public void TakeAhead(IEnumerable<string> pictures)
+    {
+        foreach (var picture in pictures)
+            if (hasTakenPortrait)
+                return;
+            else if (!artworks.ContainsKey(picture))
+                Find(picture, mayTakePortrait: true);
+    }
+
     /// <summary>Makes a sprite's picture without drawing it; but not a portrait, as those are taken one a frame.</summary>
     public void Prepare(Sprite sprite, in Placement place) => Make(sprite, place, mayTakePortrait: false);
 

@@ -203,6 +203,30 @@ public class BossTests
         Assert.Contains("x4", game.Texts);
     }
 
+    /// <summary>A portrait that the talk shows and that was not foretold would be taken in the frame that opens it.</summary>
+    [Fact]
+    public void The_portraits_of_the_talk_are_foretold_when_the_level_is_built()
+    {
+        using var game = InArena("boar");
+        var foretold = Sprite.Foretold.ToHashSet();
+        game.HoldUntil(Key.Right, () => BossTalkPanel.Instance != null);
+
+        var shown = new HashSet<string>();
+        for (var taps = 0; BossTalkPanel.Instance!.Node.Active && taps < 9; taps++, game.Seconds(0.5f))
+        {
+            shown.UnionWith(
+                BossTalkPanel
+                    .Instance.Node.GetAllBelow<Sprite>()
+                    .Select(sprite => sprite.Picture)
+                    .Where(picture => App.Current.Catalog.Find<Portrait>(Sprite.Folder + picture) != null)
+            );
+            game.Press(Key.Enter);
+        }
+
+        Assert.Equal(["boss_boar", "head_Munro"], shown.Order());
+        Assert.Subset(foretold, shown);
+    }
+
     [Fact]
     public void A_meteorite_hurts_the_hero_who_stays_on_its_mark()
     {

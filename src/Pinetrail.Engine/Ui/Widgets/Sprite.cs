@@ -19,6 +19,8 @@ public sealed class Sprite(string picture = "") : Widget
     /// <summary>Where the catalogue keeps portraits, and the names (strings) that stand for other pictures.</summary>
     public const string Folder = "sprite/";
 
+    static readonly PerRun<HashSet<string>> foretold = new(() => []);
+
     public string Picture { get; set; } = picture;
 
     /// <summary>The share that shows, from 0 to 1.</summary>
@@ -30,4 +32,18 @@ public sealed class Sprite(string picture = "") : Widget
 
     public FillKind FillKind { get; set; }
     public bool IsGreyed { get; set; }
+
+    /// <summary>The pictures named by <see cref="Foretell"/> in this run.</summary>
+    public static IReadOnlyCollection<string> Foretold => foretold.Value;
+
+    /// <summary>
+    /// Names pictures that are to show before long, such as the portraits in a talk that a level holds, so that they can
+    /// be made while the loading screen is up, not in the frame that first shows them. It changes nothing in the game.
+    /// </summary>
+    public static void Foretell(params ReadOnlySpan<string> pictures)
+    {
+        foreach (var picture in pictures)
+            if (picture != "")
+                foretold.Value.Add(picture);
+    }
 }

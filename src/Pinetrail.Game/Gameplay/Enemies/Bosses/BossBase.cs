@@ -66,6 +66,7 @@ public abstract partial class BossBase : Component
         generateTrans = Scene.Find("MonsterManager")?.Children ?? [];
         winCamera = Scene.Find("Game Complete")?.Find("Position");
         drop.deadShow?.Active = false;
+        BossTalkPanel.ForetellPictures();
     }
 
     protected override void Begin()

@@ -18,6 +18,16 @@ public sealed class BossTalkPanel : Component
 
     public static BossTalkPanel? Instance => current.Value;
 
+    /// <summary>The portrait of the hero who talks.</summary>
+    public static string HeroImage => $"head_{(HeroKind)GameRecordUtil.RoleID}";
+
+    /// <summary>Names the portraits of the current mission's talk, if it has one, ahead of their showing.</summary>
+    public static void ForetellPictures()
+    {
+        if (ConfigManager.Instance?.GetBossTalkData(TmpRecordMgr.Instance.CurrentMission) is { } talk)
+            Sprite.Foretell(talk.bossImage, HeroImage);
+    }
+
     public required Sprite bossImage { get; init; }
     public required ShowText playerObj { get; init; }
     public required ShowText bossObj { get; init; }
