@@ -44,24 +44,32 @@ sealed class MeshStore : IDisposable
 
     static GpuBuffers[] Upload(Mesh mesh)
     {
-        var vertices = Array.ConvertAll(mesh.Vertices.ToArray(), GpuVertex.Of);
-        var indices = mesh.Indices.ToArray();
+        // Converted straight from the mesh's own arrays: a big mesh's copies would be large objects, which only a full
+        // collection frees.
+        var corners = mesh.Vertices;
+        var vertices = new GpuVertex[corners.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = GpuVertex.Of(corners[i]);
         if (vertices.Length <= GpuBuffers.MostVertices)
-            return [Upload(vertices, indices)];
+            return [Upload(vertices, mesh.Indices)];
 
         // Too many for 16-bit indices: go by runs of whole triangles, each with corners of its own.
         return
         [
-            .. indices
+            .. mesh
+                .Indices.ToArray()
                 .Chunk(GpuBuffers.MostVertices / 3 * 3)
                 .Select(run => Upload(Array.ConvertAll(run, i => vertices[i]), [.. Enumerable.Range(0, run.Length)])),
         ];
     }
 
-    static GpuBuffers Upload(GpuVertex[] vertices, int[] indices)
+    static GpuBuffers Upload(GpuVertex[] vertices, ReadOnlySpan<int> indices)
     {
+        var narrow = new ushort[indices.Length];
+        for (var i = 0; i < narrow.Length; i++)
+            narrow[i] = (ushort)indices[i];
         var buffers = new GpuBuffers(vertices.Length, indices.Length, changes: false);
-        buffers.Fill(vertices, Array.ConvertAll(indices, index => (ushort)index));
+        buffers.Fill(vertices, narrow);
         return buffers;
     }
 
