@@ -1,3 +1,4 @@
+using Pinetrail.Game;
 using Raylib_cs;
 
 namespace Pinetrail.Desktop;
@@ -8,6 +9,10 @@ public sealed class FrameRenderer : IDisposable
     readonly MeshPainter meshes = new();
     readonly WorldRenderer world;
     readonly InterfaceRenderer sheets;
+
+    const int PicturesBeforeWarming = 2;
+    long sceneFrame = -1;
+    int picturesOfScene;
 
     public FrameRenderer() => (world, sheets) = (new(meshes), new(meshes));
 
@@ -30,12 +35,26 @@ public sealed class FrameRenderer : IDisposable
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
         sheets.Prepare();
-        if (!UiStack.Current.HidesWorld)
+        if (IsWarmingUp(app) || !UiStack.Current.HidesWorld)
             world.Draw(app, sheets.Covers());
         else
             WorldRenderer.Prepare(app);
         sheets.Draw();
         FlatBatch.Flush();
+    }
+
+    /// <summary>
+    /// Whether the loading screen still covers a scene that is in. The world is drawn behind it then, though none of it
+    /// shows, so that its meshes go to the graphics card and its scenery settles there while the screen stands still,
+    /// rather than all in the first frame that shows the level. The pictures of the scene's waking and of its first steps
+    /// are left out, as those frames are long enough already.
+    /// </summary>
+    bool IsWarmingUp(App app)
+    {
+        if (app.Scenes.LoadedInFrame != sceneFrame)
+            (sceneFrame, picturesOfScene) = (app.Scenes.LoadedInFrame, 0);
+        picturesOfScene++;
+        return LoadingPanel.Instance != null && !app.Scenes.IsLoading && picturesOfScene > PicturesBeforeWarming;
     }
 
     public void Dispose()

@@ -23,6 +23,9 @@ public sealed class SceneDirector
     /// <summary>The game time at which that scene was loaded.</summary>
     public float LoadedAt { get; private set; }
 
+    /// <summary>The frame in which that scene was loaded; see <see cref="Clock.FrameCount"/>.</summary>
+    public long LoadedInFrame { get; private set; }
+
     public bool IsLoading => loads.Count > 0;
 
     /// <summary>The nameless node that holds the scene's roots.</summary>
@@ -122,6 +125,7 @@ public sealed class SceneDirector
         DestroyRoots(root => !root.KeptAcrossLoads);
         Name = name;
         LoadedAt = Clock.Time;
+        LoadedInFrame = Clock.FrameCount;
     }
 
     void DestroyRoots(Func<Node, bool> goes)
