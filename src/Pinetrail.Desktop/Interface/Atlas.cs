@@ -10,6 +10,9 @@ readonly record struct Patch(uint Texture, Vector2 From, Vector2 To)
     public Vector2 At(Vector2 share) => From + (To - From) * new Vector2(share.X, 1 - share.Y);
 }
 
+/// <summary>The pixels of a piece, as <see cref="Atlas.Paint"/> drew them, for a piece of this size.</summary>
+readonly record struct Painted(SKBitmap Bitmap, int Width, int Height);
+
 /// <summary>
 /// Textures that glyphs and sprites are packed into as they are first needed, with premultiplied alpha. A page is
 /// filled in shelves, each piece going on the shortest shelf that takes it, so that glyphs do not stand in rows as tall
@@ -35,18 +38,22 @@ sealed unsafe class Atlas : IDisposable
     readonly List<Texture2D> textures = [];
     readonly HashSet<uint> alone = [];
     readonly List<Shelf> shelves = [];
+    readonly List<(Func<Painted> Paint, Action<Patch> Placed)> waiting = [];
     Texture2D page;
     long pixels;
 
     public bool IsFull => pixels > MostPixels;
 
+    /// <summary>
+    /// Draws a piece's pixels, with the clear margin around it, and leaves the graphics card alone, so that any thread
+    /// may; <see cref="Place"/> puts them on a page.
+    /// </summary>
     /// <param name="kept">A name to keep the drawing under in the <see cref="PictureCache"/>, if it may be kept.</param>
-    public Patch Add(int width, int height, Action<SKCanvas> draw, string? kept = null)
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> draw, string? kept = null)
     {
         // A backdrop gets a texture of its own, without a clear margin.
-        var isLarge = IsLarge(width, height);
-        var gap = isLarge ? 0 : Gap;
-        using var bitmap = new SKBitmap(width + 2 * gap, height + 2 * gap, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var gap = IsLarge(width, height) ? 0 : Gap;
+        var bitmap = new SKBitmap(width + 2 * gap, height + 2 * gap, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (kept == null || !PictureCache.TryRead(kept, bitmap))
         {
             using (var canvas = new SKCanvas(bitmap))
@@ -58,6 +65,37 @@ sealed unsafe class Atlas : IDisposable
             if (kept != null)
                 PictureCache.Write(kept, bitmap);
         }
+        return bitmap;
+    }
+
+    /// <summary>
+    /// Notes a piece for <see cref="AddWaiting"/>, which paints it, possibly on another thread, and then hands it to
+    /// <paramref name="placed"/>.
+    /// </summary>
+    public void AddLater(Func<Painted> paint, Action<Patch> placed) => waiting.Add((paint, placed));
+
+    /// <summary>
+    /// Adds the pieces noted since the last time. A screen that comes up may want a few hundred glyphs and pictures, so
+    /// they are painted side by side on other threads, and go on the pages in the order that they were noted, as they
+    /// would one by one.
+    /// </summary>
+    public void AddWaiting()
+    {
+        if (waiting.Count == 0)
+            return;
+        var painted = new Painted[waiting.Count];
+        Parallel.For(0, waiting.Count, i => painted[i] = waiting[i].Paint());
+        for (var i = 0; i < waiting.Count; i++)
+            using (painted[i].Bitmap)
+                waiting[i].Placed(Place(painted[i].Bitmap, painted[i].Width, painted[i].Height));
+        waiting.Clear();
+    }
+
+    /// <summary>Puts the pixels of a piece of this size, as <see cref="Paint"/> drew them, on a page.</summary>
+    public Patch Place(SKBitmap bitmap, int width, int height)
+    {
+        var isLarge = IsLarge(width, height);
+        var gap = isLarge ? 0 : Gap;
         // The big piece keeps its clear margin, so that it is sampled at its edges as it would be on a page.
         var (texture, corner) =
             isLarge || height > TallestOnPage
@@ -91,6 +129,7 @@ sealed unsafe class Atlas : IDisposable
         textures.Clear();
         alone.Clear();
         shelves.Clear();
+        waiting.Clear();
         pixels = 0;
     }
 

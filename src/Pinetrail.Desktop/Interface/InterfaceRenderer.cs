@@ -51,6 +51,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         preparedFor.AddRange(sheets);
         KeepToDensity();
         UiDrawing.Paint(new Gatherer(sprites, labels));
+        atlas.AddWaiting();
     }
 
     public void Draw()

@@ -16,7 +16,14 @@ sealed class LabelPainter(Atlas atlas)
     readonly Typeface typeface = new();
     readonly Dictionary<(char, int, bool), (Patch Patch, UiRect Pixels)> glyphs = [];
 
-    public void Forget() => glyphs.Clear();
+    /// <summary>Glyphs that wait to be made.</summary>
+    readonly HashSet<(char, int, bool)> wanted = [];
+
+    public void Forget()
+    {
+        glyphs.Clear();
+        wanted.Clear();
+    }
 
     public void Draw(Label label, in Placement place, float alpha)
     {
@@ -28,7 +35,7 @@ sealed class LabelPainter(Atlas atlas)
             Draw(layout.Glyphs[i], size, isOutline: false, place, (layout.Glyphs[i].Color ?? label.Color).Faded(alpha));
     }
 
-    /// <summary>Makes a label's glyphs without drawing them.</summary>
+    /// <summary>Notes the glyphs of a label that are still to be made, for <see cref="Atlas.AddWaiting"/>.</summary>
     public void Prepare(Label label, in Placement place)
     {
         var (layout, size) = Layout(label, place);
@@ -36,9 +43,38 @@ sealed class LabelPainter(Atlas atlas)
             if (!char.IsWhiteSpace(placed.Character))
             {
                 if (label.Outline.A > 0)
-                    Glyph(placed.Character, size, isOutline: true);
-                Glyph(placed.Character, size, isOutline: false);
+                    Want((placed.Character, size, true));
+                Want((placed.Character, size, false));
             }
+    }
+
+    /// <summary>Notes a glyph, and with a digit the rest of the digits, as <see cref="Glyph"/> would make them.</summary>
+    void Want((char Character, int Size, bool IsOutline) key)
+    {
+        if (!WantAlone(key) || !char.IsAsciiDigit(key.Character))
+            return;
+        for (var digit = '0'; digit <= '9'; digit++)
+            WantAlone(key with { Character = digit });
+    }
+
+    bool WantAlone((char Character, int Size, bool IsOutline) key)
+    {
+        if (glyphs.ContainsKey(key) || !wanted.Add(key))
+            return false;
+        var box = default(SKRectI);
+        atlas.AddLater(
+            () =>
+            {
+                (var bitmap, box) = Draw(key);
+                return new(bitmap, box.Width, box.Height);
+            },
+            patch =>
+            {
+                glyphs[key] = (patch, PixelsOf(box));
+                wanted.Remove(key);
+            }
+        );
+        return true;
     }
 
     (TextLayout Layout, int Size) Layout(Label label, in Placement place)
@@ -85,6 +121,19 @@ sealed class LabelPainter(Atlas atlas)
 
     (Patch, UiRect) Make(char character, int size, bool isOutline)
     {
+        var (bitmap, box) = Draw((character, size, isOutline));
+        using (bitmap)
+            return Placed(bitmap, box);
+    }
+
+    (Patch, UiRect) Placed(SKBitmap bitmap, SKRectI box) => (atlas.Place(bitmap, box.Width, box.Height), PixelsOf(box));
+
+    static UiRect PixelsOf(SKRectI box) => new(new(box.Left, -box.Bottom), new(box.Right, -box.Top));
+
+    /// <summary>Draws a glyph's pixels, and the box that they fill around its origin; any thread may.</summary>
+    (SKBitmap Bitmap, SKRectI Box) Draw((char Character, int Size, bool IsOutline) key)
+    {
+        var (character, size, isOutline) = key;
         using var font = typeface.FontFor(character, size);
         using var path = font.GetTextPath(character.ToString(), new SKPoint(0, MathF.Round(size * Baseline)));
         using var paint = new SKPaint
@@ -97,7 +146,7 @@ sealed class LabelPainter(Atlas atlas)
         };
         var reach = paint.StrokeWidth / 2 + size * OutlineDrop + 1;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, reach, reach), outwards: true);
-        var patch = atlas.Add(
+        var bitmap = Atlas.Paint(
             box.Width,
             box.Height,
             canvas =>
@@ -109,6 +158,6 @@ sealed class LabelPainter(Atlas atlas)
                 canvas.DrawPath(path, paint);
             }
         );
-        return (patch, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
+        return (bitmap, box);
     }
 }

@@ -32,6 +32,12 @@ sealed class SpritePainter
     /// <summary>The frame in which each picture with a texture of its own was last drawn.</summary>
     readonly Dictionary<(string, int, int, bool), int> aloneUsed = [];
 
+    /// <summary>Pictures that wait to be made.</summary>
+    readonly HashSet<(string, int, int, bool)> wanted = [];
+
+    /// <summary>Whether sprites are only being noted, for <see cref="Atlas.AddWaiting"/>.</summary>
+    bool isPreparing;
+
     /// <summary>Whether this frame has taken a portrait, which draws a whole model.</summary>
     bool hasTakenPortrait;
     int frame;
@@ -55,6 +61,7 @@ sealed class SpritePainter
     {
         patches.Clear();
         aloneUsed.Clear();
+        wanted.Clear();
     }
 
     public void Draw(Sprite sprite, in Placement place, float alpha)
@@ -81,8 +88,16 @@ sealed class SpritePainter
                 Find(picture, mayTakePortrait: true);
     }
 
-    /// <summary>Makes a sprite's picture without drawing it; but not a portrait, as those are taken one a frame.</summary>
-    public void Prepare(Sprite sprite, in Placement place) => Make(sprite, place, mayTakePortrait: false);
+    /// <summary>
+    /// Notes a sprite's picture to be made by <see cref="Atlas.AddWaiting"/>, without drawing it; but not a portrait, as
+    /// those are taken one a frame.
+    /// </summary>
+    public void Prepare(Sprite sprite, in Placement place)
+    {
+        isPreparing = true;
+        Make(sprite, place, mayTakePortrait: false);
+        isPreparing = false;
+    }
 
     (Artwork Art, UiRect Area, float Scale, Patch Patch)? Make(Sprite sprite, in Placement place, bool mayTakePortrait)
     {
@@ -184,9 +199,29 @@ sealed class SpritePainter
     Patch PatchOf(Sprite sprite, Artwork art, Vector2 pixels)
     {
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
-        var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, sprite.IsGreyed);
-        if (!patches.TryGetValue(key, out var patch))
-            patches[key] = patch = Make(art, pixels, sprite.IsGreyed);
+        var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, IsGreyed: sprite.IsGreyed);
+        if (patches.TryGetValue(key, out var patch))
+            return Placed(key, patch);
+        if (!isPreparing)
+        {
+            using var bitmap = Paint(art, pixels, sprite.IsGreyed);
+            return Placed(key, atlas.Place(bitmap, (int)pixels.X, (int)pixels.Y));
+        }
+        if (wanted.Add(key))
+            atlas.AddLater(
+                () => new(Paint(art, pixels, key.IsGreyed), (int)pixels.X, (int)pixels.Y),
+                patch =>
+                {
+                    Placed(key, patch);
+                    wanted.Remove(key);
+                }
+            );
+        return default;
+    }
+
+    Patch Placed((string, int, int, bool) key, Patch patch)
+    {
+        patches[key] = patch;
         if (atlas.IsAlone(patch))
             aloneUsed[key] = frame;
         return patch;
@@ -203,8 +238,9 @@ sealed class SpritePainter
             }
     }
 
-    Patch Make(Artwork art, Vector2 pixels, bool isGreyed) =>
-        atlas.Add(
+    /// <summary>Reads or draws a picture's pixels; any thread may.</summary>
+    static SKBitmap Paint(Artwork art, Vector2 pixels, bool isGreyed) =>
+        Atlas.Paint(
             (int)pixels.X,
             (int)pixels.Y,
             canvas =>
