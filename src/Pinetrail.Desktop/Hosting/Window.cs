@@ -7,6 +7,8 @@ public sealed class Window : IDisposable
 {
     public const string Title = "Pinetrail";
 
+    readonly NativeHeap heap = new();
+
     /// <param name="onGraphicsCard">Whether to multisample and to wait for the screen, which software OpenGL has no time for.</param>
     public Window(int width, int height, bool onGraphicsCard = false)
     {
@@ -50,5 +52,6 @@ public sealed class Window : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+        heap.Dispose();
     }
 }
