@@ -126,25 +126,67 @@ public class NoviceTests
         Assert.False(KnowsLedge());
     }
 
-    /// <summary>A thumb lets go of an arrow a few frames after it means to, by a different few each time, and then stays off.</summary>
+    /// <summary>
+    /// A thumb lets go of an arrow a few frames after it means to, by a different few each time, and then stays off. To
+    /// stop, it runs on further in the first stops than once it has made many; to turn, it is no more than a slip late.
+    /// </summary>
     [Fact]
-    public void A_new_players_thumb_lets_go_of_an_arrow_a_few_frames_late()
+    public void A_new_players_thumb_lets_go_of_an_arrow_late_and_runs_on_past_its_first_stops()
     {
-        var lateness = new List<int>();
         var novice = new Novice(1);
-        for (var release = 0; release < 20; release++)
+        int Lateness(int then)
         {
             for (var held = 0; held < 10; held++)
                 novice.Hands(1, false);
             var late = 0;
-            while (novice.Hands(0, false).Arrow == 1 && late <= Novice.Slip)
+            while (novice.Hands(then, false).Arrow == 1)
                 late++;
-            lateness.Add(late);
-            Assert.Equal(0, novice.Hands(0, false).Arrow);
+            Assert.Equal(then, novice.Hands(then, false).Arrow);
+            return late;
         }
+        var stops = Enumerable.Range(0, 60).Select(_ => Lateness(0)).ToList();
+        var turns = Enumerable.Range(0, 20).Select(_ => Lateness(-1)).ToList();
 
-        Assert.All(lateness, late => Assert.InRange(late, 0, Novice.Slip));
-        Assert.True(lateness.Distinct().Count() > 2, string.Join(", ", lateness));
+        Assert.True(stops.Distinct().Count() > 2, string.Join(", ", stops));
+        Assert.Contains(stops.Take(10), late => late > Novice.Slip);
+        Assert.True(stops.Take(15).Average() > stops.TakeLast(15).Average() + 1, string.Join(", ", stops));
+        Assert.All(turns, late => Assert.InRange(late, 0, Novice.Slip));
+    }
+
+    /// <summary>
+    /// A post between two pits, which the pilot lands on every time. A new player comes down where its sense of a jump's
+    /// carry takes it: one who judges it nearly right lands on the post too, but one who takes its jumps to go much further
+    /// or shorter than they do falls now and then, short of the post or past it.
+    /// </summary>
+    [Fact]
+    public void A_new_player_who_misjudges_how_far_a_jump_carries_misses_a_post()
+    {
+        var seeds = Enumerable.Range(1, 300).ToList();
+        List<int> Seeds(Func<float, bool> misjudges) =>
+            [.. seeds.Where(seed => misjudges(new Novice(seed).Carry)).Take(3)];
+        var (far, near) = (Seeds(carry => MathF.Abs(carry - 1) > 0.12f), Seeds(carry => MathF.Abs(carry - 1) < 0.05f));
+        bool Falls(int? seed, int gap)
+        {
+            var pits = new string('.', gap);
+            using var game = TestGame.InMap($".@......{pits}.{pits}........G.\n########{pits}#{pits}##########");
+            var pilot = new Pilot(game) { Novice = seed is { } some ? new(some) : null };
+            var fell = false;
+            pilot.Played += () => fell |= GameState.state == eGameState.dead;
+            try
+            {
+                pilot.PlayLevel();
+            }
+            catch (InvalidOperationException) when (fell)
+            {
+                // The test map offers no free revive.
+            }
+            return fell;
+        }
+        int[] gaps = [2, 4, 5];
+
+        Assert.DoesNotContain(gaps, gap => Falls(null, gap));
+        Assert.DoesNotContain(gaps, gap => near.Exists(seed => Falls(seed, gap)));
+        Assert.InRange(gaps.Sum(gap => far.Count(seed => Falls(seed, gap))), 2, 3 * gaps.Length - 1);
     }
 
     /// <summary>The pilot knows every stop of a ferry's way; a new player only those that it has seen the ferry at.</summary>
@@ -174,7 +216,7 @@ public class NoviceTests
             ".@..............................\n#####FF.........................#",
             $"F: {{ kind: ferry, move: [6, 0]{(aboard ? ", speed: 1" : "")} }}"
         );
-        var novice = new Pilot(game) { Novice = new(1) };
+        var novice = new Pilot(game) { Novice = new(SureFooted) };
         var ferry = Ferry(new Pilot(game)).Collider;
         var start = ferry.Hull.Center.X;
         if (aboard)
@@ -235,6 +277,11 @@ public class NoviceTests
             ".@..............................\n#####FF..........................#",
             "F: { kind: ferry, move: [24, 0] }"
         );
+
+    /// <summary>A new player who judges its first jumps nearly right, where a test is about what it sees.</summary>
+    static readonly int SureFooted = Enumerable
+        .Range(1, 100)
+        .First(seed => MathF.Abs(new Novice(seed).Carry - 1) < 0.03f);
 
     static Piece Ferry(Pilot pilot) => pilot.Look().Single(piece => piece.Collider.Node.Get<Course>() != null);
 }

@@ -8,6 +8,9 @@ public sealed partial class Pilot
     internal const float Patience = 30;
     const float Hesitation = 1.5f;
 
+    /// <summary>Where the hero last stood: a new player judges how far a flight has gone from there.</summary>
+    float flightFrom;
+
     /// <summary>Whether a new player, stuck, now hopes for what it hasn't seen.</summary>
     bool isGuessing;
 
@@ -41,6 +44,7 @@ public sealed partial class Pilot
             Slack = Novice == null ? 0 : Novice.Slack,
             IsPartial = Novice != null,
             Shows = Novice == null ? null : Novice.Shows,
+            Carry = Novice == null ? () => 1 : () => Novice.Carry,
         };
         Vehicle = null;
         var touched = false;
@@ -117,6 +121,19 @@ public sealed partial class Pilot
         return holds ? plan : search.FirstMove(Hero, pieces, plan.Move) ?? plan;
     }
 
+    /// <summary>
+    /// Where a new player's hands take the hero to be in a flight: as far from where it last stood as the player takes
+    /// its jumps to carry. So it lets go of the arrow too soon and comes down short, or too late and overshoots, and finds
+    /// out only when the hero is plainly off its way.
+    /// </summary>
+    Stance Felt(Stance stance) =>
+        Novice == null || stance.IsGrounded
+            ? stance
+            : stance with
+            {
+                Place = stance.Place with { X = flightFrom + (stance.Place.X - flightFrom) * Novice.Carry },
+            };
+
     /// <returns>What is left of the plan.</returns>
     Outcome? Play(Outcome? plan)
     {
@@ -126,7 +143,7 @@ public sealed partial class Pilot
         do
         {
             var wasFalling = Stance.Of(Hero).Rise < 0;
-            Frame(move.Steer(step, Stance.Of(Hero)), move.JumpsAt(step) ? Key.Space : null);
+            Frame(move.Steer(step, Felt(Stance.Of(Hero))), move.JumpsAt(step) ? Key.Space : null);
             step++;
             // A bounce ends a move as a landing does; on water the same skip would otherwise hold for ever.
             if (wasFalling && Stance.Of(Hero) is { IsLaunched: true, Rise: > 0 })

@@ -102,6 +102,11 @@ public sealed partial class Pilot
         Game.Frames();
         frames++;
         Novice?.Glance(Seconds);
+        if (Novice != null && Stance.Of(Hero).IsGrounded)
+        {
+            flightFrom = Place.X;
+            Novice.Stands();
+        }
         Played?.Invoke();
     }
 

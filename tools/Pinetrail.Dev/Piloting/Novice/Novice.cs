@@ -31,6 +31,39 @@ public sealed class Novice(int seed)
     /// </summary>
     public const float PaceMisjudgement = 0.15f;
 
+    /// <summary>
+    /// How far off a new player's sense of how far a jump carries starts, as the spread of a bell curve over players: one
+    /// takes its jumps to go further than they do and falls short, another the other way about. Each jump strays from that
+    /// lean by <see cref="JumpToJumpMisjudgement"/>, and both shrink with practice.
+    /// </summary>
+    public const float CarryMisjudgement = 0.12f;
+
+    /// <summary>How far one jump's carry is misjudged beyond the player's lean, as the spread of a bell curve.</summary>
+    public const float JumpToJumpMisjudgement = 0.08f;
+
+    /// <summary>After so many jumps a player misjudges them half as much as at first.</summary>
+    public const float JumpsToLearn = 12;
+
+    /// <summary>
+    /// How many frames a thumb stays on an arrow past the stop that the player means, as the spread of a bell curve
+    /// folded over: at first, before practice.
+    /// </summary>
+    public const float OverrunSpread = 5;
+
+    /// <summary>After so many stops a player runs on past them half as far as at first.</summary>
+    public const float StopsToLearn = 15;
+
+    /// <summary>The share of its first misjudgement that a player keeps, however long it plays.</summary>
+    const float LeastMisjudgement = 0.3f;
+
+    /// <summary>
+    /// How much later than the rest of the fight a player notices a boss's first blow or a threat of a new kind: it
+    /// learns the rhythm over a few, <see cref="BlowsToLearn"/> of which halve the delay.
+    /// </summary>
+    public const float FirstBlowSurprise = 0.35f;
+
+    const float BlowsToLearn = 2;
+
     /// <summary>How long the player keeps in mind the ground and fixed traps that have scrolled out of the picture.</summary>
     public const float Memory = 8;
 
@@ -58,6 +91,21 @@ public sealed class Novice(int seed)
     const float Opaque = 0.6f;
 
     readonly Random random = new(seed);
+
+    /// <summary>Draws the player's judgement of its jumps, apart from its hands, which keep their own draws.</summary>
+    readonly Random judgement = new(~seed);
+
+    /// <summary>How far this player's jumps go beyond what it thinks, or short of it below 0, before practice.</summary>
+    float carryLean = float.NaN;
+
+    /// <summary>How far off, as a share, the player takes its next jump to carry, or NaN until it is judged.</summary>
+    float nextJumpError = float.NaN;
+
+    int jumpsMade;
+    int stopsMade;
+
+    /// <summary>Whether the player has jumped since it judged its next jump.</summary>
+    bool hasJumped;
 
     /// <summary>Since when each collider has been in the picture without a break, and where it was first seen.</summary>
     readonly Dictionary<Collider, (float Since, Vector3 Place)> inSight = [];
@@ -100,6 +148,45 @@ public sealed class Novice(int seed)
 
     public int Seed => seed;
 
+    /// <summary>
+    /// How far the player takes the jump that it is about to make, or the flight it is in, to carry, for each unit that it
+    /// truly does: above 1 it tries a gap too wide and falls short, below 1 it holds on past where it meant to come down.
+    /// </summary>
+    public float Carry
+    {
+        get
+        {
+            if (float.IsNaN(nextJumpError))
+            {
+                if (float.IsNaN(carryLean))
+                    carryLean = Math.Clamp(Bell(judgement), -2, 2) * CarryMisjudgement;
+                var stray = Math.Clamp(Bell(judgement), -2, 2) * JumpToJumpMisjudgement;
+                nextJumpError = (carryLean + stray) * Practice(jumpsMade, JumpsToLearn);
+            }
+            return 1 + nextJumpError;
+        }
+    }
+
+    /// <summary>
+    /// Tells the player that the hero stands: a flight keeps the judgement that it was planned with to its end, and the
+    /// next jump from the ground is judged anew.
+    /// </summary>
+    public void Stands()
+    {
+        if (hasJumped)
+            (nextJumpError, hasJumped) = (float.NaN, false);
+    }
+
+    /// <summary>How much of its first misjudgement the player still has after some tries, from 1 down.</summary>
+    /// <param name="toLearn">After so many tries it is a half.</param>
+    static float Practice(int tries, float toLearn) => MathF.Max(LeastMisjudgement, toLearn / (toLearn + tries));
+
+    /// <summary>
+    /// How much later than a reaction a player notices a boss's blow, or a threat of a kind, of which it has seen some
+    /// before: most at the first, less as it learns their rhythm.
+    /// </summary>
+    public static float Surprise(int seenBefore) => FirstBlowSurprise * BlowsToLearn / (BlowsToLearn + seenBefore);
+
     /// <summary>Notes what the camera shows; called after every frame.</summary>
     public void Glance(float now)
     {
@@ -126,11 +213,12 @@ public sealed class Novice(int seed)
             lastSeen[collider] = now;
             inSight.TryAdd(collider, (now, collider.Bounds.Center));
             if (!paceSense.ContainsKey(collider))
-                paceSense[collider] = 1 + Math.Clamp(Bell(), -2, 2) * PaceMisjudgement;
+                paceSense[collider] = 1 + Math.Clamp(Bell(random), -2, 2) * PaceMisjudgement;
             var track = tracks.TryGetValue(collider, out var known) ? known : tracks[collider] = [];
             track.Add((now, collider.Hull.Center));
-            // Two glances from a reaction ago or earlier tell where the thing was then and how fast it went.
-            while (track.Count > 2 && track[2].Time <= now - Reaction)
+            // Two glances from a reaction ago or earlier tell where the thing was then and how fast it went; from longer
+            // ago, while a first blow takes the player by surprise.
+            while (track.Count > 2 && track[2].Time <= now - Reaction - FirstBlowSurprise)
                 track.RemoveAt(0);
         }
     }
@@ -140,11 +228,12 @@ public sealed class Novice(int seed)
     /// was a reaction ago, carried on since at the pace it had then. What goes steadily is judged right; a turn, a start
     /// or a stop is noticed a reaction late. Null if it hasn't been in the picture for that long.
     /// </summary>
-    public (Vector3 Shift, Vector3 Velocity)? AsSeen(Collider collider, float now)
+    /// <param name="lag">How late the player takes things in, if later than a reaction.</param>
+    public (Vector3 Shift, Vector3 Velocity)? AsSeen(Collider collider, float now, float lag = Reaction)
     {
         if (!tracks.TryGetValue(collider, out var track))
             return null;
-        var then = track.FindLastIndex(sight => sight.Time <= now - Reaction + 1e-4f);
+        var then = track.FindLastIndex(sight => sight.Time <= now - lag + 1e-4f);
         if (then < 0)
             return null;
         var (time, place) = track[then];
@@ -344,10 +433,21 @@ public sealed class Novice(int seed)
     }
 
     /// <summary>How many steps early (below 0) or late a press comes: a bell curve, cut off where it grows rare.</summary>
-    int PressError() => (int)MathF.Round(Math.Clamp(Bell(), -3, 3) * PressSpread);
+    int PressError() => (int)MathF.Round(Math.Clamp(Bell(random), -3, 3) * PressSpread);
 
     /// <summary>A draw from the bell curve of spread 1 about 0.</summary>
-    float Bell() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+    static float Bell(Random random) =>
+        MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+
+    /// <summary>
+    /// How many frames beyond its slip a thumb stays on an arrow that the player means to let go, to stop: a habit of
+    /// running on a little past the place, strongest in the first stops and less so with each one.
+    /// </summary>
+    int Overrun() =>
+        (int)
+            MathF.Round(
+                MathF.Abs(Math.Clamp(Bell(random), -3, 3)) * OverrunSpread * Practice(stopsMade++, StopsToLearn)
+            );
 
     /// <summary>How many frames late a throw comes.</summary>
     public int ThrowDelay() => random.Next(Slip + 1);
@@ -362,7 +462,7 @@ public sealed class Novice(int seed)
         if (shownArrow != 0 && arrow != shownArrow)
         {
             if (letGoIn < 0)
-                letGoIn = random.Next(Slip + 1);
+                letGoIn = random.Next(Slip + 1) + (arrow == 0 ? Overrun() : 0);
             if (letGoIn-- > 0)
                 arrow = shownArrow;
             else
@@ -381,7 +481,10 @@ public sealed class Novice(int seed)
             return (arrow, false);
         }
         if (pressed || jumpAgain)
+        {
             (holdLeft, jumpAgain) = (random.Next(ShortestHold, LongestHold + 1), false);
+            (jumpsMade, hasJumped) = (jumpsMade + 1, true);
+        }
         if (jump)
             return (arrow, true);
         // A long rise ends when the pilot lets go.

@@ -13,7 +13,8 @@ sealed record Outcome(Move Move, Vector3 Place, Piece? Floor, float Cost, bool T
 /// <param name="pieces">The surroundings.</param>
 /// <param name="aim">What is to be touched.</param>
 /// <param name="isNow">Whether the move starts at once. Later moves see everything at rest, and are tried a little weaker so that they can surely be made.</param>
-sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
+/// <param name="carry">How far a flight goes sideways, for each unit that it truly goes: a new player's sense of its jumps.</param>
+sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow, float carry = 1)
 {
     public const float Gravity = -170;
     public const float HurtCost = 5000;
@@ -111,7 +112,7 @@ sealed class Ghost(PlayerControl hero, Piece[] pieces, Aim aim, bool isNow)
     void Advance(int arrow, int step)
     {
         now.Run = arrow != 0 ? arrow : Maths.Approach(now.Run, 0, Clock.StepLength * (now.IsGrounded ? 10 : 5));
-        var pace = (now.Run * runSpeed + now.Drift) * Clock.StepLength;
+        var pace = (now.Run * runSpeed + now.Drift) * (now.IsGrounded ? 1 : carry) * Clock.StepLength;
         if (now.IsGrounded)
             now.Place +=
                 new Vector3(floorNormal.Y, -floorNormal.X, 0) * pace

@@ -45,6 +45,12 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
     /// </summary>
     public Func<Hull, bool>? Shows { get; init; }
 
+    /// <summary>
+    /// How far the hero takes the flight that it is about to make, or is in, to carry, for each unit that it truly does.
+    /// Later moves are tried a little weaker anyway, and judged again before they are made.
+    /// </summary>
+    public Func<float> Carry { get; init; } = () => 1;
+
     bool hasSeenAim;
 
     /// <summary>Whether the last search found a way right to the aim.</summary>
@@ -60,7 +66,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
             && pieces.Exists(piece => piece.Launch != default && piece.Collider.Node == hero.curGroundedObj)
         )
             return null;
-        var ghost = new Ghost(hero, Around(stance.Place, pieces), aim, isNow: true);
+        var ghost = new Ghost(hero, Around(stance.Place, pieces), aim, isNow: true, Carry());
         var moves = Move.From(stance).Append(Move.Wait).Concat(underWay is { } move ? [move] : []);
         List<Outcome> firsts = [.. moves.Select(one => TryFirst(ghost, stance, one, hero.force)).OfType<Outcome>()];
         if (firsts.Exists(first => !first.Hurts))
@@ -140,7 +146,7 @@ sealed class PathSearch(Aim aim, Collider? vehicle)
 
     /// <summary>How a move that is under way will end.</summary>
     public Outcome? Foresee(PlayerControl hero, List<Piece> pieces, Move move) =>
-        new Ghost(hero, Around(hero.Node.Position, pieces), aim, isNow: true).Try(Stance.Of(hero), move);
+        new Ghost(hero, Around(hero.Node.Position, pieces), aim, isNow: true, Carry()).Try(Stance.Of(hero), move);
 
     static Piece[] Around(Vector3 place, List<Piece> pieces) =>
         [

@@ -3,7 +3,8 @@ namespace Pinetrail.Dev;
 /// <summary>
 /// Fights a boss once its entrance is over: stomps it whenever that is safe, and dodges in between. A new player knows
 /// only the threats that it has seen, as they went a reaction ago, decides again only as often as it can react, and presses
-/// a little late.
+/// a little late. It is slower still to notice the first blows and the first threats of each kind, until it has learnt
+/// their rhythm.
 /// </summary>
 sealed class BossSkill : IPilotSkill
 {
@@ -11,35 +12,67 @@ sealed class BossSkill : IPilotSkill
 
     readonly Dictionary<Collider, (Vector3 Place, float Time)> lastSeen = [];
 
+    /// <summary>The threats of each kind that a new player has noticed in a fight: it learns of a kind from those.</summary>
+    readonly Dictionary<string, HashSet<Collider>> noticed = [];
+
+    /// <summary>How many wind-ups of a boss's swing a new player has seen.</summary>
+    int windUps;
+
+    bool wasWindingUp;
+
     public bool TakeOver(Pilot pilot)
     {
         if (Arena(pilot) is not { } arena)
             return false;
         var boss = arena.Node.GetBelow<BossBase>(includeInactive: true)!;
         var novice = pilot.Novice;
+        var isWindingUp = boss.animator.State is { Name: "Attack" };
+        windUps += isWindingUp && !wasWindingUp ? 1 : 0;
+        wasWindingUp = isWindingUp;
+        var lag = novice == null ? 0 : Novice.Reaction + Novice.Surprise(Math.Max(0, windUps - 1));
+        // Taken by surprise, the player sees the boss's move as it was when the wind-up caught its eye.
+        var bossLag = isWindingUp ? lag : Novice.Reaction;
         Sight sight =
             novice == null
                 ? collider => (collider.Bounds, Pace(collider))
                 : collider =>
-                    novice.AsSeen(collider, pilot.Seconds) is { } seen
+                    novice.AsSeen(collider, pilot.Seconds, collider == boss.trigger ? bossLag : Novice.Reaction)
+                        is { } seen
                         ? (Duel.Moved(collider.Bounds, seen.Shift), seen.Velocity)
                         : null;
-        var lag = novice == null ? 0 : Novice.Reaction;
         var (arrow, jumps) = new Duel(
             pilot.Hero,
             boss,
             arena,
-            Threats(arena, boss, sight, lag),
+            Threats(arena, boss, novice == null ? sight : Noticed(novice, pilot.Seconds, sight), lag),
             Destination(pilot, arena, boss),
             !boss.trigger.IsRunning ? null
                 : novice == null ? (boss.trigger.Bounds, boss.trigger.Body!.Velocity)
-                : sight(boss.trigger)
+                : sight(boss.trigger),
+            novice?.Carry ?? 1
         ).BestMove();
         var (steps, pressAt) = novice == null ? (StepsPerDecision, 0) : (Novice.ReactionSteps, novice.ThrowDelay());
         for (var step = 0; step < steps; step++)
             pilot.Frame(arrow, jumps && step == pressAt ? Key.Space : null);
         return true;
     }
+
+    /// <summary>
+    /// What a new player makes of the threats of a fight: one of a kind that it has seen few of yet it notices only a
+    /// while after it came into the picture, then as it went a reaction ago.
+    /// </summary>
+    Sight Noticed(Novice novice, float now, Sight sight) =>
+        collider =>
+        {
+            var kind = collider.Node.Name.Replace(Template.CopySuffix, "", StringComparison.Ordinal);
+            var known = noticed.TryGetValue(kind, out var some) ? some : noticed[kind] = [];
+            if (known.Contains(collider))
+                return sight(collider);
+            if (!novice.HasSeen(collider, now, Novice.Reaction + Novice.Surprise(known.Count)))
+                return null;
+            known.Add(collider);
+            return sight(collider);
+        };
 
     static Spot? Arena(Pilot pilot) =>
         pilot

@@ -10,13 +10,15 @@ sealed record Threat(Bounds Box, Vector3 Pace)
 
 /// <summary>Plays a few simple ways through the next second of a fight on a level floor, and picks the best.</summary>
 /// <param name="bossSeen">Where the boss's body is taken to be and how fast it goes; null while it can't be stomped.</param>
+/// <param name="carry">How far the fighter takes its jumps to carry, for each unit that they truly do.</param>
 sealed class Duel(
     PlayerControl hero,
     BossBase boss,
     Spot arena,
     List<Threat> threats,
     Vector3 destination,
-    (Bounds Box, Vector3 Velocity)? bossSeen
+    (Bounds Box, Vector3 Velocity)? bossSeen,
+    float carry = 1
 )
 {
     const int Horizon = 50,
@@ -57,7 +59,8 @@ sealed class Duel(
             if (jumpingStep != Never && step == jumpingStep + 1)
                 (rise, cost) = mayJump && !isBouncing ? (hero.jumpForce, cost + JumpCost) : (rise, cost + HurtCost);
             rise += hero.tempGravity * Dt;
-            place += new Vector3((step < turningStep ? firstArrow : thenArrow) * hero.force, rise, 0) * Dt;
+            var run = (step < turningStep ? firstArrow : thenArrow) * hero.force * (place.Y > floor ? carry : 1);
+            place += new Vector3(run, rise, 0) * Dt;
             place.X = Math.Clamp(
                 place.X,
                 MathF.Min(hero.Node.Position.X, arena.Feet.X - half),
