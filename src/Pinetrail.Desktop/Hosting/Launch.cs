@@ -16,7 +16,10 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     /// <summary>Takes a map file for the level's own, so that the kill drill plays the real program on a map of its own.</summary>
     public const string MapOption = "--map";
 
-    /// <summary>Says on the standard output each frame after the first that is the slowest so far, for the bench.</summary>
+    /// <summary>
+    /// Says on the standard output when the first picture is shown, and each frame after it that is the slowest so far,
+    /// for the bench.
+    /// </summary>
     public const string ReportFramesOption = "--report-frames";
 
     const int SoftwareFrameRate = 60;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Pinetrail.Desktop;
 
 namespace Pinetrail.Dev;
@@ -63,16 +64,25 @@ sealed class Bench(TextWriter notes)
         var levels = Chapters().SelectMany(chapter => chapter).ToList();
         if (DrawnLevels.Append(HeaviestLevel).Except(levels).ToList() is { Count: > 0 } missing)
             throw new InvalidOperationException($"The bench names levels that are gone: {string.Join(", ", missing)}");
-        MeasureFrames(levels);
+        var whole = Stopwatch.StartNew();
+        Timed("frames of play", () => MeasureFrames(levels));
         using (var window = new Window(1280, 720))
         {
-            MeasureLoads(window, levels);
-            MeasureDrawing(window, [.. DrawnLevels]);
+            Timed("loads", () => MeasureLoads(window, levels));
+            Timed("drawing", () => MeasureDrawing(window, [.. DrawnLevels]));
         }
-        MeasureProgram(HeaviestLevel);
-        MeasureGrowth(levels);
-        notes.WriteLine($"Load at the end: {LoadAverage()}");
+        Timed("the program's runs", () => MeasureProgram(HeaviestLevel));
+        Timed("growth", () => MeasureGrowth(levels));
+        notes.WriteLine($"The bench took {whole.Elapsed.TotalMinutes:0.0} min. Load at the end: {LoadAverage()}");
         return figures;
+    }
+
+    /// <summary>Measures a part of the bench and says how long it took, to see where a run's time goes.</summary>
+    void Timed(string part, Action measure)
+    {
+        var watch = Stopwatch.StartNew();
+        measure();
+        notes.WriteLine($"({part}: {watch.Elapsed.TotalSeconds:0} s)");
     }
 
     /// <summary>
@@ -373,13 +383,12 @@ sealed class Bench(TextWriter notes)
 
     void MeasureProgram(string level)
     {
-        List<(double Seconds, double PeakMib, double SlowestMs)> Runs(
-            Func<string[], (double, double, double)> run,
-            params string[] options
-        ) => [.. Enumerable.Range(0, Starts).Select(_ => run(options))];
+        List<ProgramRun> Runs(Func<string[], ProgramRun> run, params string[] options) =>
+            [.. Enumerable.Range(0, Starts).Select(_ => run(options))];
         // A player's first start draws its sprites; each later one reads them from the cache that the first wrote.
         var firsts = Runs(options => InFreshCache(cache => RunProgram(cache, options)), Launch.UntilTitleOption);
         figures["first_start_s"] = Median(firsts.Select(run => run.Seconds));
+        figures["first_start_first_picture_s"] = Median(firsts.Select(run => run.FirstPicture));
         figures["first_start_worst_frame_ms"] = Median(firsts.Select(run => run.SlowestMs));
         // Fills the bench's own cache, so that the runs after it find the same.
         RunProgram(null, Launch.UntilTitleOption);
@@ -389,6 +398,7 @@ sealed class Bench(TextWriter notes)
             Runs(options => RunProgram(null, options), "--level", level)
         );
         figures["start_s"] = Median(starts.Select(run => run.Seconds));
+        figures["first_picture_s"] = Median(starts.Select(run => run.FirstPicture));
         var (enteredPeak, played) = (Median(entered.Select(run => run.PeakMib)), PlayAlone(level));
         notes.WriteLine(
             $"peak memory: {idle.PeakMib:0.0} MiB at the title, {enteredPeak:0.0} MiB in {level} for ten seconds, {played:0.0} MiB over a whole play of it"
@@ -493,16 +503,31 @@ sealed class Bench(TextWriter notes)
     }
 
     /// <summary>
-    /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it its slowest frame after
-    /// the first.
+    /// The program as a player runs it, its code compiled ahead for a quick start, which this tool's copy of it is not.
+    /// </summary>
+    static string ProgramPath =>
+        typeof(Bench)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "ProgramPath")
+            .Value!;
+
+    /// <summary>What <see cref="RunProgram"/> saw of one run of the real program.</summary>
+    /// <param name="Seconds">From the command to the program's end, or to ten seconds.</param>
+    /// <param name="FirstPicture">From the command to the first picture shown in the window, in seconds.</param>
+    /// <param name="SlowestMs">The slowest frame after the first picture.</param>
+    readonly record struct ProgramRun(double Seconds, double FirstPicture, double PeakMib, double SlowestMs);
+
+    /// <summary>
+    /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it when it showed its first
+    /// picture and its slowest frame after that.
     /// </summary>
     /// <param name="cache">The sprite cache's folder, if not the bench's own.</param>
-    static (double Seconds, double PeakMib, double SlowestMs) RunProgram(string? cache, params string[] options)
+    static ProgramRun RunProgram(string? cache, params string[] options)
     {
         var data = Directory.CreateTempSubdirectory("pinetrail");
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(Window).Assembly.Location, "--data", data.FullName, Launch.ReportFramesOption, .. options]
+            [ProgramPath, "--data", data.FullName, Launch.ReportFramesOption, .. options]
         )
         {
             RedirectStandardOutput = true,
@@ -511,10 +536,12 @@ sealed class Bench(TextWriter notes)
             start.Environment[CacheVariable] = cache;
         var watch = Stopwatch.StartNew();
         using var program = Process.Start(start)!;
-        var slowest = 0.0;
+        var (firstPicture, slowest) = (double.NaN, 0.0);
         program.OutputDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(' ') is ["slowest", "frame", var ms, "ms"])
+            if (line.Data == GameLoop.FirstPicture)
+                firstPicture = watch.Elapsed.TotalSeconds;
+            else if (line.Data?.Split(' ') is ["slowest", "frame", var ms, "ms"])
                 slowest = double.Parse(ms);
         };
         program.BeginOutputReadLine();
@@ -523,6 +550,10 @@ sealed class Bench(TextWriter notes)
         program.Kill();
         program.WaitForExit();
         data.Delete(recursive: true);
-        return (seconds, peak / Mebibyte, slowest);
+        return double.IsNaN(firstPicture)
+            ? throw new InvalidOperationException(
+                $"The program showed no picture in {seconds:0.0} s: {string.Join(" ", options)}"
+            )
+            : new(seconds, firstPicture, peak / Mebibyte, slowest);
     }
 }
