@@ -38,7 +38,9 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     public void Play()
     {
-        var probe = Task.Run(GraphicsProbe.FindsGraphicsCard);
+        // Asking the display takes as long as opening the window, so a later start takes the answer of the last.
+        var recalled = GraphicsProbe.Recall();
+        var probe = recalled is { } known ? Task.FromResult(known) : Task.Run(GraphicsProbe.FindsGraphicsCard);
         Rehearsal.Start();
         var content = Content();
         using var data = OpenData();
@@ -48,6 +50,7 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
         var hasCard = HasCard(probe, options);
 
         using var window = new Window(1280, 720, hasCard);
+        GraphicsProbe.RememberWindow();
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
         using var app = new App(options.GetAwaiter().GetResult()) { ScreenSize = window.Size };
@@ -63,10 +66,14 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     AppOptions Prepare(DataFolder data, ContentFiles content)
     {
-        RequireChineseFont();
-        if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
+        // Each of the three takes a while and needs nothing of the others; what is wrong is said in this order all the same.
+        var font = Task.Run(RequireChineseFont);
+        var published = Task.Run(() => WithPublisher(Options(data) with { Content = content }));
+        var catalog = GameContent.Catalog;
+        font.GetAwaiter().GetResult();
+        if (Level != null && !catalog.SceneNames.Contains(Level))
             throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
-        return WithPublisher(Options(data) with { Content = content });
+        return published.GetAwaiter().GetResult() with { Catalog = catalog };
     }
 
     /// <summary>What is wrong with the player's options is said before what is wrong with the system.</summary>
@@ -112,7 +119,6 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     static AppOptions Options(DataFolder data) =>
         new()
         {
-            Catalog = GameContent.Catalog,
             Data = data,
             Settings = AppSetting.FromEnvironment,
             Seed = Random.Shared.Next(),
