@@ -15,6 +15,7 @@ sealed class Bench(TextWriter notes)
         FrameMs = 1000 / 60.0;
     const int FramesPerPicture = 6,
         Starts = 3,
+        TitleStarts = 7,
         DrawnPlays = 3,
         FramePlays = 3;
 
@@ -44,6 +45,22 @@ sealed class Bench(TextWriter notes)
 
     public Dictionary<string, double> Run() => InOwnCache(MeasureAll);
 
+    static readonly string HowStartsAreMeasured =
+        $"the first picture from the command; the first start and its frames the median of {TitleStarts} runs each "
+        + $"with an empty cache, after one that is not counted, a later start the median of {TitleStarts} runs after one "
+        + "that fills it";
+
+    /// <inheritdoc cref="MeasureStarts"/>
+    public Dictionary<string, double> RunStarts() =>
+        InOwnCache(() =>
+        {
+            notes.WriteLine($"How measured: {HowStartsAreMeasured}.");
+            notes.WriteLine($"Load at the start: {LoadAverage()}");
+            MeasureStarts();
+            notes.WriteLine($"Load at the end: {LoadAverage()}");
+            return figures;
+        });
+
     /// <inheritdoc cref="DrawEveryLevel"/>
     /// <param name="only">If given, the levels to draw instead of all.</param>
     public Dictionary<string, double> RunAllLevels(string[]? only = null) => InOwnCache(() => DrawEveryLevel(only));
@@ -55,8 +72,7 @@ sealed class Bench(TextWriter notes)
                 + $"1280x720 window, a picture every {FramesPerPicture} frames; fps from the median picture and frame, the "
                 + $"worst picture from each picture's best of the plays; the frames of play without pictures the median of "
                 + $"{FramePlays} plays of the heaviest level; each load's frames at least 1/60 s; the sprite cache the "
-                + $"bench's own, empty at its start; the first start and its frames the median of {Starts} runs each with "
-                + $"an empty cache, a later start the median of {Starts} runs after one that fills it; peak memory the most "
+                + $"bench's own, empty at its start; {HowStartsAreMeasured}; peak memory the most "
                 + "of the program's runs and of a whole play of the heaviest level, drawn every frame, in a process of its "
                 + "own under the game's settings."
         );
@@ -65,7 +81,7 @@ sealed class Bench(TextWriter notes)
         if (DrawnLevels.Append(HeaviestLevel).Except(levels).ToList() is { Count: > 0 } missing)
             throw new InvalidOperationException($"The bench names levels that are gone: {string.Join(", ", missing)}");
         var whole = Stopwatch.StartNew();
-        Timed("frames of play", () => MeasureFrames(levels));
+        Timed("frames of play", MeasureFrames);
         using (var window = new Window(1280, 720))
         {
             Timed("loads", () => MeasureLoads(window, levels));
@@ -217,9 +233,11 @@ sealed class Bench(TextWriter notes)
         ];
     }
 
-    /// <summary>Times the frames of play of the heaviest level, without pictures.</summary>
-    /// <param name="levels">Played first and not counted, so that the code of each is compiled before any is timed.</param>
-    void MeasureFrames(List<string> levels)
+    /// <summary>
+    /// Times the frames of play of the heaviest level, without pictures, after a play of it that is not counted, so that
+    /// the code that it runs is compiled before any of it is timed.
+    /// </summary>
+    void MeasureFrames()
     {
         static FrameMeter Play(string level)
         {
@@ -229,7 +247,7 @@ sealed class Bench(TextWriter notes)
             return meter;
         }
 
-        levels.ForEach(level => Play(level));
+        Play(HeaviestLevel);
         // One play's slowest frames are the few that something else on the machine delayed, so the figures are the
         // middle of several plays.
         var meters = Enumerable.Range(0, FramePlays).Select(_ => Play(HeaviestLevel)).ToList();
@@ -381,24 +399,36 @@ sealed class Bench(TextWriter notes)
         figures["load_s"] = slowest.Seconds;
     }
 
-    void MeasureProgram(string level)
+    /// <summary>Times the program's start to the title, a player's first and a later one.</summary>
+    /// <returns>The later starts.</returns>
+    List<ProgramRun> MeasureStarts()
     {
-        List<ProgramRun> Runs(Func<string[], ProgramRun> run, params string[] options) =>
-            [.. Enumerable.Range(0, Starts).Select(_ => run(options))];
+        static ProgramRun FirstStart(string[] options) => InFreshCache(cache => RunProgram(cache, options));
+        // Not counted: the first run after a build may wait for the disk.
+        FirstStart([Launch.UntilTitleOption]);
         // A player's first start draws its sprites; each later one reads them from the cache that the first wrote.
-        var firsts = Runs(options => InFreshCache(cache => RunProgram(cache, options)), Launch.UntilTitleOption);
+        var firsts = Runs(TitleStarts, FirstStart, Launch.UntilTitleOption);
+        Tell("first starts", firsts);
         figures["first_start_s"] = Median(firsts.Select(run => run.Seconds));
         figures["first_start_first_picture_s"] = Median(firsts.Select(run => run.FirstPicture));
         figures["first_start_worst_frame_ms"] = Median(firsts.Select(run => run.SlowestMs));
         // Fills the bench's own cache, so that the runs after it find the same.
         RunProgram(null, Launch.UntilTitleOption);
-        var (starts, idle, entered) = (
-            Runs(options => RunProgram(null, options), Launch.UntilTitleOption),
-            RunProgram(null),
-            Runs(options => RunProgram(null, options), "--level", level)
-        );
+        var starts = Runs(TitleStarts, options => RunProgram(null, options), Launch.UntilTitleOption);
+        Tell("later starts", starts);
         figures["start_s"] = Median(starts.Select(run => run.Seconds));
         figures["first_picture_s"] = Median(starts.Select(run => run.FirstPicture));
+        figures["start_worst_frame_ms"] = Median(starts.Select(run => run.SlowestMs));
+        return starts;
+    }
+
+    static List<ProgramRun> Runs(int count, Func<string[], ProgramRun> run, params string[] options) =>
+        [.. Enumerable.Range(0, count).Select(_ => run(options))];
+
+    void MeasureProgram(string level)
+    {
+        var starts = MeasureStarts();
+        var (idle, entered) = (RunProgram(null), Runs(Starts, options => RunProgram(null, options), "--level", level));
         var (enteredPeak, played) = (Median(entered.Select(run => run.PeakMib)), PlayAlone(level));
         notes.WriteLine(
             $"peak memory: {idle.PeakMib:0.0} MiB at the title, {enteredPeak:0.0} MiB in {level} for ten seconds, {played:0.0} MiB over a whole play of it"
@@ -408,6 +438,16 @@ sealed class Bench(TextWriter notes)
         figures["start_worst_frame_ms"] = Math.Max(
             Median(starts.Select(run => run.SlowestMs)),
             Median(entered.Select(run => run.SlowestMs))
+        );
+    }
+
+    /// <summary>Says each run's figures, so that how far they spread shows beside their median.</summary>
+    void Tell(string runs, List<ProgramRun> measured)
+    {
+        string Each(Func<ProgramRun, double> figure, string format) =>
+            string.Join(" ", measured.Select(run => figure(run).ToString(format)));
+        notes.WriteLine(
+            $"{runs}: first picture {Each(run => run.FirstPicture, "0.00")} s; the title {Each(run => run.Seconds, "0.00")} s; worst frame {Each(run => run.SlowestMs, "0")} ms"
         );
     }
 
