@@ -559,10 +559,25 @@ sealed class Bench(TextWriter notes)
 
     /// <summary>
     /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it when it showed its first
-    /// picture and its slowest frame after that.
+    /// picture and its slowest frame after that. A run that fails is said and run again, and gives no figure.
     /// </summary>
     /// <param name="cache">The sprite cache's folder, if not the bench's own.</param>
     static ProgramRun RunProgram(string? cache, params string[] options)
+    {
+        const int Attempts = 3;
+        for (var attempt = 1; ; attempt++)
+        {
+            var (run, failure) = TryRunProgram(cache, options);
+            if (failure == null)
+                return run;
+            var doing = $"The program {string.Join(" ", options)} {failure}";
+            if (attempt == Attempts)
+                throw new InvalidOperationException($"{doing}, {Attempts} times.");
+            Console.Error.WriteLine($"{doing}; it runs again.");
+        }
+    }
+
+    static (ProgramRun Run, string? Failure) TryRunProgram(string? cache, string[] options)
     {
         var data = Directory.CreateTempSubdirectory("pinetrail");
         var start = new ProcessStartInfo(
@@ -585,15 +600,17 @@ sealed class Bench(TextWriter notes)
                 slowest = double.Parse(ms);
         };
         program.BeginOutputReadLine();
-        var peak = program.WaitForExit(TimeSpan.FromSeconds(10)) ? 0 : program.PeakWorkingSet64;
-        var seconds = watch.Elapsed.TotalSeconds;
+        var ended = program.WaitForExit(TimeSpan.FromSeconds(10));
+        var (seconds, peak) = (watch.Elapsed.TotalSeconds, ended ? 0 : program.PeakWorkingSet64);
         program.Kill();
+        // Until the whole output is heard.
         program.WaitForExit();
         data.Delete(recursive: true);
-        return double.IsNaN(firstPicture)
-            ? throw new InvalidOperationException(
-                $"The program showed no picture in {seconds:0.0} s: {string.Join(" ", options)}"
-            )
-            : new(seconds, firstPicture, peak / Mebibyte, slowest);
+        return (
+            new(seconds, firstPicture, peak / Mebibyte, slowest),
+            ended && program.ExitCode != 0 ? $"ended with code {program.ExitCode} after {seconds:0.0} s"
+            : double.IsNaN(firstPicture) ? $"showed no picture in {seconds:0.0} s"
+            : null
+        );
     }
 }
