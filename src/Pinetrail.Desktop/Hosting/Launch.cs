@@ -38,12 +38,13 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     public void Play()
     {
-        // Asking the display takes as long as opening the window, so a later start takes the answer of the last.
-        var recalled = GraphicsProbe.Recall();
-        var probe = recalled is { } known ? Task.FromResult(known) : Task.Run(GraphicsProbe.FindsGraphicsCard);
         Rehearsal.Start();
         var content = Content();
         using var data = OpenData();
+        // Asking the display takes as long as opening the window, so a later start takes the answer of the last; and
+        // it is taken only here, by a start that the player's options have not turned away.
+        var recalled = GraphicsProbe.Recall();
+        var probe = recalled is { } known ? Task.FromResult(known) : Task.Run(GraphicsProbe.FindsGraphicsCard);
         // The fonts and the catalogue of the game's content take long to find and build, so that is done while the
         // window opens.
         var options = Task.Run(() => Prepare(data, content));
