@@ -14,7 +14,12 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
     volatile bool interrupted;
     bool wasMinimised;
 
-    /// <summary>Whether each frame after the first that is the slowest so far is said on the standard output.</summary>
+    /// <summary>Said on the standard output as soon as the first picture has been shown.</summary>
+    public const string FirstPicture = "first picture";
+
+    /// <summary>
+    /// Whether the first picture, and each frame after it that is the slowest so far, are said on the standard output.
+    /// </summary>
     public bool ReportsFrames { get; init; }
 
     public void Run(Func<bool> until)
@@ -33,7 +38,11 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
             window.Show(app);
             // As long as the player sees the frame, the wait for the frame rate included.
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (ReportsFrames && frames++ > 0 && ms > slowest)
+            if (!ReportsFrames)
+                continue;
+            if (frames++ == 0)
+                Console.WriteLine(FirstPicture);
+            else if (ms > slowest)
                 Console.WriteLine($"slowest frame {slowest = ms:0.0} ms");
         }
     }

@@ -50,6 +50,37 @@ static unsafe class GlxCheck
         }
     }
 
+    /// <summary>
+    /// The X server's vendor and release, and whether it offers OpenGL at all: what tells one display from another
+    /// without starting a driver, which takes as long as the rest of the check. Null where no display can be reached.
+    /// Throws as <see cref="TryFindRenderer"/> does where there is no X library.
+    /// </summary>
+    public static string? DescribeServer()
+    {
+        var display = XOpenDisplay(null);
+        if (display == 0)
+            return null;
+        try
+        {
+            var vendor = Marshal.PtrToStringUTF8((nint)XServerVendor(display));
+            bool offersGl;
+            fixed (byte* name = "GLX"u8)
+                offersGl = XQueryExtension(display, name, out _, out _, out _);
+            return $"{vendor} {XVendorRelease(display)}, GLX {(offersGl ? "offered" : "missing")}";
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>The renderer of the OpenGL context that is current on this thread, if there is one.</summary>
+    public static string? CurrentRenderer()
+    {
+        var getString = (delegate* unmanaged<int, byte*>)Find("glGetString"u8);
+        return getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+    }
+
     static string? RendererOf(nint display)
     {
         if (!glXQueryExtension(display, out _, out _))
@@ -130,6 +161,21 @@ static unsafe class GlxCheck
 
     [DllImport(X)]
     static extern int XDefaultScreen(nint display);
+
+    [DllImport(X)]
+    static extern byte* XServerVendor(nint display);
+
+    [DllImport(X)]
+    static extern int XVendorRelease(nint display);
+
+    [DllImport(X)]
+    static extern bool XQueryExtension(
+        nint display,
+        byte* name,
+        out int majorOpcode,
+        out int firstEvent,
+        out int firstError
+    );
 
     [DllImport(X)]
     static extern int XSync(nint display, int discard);

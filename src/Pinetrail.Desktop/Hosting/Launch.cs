@@ -16,7 +16,10 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     /// <summary>Takes a map file for the level's own, so that the kill drill plays the real program on a map of its own.</summary>
     public const string MapOption = "--map";
 
-    /// <summary>Says on the standard output each frame after the first that is the slowest so far, for the bench.</summary>
+    /// <summary>
+    /// Says on the standard output when the first picture is shown, and each frame after it that is the slowest so far,
+    /// for the bench.
+    /// </summary>
     public const string ReportFramesOption = "--report-frames";
 
     const int SoftwareFrameRate = 60;
@@ -35,16 +38,20 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     public void Play()
     {
-        var probe = Task.Run(GraphicsProbe.FindsGraphicsCard);
         Rehearsal.Start();
         var content = Content();
         using var data = OpenData();
+        // Asking the display takes as long as opening the window, so a later start takes the answer of the last; and
+        // it is taken only here, by a start that the player's options have not turned away.
+        var recalled = GraphicsProbe.Recall();
+        var probe = recalled is { } known ? Task.FromResult(known) : Task.Run(GraphicsProbe.FindsGraphicsCard);
         // The fonts and the catalogue of the game's content take long to find and build, so that is done while the
         // window opens.
         var options = Task.Run(() => Prepare(data, content));
         var hasCard = HasCard(probe, options);
 
         using var window = new Window(1280, 720, hasCard);
+        GraphicsProbe.RememberWindow();
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
         using var app = new App(options.GetAwaiter().GetResult()) { ScreenSize = window.Size };
@@ -60,10 +67,14 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     AppOptions Prepare(DataFolder data, ContentFiles content)
     {
-        RequireChineseFont();
-        if (Level != null && !GameContent.Catalog.SceneNames.Contains(Level))
+        // Each of the three takes a while and needs nothing of the others; what is wrong is said in this order all the same.
+        var font = Task.Run(RequireChineseFont);
+        var published = Task.Run(() => WithPublisher(Options(data) with { Content = content }));
+        var catalog = GameContent.Catalog;
+        font.GetAwaiter().GetResult();
+        if (Level != null && !catalog.SceneNames.Contains(Level))
             throw new CannotRunException($"There is no level \"{Level}\". Try --level guanka01.");
-        return WithPublisher(Options(data) with { Content = content });
+        return published.GetAwaiter().GetResult() with { Catalog = catalog };
     }
 
     /// <summary>What is wrong with the player's options is said before what is wrong with the system.</summary>
@@ -109,7 +120,6 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     static AppOptions Options(DataFolder data) =>
         new()
         {
-            Catalog = GameContent.Catalog,
             Data = data,
             Settings = AppSetting.FromEnvironment,
             Seed = Random.Shared.Next(),

@@ -14,22 +14,7 @@ static unsafe class PictureCache
     const int Edition = 1;
 
     /// <summary>The user's cache folder, as the desktop names it; null where there is none, and nothing is kept.</summary>
-    static readonly string? Folder =
-        (
-            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } named
-                ? named
-                : Path.Combine(
-                    Environment.GetFolderPath(
-                        Environment.SpecialFolder.UserProfile,
-                        Environment.SpecialFolderOption.DoNotVerify
-                    ),
-                    ".cache"
-                )
-        )
-            is var root
-        && Path.IsPathRooted(root)
-            ? Path.Combine(root, "Pinetrail", "sprites")
-            : null;
+    static readonly string? Folder = UserCache.Folder("sprites");
 
     /// <summary>Fills a bitmap with a picture that was kept under a name.</summary>
     public static bool TryRead(string name, SKBitmap bitmap)

@@ -15,6 +15,11 @@ sealed class BenchCommand : Command
         Description =
             "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; 15 to 30 minutes on a busy machine.",
     };
+    readonly Option<bool> starts = new("--starts")
+    {
+        Description =
+            "Time only the program's starts to the title, the first picture and their frames; a minute or two.",
+    };
     readonly Option<string[]> only = new("--only")
     {
         Description = "With --all-levels: draw just these levels, to look into one.",
@@ -28,6 +33,7 @@ sealed class BenchCommand : Command
         Add(play);
         Add(allLevels);
         Add(only);
+        Add(starts);
         SetAction(Run);
     }
 
@@ -35,6 +41,8 @@ sealed class BenchCommand : Command
     {
         if (line.GetValue(play) is { } level)
             Bench.PlayForPeak(level);
+        else if (line.GetValue(starts))
+            Print(bench => bench.RunStarts());
         else
             Print(line.GetValue(allLevels) ? bench => bench.RunAllLevels(line.GetValue(only)) : bench => bench.Run());
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Pinetrail.Desktop;
 
 namespace Pinetrail.Dev;
@@ -14,6 +15,7 @@ sealed class Bench(TextWriter notes)
         FrameMs = 1000 / 60.0;
     const int FramesPerPicture = 6,
         Starts = 3,
+        TitleStarts = 7,
         DrawnPlays = 3,
         FramePlays = 3;
 
@@ -43,6 +45,22 @@ sealed class Bench(TextWriter notes)
 
     public Dictionary<string, double> Run() => InOwnCache(MeasureAll);
 
+    static readonly string HowStartsAreMeasured =
+        $"the first picture from the command; the first start and its frames the median of {TitleStarts} runs each "
+        + $"with an empty cache, after one that is not counted, a later start the median of {TitleStarts} runs after one "
+        + "that fills it";
+
+    /// <inheritdoc cref="MeasureStarts"/>
+    public Dictionary<string, double> RunStarts() =>
+        InOwnCache(() =>
+        {
+            notes.WriteLine($"How measured: {HowStartsAreMeasured}.");
+            notes.WriteLine($"Load at the start: {LoadAverage()}");
+            MeasureStarts();
+            notes.WriteLine($"Load at the end: {LoadAverage()}");
+            return figures;
+        });
+
     /// <inheritdoc cref="DrawEveryLevel"/>
     /// <param name="only">If given, the levels to draw instead of all.</param>
     public Dictionary<string, double> RunAllLevels(string[]? only = null) => InOwnCache(() => DrawEveryLevel(only));
@@ -54,8 +72,7 @@ sealed class Bench(TextWriter notes)
                 + $"1280x720 window, a picture every {FramesPerPicture} frames; fps from the median picture and frame, the "
                 + $"worst picture from each picture's best of the plays; the frames of play without pictures the median of "
                 + $"{FramePlays} plays of the heaviest level; each load's frames at least 1/60 s; the sprite cache the "
-                + $"bench's own, empty at its start; the first start and its frames the median of {Starts} runs each with "
-                + $"an empty cache, a later start the median of {Starts} runs after one that fills it; peak memory the most "
+                + $"bench's own, empty at its start; {HowStartsAreMeasured}; peak memory the most "
                 + "of the program's runs and of a whole play of the heaviest level, drawn every frame, in a process of its "
                 + "own under the game's settings."
         );
@@ -63,16 +80,25 @@ sealed class Bench(TextWriter notes)
         var levels = Chapters().SelectMany(chapter => chapter).ToList();
         if (DrawnLevels.Append(HeaviestLevel).Except(levels).ToList() is { Count: > 0 } missing)
             throw new InvalidOperationException($"The bench names levels that are gone: {string.Join(", ", missing)}");
-        MeasureFrames(levels);
+        var whole = Stopwatch.StartNew();
+        Timed("frames of play", MeasureFrames);
         using (var window = new Window(1280, 720))
         {
-            MeasureLoads(window, levels);
-            MeasureDrawing(window, [.. DrawnLevels]);
+            Timed("loads", () => MeasureLoads(window, levels));
+            Timed("drawing", () => MeasureDrawing(window, [.. DrawnLevels]));
         }
-        MeasureProgram(HeaviestLevel);
-        MeasureGrowth(levels);
-        notes.WriteLine($"Load at the end: {LoadAverage()}");
+        Timed("the program's runs", () => MeasureProgram(HeaviestLevel));
+        Timed("growth", () => MeasureGrowth(levels));
+        notes.WriteLine($"The bench took {whole.Elapsed.TotalMinutes:0.0} min. Load at the end: {LoadAverage()}");
         return figures;
+    }
+
+    /// <summary>Measures a part of the bench and says how long it took, to see where a run's time goes.</summary>
+    void Timed(string part, Action measure)
+    {
+        var watch = Stopwatch.StartNew();
+        measure();
+        notes.WriteLine($"({part}: {watch.Elapsed.TotalSeconds:0} s)");
     }
 
     /// <summary>
@@ -207,9 +233,11 @@ sealed class Bench(TextWriter notes)
         ];
     }
 
-    /// <summary>Times the frames of play of the heaviest level, without pictures.</summary>
-    /// <param name="levels">Played first and not counted, so that the code of each is compiled before any is timed.</param>
-    void MeasureFrames(List<string> levels)
+    /// <summary>
+    /// Times the frames of play of the heaviest level, without pictures, after a play of it that is not counted, so that
+    /// the code that it runs is compiled before any of it is timed.
+    /// </summary>
+    void MeasureFrames()
     {
         static FrameMeter Play(string level)
         {
@@ -219,7 +247,7 @@ sealed class Bench(TextWriter notes)
             return meter;
         }
 
-        levels.ForEach(level => Play(level));
+        Play(HeaviestLevel);
         // One play's slowest frames are the few that something else on the machine delayed, so the figures are the
         // middle of several plays.
         var meters = Enumerable.Range(0, FramePlays).Select(_ => Play(HeaviestLevel)).ToList();
@@ -371,24 +399,36 @@ sealed class Bench(TextWriter notes)
         figures["load_s"] = slowest.Seconds;
     }
 
-    void MeasureProgram(string level)
+    /// <summary>Times the program's start to the title, a player's first and a later one.</summary>
+    /// <returns>The later starts.</returns>
+    List<ProgramRun> MeasureStarts()
     {
-        List<(double Seconds, double PeakMib, double SlowestMs)> Runs(
-            Func<string[], (double, double, double)> run,
-            params string[] options
-        ) => [.. Enumerable.Range(0, Starts).Select(_ => run(options))];
+        static ProgramRun FirstStart(string[] options) => InFreshCache(cache => RunProgram(cache, options));
+        // Not counted: the first run after a build may wait for the disk.
+        FirstStart([Launch.UntilTitleOption]);
         // A player's first start draws its sprites; each later one reads them from the cache that the first wrote.
-        var firsts = Runs(options => InFreshCache(cache => RunProgram(cache, options)), Launch.UntilTitleOption);
+        var firsts = Runs(TitleStarts, FirstStart, Launch.UntilTitleOption);
+        Tell("first starts", firsts);
         figures["first_start_s"] = Median(firsts.Select(run => run.Seconds));
+        figures["first_start_first_picture_s"] = Median(firsts.Select(run => run.FirstPicture));
         figures["first_start_worst_frame_ms"] = Median(firsts.Select(run => run.SlowestMs));
         // Fills the bench's own cache, so that the runs after it find the same.
         RunProgram(null, Launch.UntilTitleOption);
-        var (starts, idle, entered) = (
-            Runs(options => RunProgram(null, options), Launch.UntilTitleOption),
-            RunProgram(null),
-            Runs(options => RunProgram(null, options), "--level", level)
-        );
+        var starts = Runs(TitleStarts, options => RunProgram(null, options), Launch.UntilTitleOption);
+        Tell("later starts", starts);
         figures["start_s"] = Median(starts.Select(run => run.Seconds));
+        figures["first_picture_s"] = Median(starts.Select(run => run.FirstPicture));
+        figures["start_worst_frame_ms"] = Median(starts.Select(run => run.SlowestMs));
+        return starts;
+    }
+
+    static List<ProgramRun> Runs(int count, Func<string[], ProgramRun> run, params string[] options) =>
+        [.. Enumerable.Range(0, count).Select(_ => run(options))];
+
+    void MeasureProgram(string level)
+    {
+        var starts = MeasureStarts();
+        var (idle, entered) = (RunProgram(null), Runs(Starts, options => RunProgram(null, options), "--level", level));
         var (enteredPeak, played) = (Median(entered.Select(run => run.PeakMib)), PlayAlone(level));
         notes.WriteLine(
             $"peak memory: {idle.PeakMib:0.0} MiB at the title, {enteredPeak:0.0} MiB in {level} for ten seconds, {played:0.0} MiB over a whole play of it"
@@ -398,6 +438,16 @@ sealed class Bench(TextWriter notes)
         figures["start_worst_frame_ms"] = Math.Max(
             Median(starts.Select(run => run.SlowestMs)),
             Median(entered.Select(run => run.SlowestMs))
+        );
+    }
+
+    /// <summary>Says each run's figures, so that how far they spread shows beside their median.</summary>
+    void Tell(string runs, List<ProgramRun> measured)
+    {
+        string Each(Func<ProgramRun, double> figure, string format) =>
+            string.Join(" ", measured.Select(run => figure(run).ToString(format)));
+        notes.WriteLine(
+            $"{runs}: first picture {Each(run => run.FirstPicture, "0.00")} s; the title {Each(run => run.Seconds, "0.00")} s; worst frame {Each(run => run.SlowestMs, "0")} ms"
         );
     }
 
@@ -493,16 +543,46 @@ sealed class Bench(TextWriter notes)
     }
 
     /// <summary>
-    /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it its slowest frame after
-    /// the first.
+    /// The program as a player runs it, its code compiled ahead for a quick start, which this tool's copy of it is not.
+    /// </summary>
+    static string ProgramPath =>
+        typeof(Bench)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "ProgramPath")
+            .Value!;
+
+    /// <summary>What <see cref="RunProgram"/> saw of one run of the real program.</summary>
+    /// <param name="Seconds">From the command to the program's end, or to ten seconds.</param>
+    /// <param name="FirstPicture">From the command to the first picture shown in the window, in seconds.</param>
+    /// <param name="SlowestMs">The slowest frame after the first picture.</param>
+    readonly record struct ProgramRun(double Seconds, double FirstPicture, double PeakMib, double SlowestMs);
+
+    /// <summary>
+    /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it when it showed its first
+    /// picture and its slowest frame after that. A run that fails is said and run again, and gives no figure.
     /// </summary>
     /// <param name="cache">The sprite cache's folder, if not the bench's own.</param>
-    static (double Seconds, double PeakMib, double SlowestMs) RunProgram(string? cache, params string[] options)
+    static ProgramRun RunProgram(string? cache, params string[] options)
+    {
+        const int Attempts = 3;
+        for (var attempt = 1; ; attempt++)
+        {
+            var (run, failure) = TryRunProgram(cache, options);
+            if (failure == null)
+                return run;
+            var doing = $"The program {string.Join(" ", options)} {failure}";
+            if (attempt == Attempts)
+                throw new InvalidOperationException($"{doing}, {Attempts} times.");
+            Console.Error.WriteLine($"{doing}; it runs again.");
+        }
+    }
+
+    static (ProgramRun Run, string? Failure) TryRunProgram(string? cache, string[] options)
     {
         var data = Directory.CreateTempSubdirectory("pinetrail");
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(Window).Assembly.Location, "--data", data.FullName, Launch.ReportFramesOption, .. options]
+            [ProgramPath, "--data", data.FullName, Launch.ReportFramesOption, .. options]
         )
         {
             RedirectStandardOutput = true,
@@ -511,18 +591,26 @@ sealed class Bench(TextWriter notes)
             start.Environment[CacheVariable] = cache;
         var watch = Stopwatch.StartNew();
         using var program = Process.Start(start)!;
-        var slowest = 0.0;
+        var (firstPicture, slowest) = (double.NaN, 0.0);
         program.OutputDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(' ') is ["slowest", "frame", var ms, "ms"])
+            if (line.Data == GameLoop.FirstPicture)
+                firstPicture = watch.Elapsed.TotalSeconds;
+            else if (line.Data?.Split(' ') is ["slowest", "frame", var ms, "ms"])
                 slowest = double.Parse(ms);
         };
         program.BeginOutputReadLine();
-        var peak = program.WaitForExit(TimeSpan.FromSeconds(10)) ? 0 : program.PeakWorkingSet64;
-        var seconds = watch.Elapsed.TotalSeconds;
+        var ended = program.WaitForExit(TimeSpan.FromSeconds(10));
+        var (seconds, peak) = (watch.Elapsed.TotalSeconds, ended ? 0 : program.PeakWorkingSet64);
         program.Kill();
+        // Until the whole output is heard.
         program.WaitForExit();
         data.Delete(recursive: true);
-        return (seconds, peak / Mebibyte, slowest);
+        return (
+            new(seconds, firstPicture, peak / Mebibyte, slowest),
+            ended && program.ExitCode != 0 ? $"ended with code {program.ExitCode} after {seconds:0.0} s"
+            : double.IsNaN(firstPicture) ? $"showed no picture in {seconds:0.0} s"
+            : null
+        );
     }
 }
