@@ -285,12 +285,36 @@ public class SightRuleTests
             },
             { HeartBelowTheLedge.Replace(".......x...", "...........").Replace(".@.....", ".@....x"), "x: heart", "" },
             { HeartHighOverTheLedge, "x: heart", "" },
+            // Running down the slope, the hero sees the pit's near edge only behind the buttons; a pit with a floor
+            // under it costs a climb, not a life.
+            {
+                SlopeToAPit("################...#########"),
+                "",
+                "the edge right of column 15, row 3, over a drop into death, lies under the HUD's right on the way from the left, from column 5, row 7 to column 7, row 7"
+            },
+            { SlopeToAPit("################...#########", "############################"), "", "" },
             {
                 SpringUnderAHeart,
                 "x: heart\ns: spring",
                 "the heart at column 12, row 9 lies under the HUD's top as the hero flies up from the spring at column 10, row 1, from column 10, row 7 to column 10, row 9"
             },
         };
+
+    /// <summary>A long slope down to a short floor that ends at a pit, over the rows given.</summary>
+    static string SlopeToAPit(params string[] below) =>
+        string.Join(
+            '\n',
+            [
+                ".@..........................",
+                "#########\\.................",
+                "##########\\................",
+                "###########\\...............",
+                "############\\..............",
+                "################...#########",
+                "################...#########",
+                .. below,
+            ]
+        );
 
     [Theory]
     [MemberData(nameof(Hidden))]

@@ -7,8 +7,13 @@ static class BossPanels
         Panels.Overlay(root =>
         {
             // At the foot of the window, under the hero's own floor, where the play shows through it: not in the sky
-            // ahead, where the hero jumps for prizes and meets foes coming down.
-            var plate = root.Edge(0, -1).Group("plate", new(0, 44)).With(new SeeThrough());
+            // ahead, where the hero jumps for prizes and meets foes coming down. It shows while the boss is in the
+            // picture, and leaves the floors below the hero clear on the way to the arena.
+            var plate = root.Edge(0, -1)
+                .Group("in view of the boss")
+                .With(new InViewOfTheBoss())
+                .Group("plate", new(0, 44))
+                .With(new SeeThrough());
             plate.Picture("pill", default, new Vector2(200, 56));
             plate.Picture("boss", new(-78, 2), 76);
             plate.Picture("heart", new(-12, 0), 38);

@@ -8,6 +8,15 @@ public static class Hints
     /// <summary>Above the head of a jumping hero, whom the bubble would hide.</summary>
     const float BubbleHeight = 19;
 
+    /// <summary>
+    /// How far the bubble reaches up from the point it stands over, and its tail down; how far a cross on its corner
+    /// stands out; and how deep the HUD's top row reaches into the window, in interface units.
+    /// </summary>
+    const float BubbleTop = 106,
+        TailReach = 11,
+        CrossReach = 38,
+        TopRow = 84;
+
     static readonly Figure Signpost = new(() =>
     {
         var post = Cone(0.42f, 0.36f, 6.6f, 8).Paint(0x7A4A22, 0xA8703A).At(0, 0, 0.5f);
@@ -55,7 +64,17 @@ public static class Hints
         var textWidth = TextSize * text.Length + KeyGap;
         var width = IconRoom + textWidth + caps.Sum(key => CapWidth(key) + KeyGap) + Margin;
 
-        var item = new TutorialItem { doPause = pauses };
+        // The bubble stands clear of the window's sides and of the HUD's top row, with its tail, and its cross when it
+        // has one.
+        var cross = pauses ? CrossReach : 0;
+        var item = new TutorialItem
+        {
+            doPause = pauses,
+            Reach = new(
+                new(-width / 2 - Margin, -TailReach - Margin),
+                new(width / 2 + cross + Margin, BubbleTop + cross + TopRow)
+            ),
+        };
         var hint = new Node().With(item);
         var bubble = hint.Group("bubble", new(0, 64)).PopsIn();
         bubble.Picture("bubble", default, new Vector2(width, 84));

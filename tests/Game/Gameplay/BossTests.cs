@@ -238,6 +238,29 @@ public class BossTests
 
     static void TwoHearts() => GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, 2);
 
+    /// <summary>
+    /// The boss's hit points are up from the start, but show only once the boss comes into the picture: on the long way
+    /// to the arena they would stand over floors that the hero lands on.
+    /// </summary>
+    [Fact]
+    public void The_bosss_hit_points_show_once_the_boss_is_in_the_picture()
+    {
+        using var game = TestGame.InMap(
+            $".@{new string('.', 68)}{new string('A', 24)}.....\n{new string('#', 99)}",
+            "A: { kind: arena, boss: boar }",
+            TwoHearts,
+            mission: BoarsMission
+        );
+        game.Until(() => game.Shows(UIPanelNames.BossPanel));
+        var plate = Scene.Find("in view of the boss")!.Require<Widget>();
+        game.Seconds(1);
+        Assert.Equal(0, plate.Alpha);
+
+        game.HoldUntil(Key.Right, () => plate.Alpha > 0, seconds: 30);
+        Assert.InRange(game.Hero.Node.Position.X / Cell.Size, 45, 75);
+        game.Until(() => plate.Alpha == 1, seconds: 1);
+    }
+
     static TestGame InArena(string boss, string values = "") =>
         TestGame.InMap(Map, $"A: {{ kind: arena, boss: {boss}{values} }}", TwoHearts, mission: BoarsMission);
 

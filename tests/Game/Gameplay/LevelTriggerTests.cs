@@ -89,6 +89,41 @@ public sealed class LevelTriggerTests
         Assert.Equal(!once, Shows());
     }
 
+    /// <summary>
+    /// A long hint over a sign that stands high in the picture, or at its side, as it does while the camera lags behind a
+    /// hero thrown up by a spring: its bubble moves in and shows whole, clear of the HUD's top row, in a window of every
+    /// shape.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0, 40)]
+    [InlineData(800, 600, 0, 40)]
+    [InlineData(720, 1280, 0, 90)]
+    [InlineData(800, 600, 30, 0)]
+    [InlineData(800, 600, -30, 0)]
+    public void A_hint_over_a_sign_high_in_the_picture_shows_whole_below_the_top_row(
+        int width,
+        int height,
+        float right,
+        float up
+    )
+    {
+        using var game = With("kind: hint, text: 这里是死路，往左走，找下一个弹簧！, icon: arrow-left");
+        game.App.ScreenSize = new(width, height);
+        game.HoldUntil(Key.Right, () => Scene.Find<TutorialItem>() != null);
+        var hint = Scene.Find<TutorialItem>()!;
+
+        hint.SetTarget(new Node { LocalPosition = Hero.Node.Position + new Vector3(right, up, 0) });
+        game.Seconds(0.5f);
+
+        var window = UiSpace.Window;
+        var topRow = PlayPanel.self!.stars[0].Require<Widget>().Area.Min.Y;
+        foreach (var area in hint.Node.GetAllBelow<Sprite>().Select(sprite => sprite.Area))
+            Assert.True(
+                area.Min.X >= window.Min.X && area.Max.X <= window.Max.X && area.Max.Y <= topRow,
+                $"{area} in {window}, under the top row at {topRow}"
+            );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -273,6 +273,35 @@ public class DeathTests
         Assert.NotEqual(UIManager.MenuScene, Scene.Name);
     }
 
+    /// <summary>
+    /// Enter held from before the hero's death, tapped and clicked while the offer springs in, buys nothing; a tap once it
+    /// stands buys the revive.
+    /// </summary>
+    [Fact]
+    public void Presses_meant_for_something_else_as_the_revive_offer_comes_in_spend_no_coins()
+    {
+        using var game = AtLevel(2);
+        StoredSettings.SetInt(RecordID.IsFreeRelive, 1);
+        game.Hold(Key.Enter);
+        game.Hero.DirectDead();
+        game.Until(() => game.Shows(UIPanelNames.DieOverPanel));
+        game.Frames();
+        var revive = Scene.Find<DieOverPanel>()!.Diam.Require<Button>();
+
+        game.Release(Key.Enter);
+        game.Hold(Key.Enter);
+        game.Frames();
+        game.Release(Key.Enter);
+        game.ClickAt(revive.Box.Area.Center);
+        Assert.False(revive.HasArrived);
+        game.Seconds(1);
+        Assert.Equal((1500, true), (game.Coins, game.Shows(UIPanelNames.DieOverPanel)));
+
+        game.Press(Key.Enter);
+        AwaitRevival(game);
+        Assert.Equal(1000, game.Coins);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.1f)]

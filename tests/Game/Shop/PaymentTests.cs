@@ -44,6 +44,8 @@ public class PaymentTests
         using var game = TestGame.WithPublisher(profile);
         var calledBack = false;
         Pipe.StartPayment(ChargeID.Coins_10000, (_, _, _) => calledBack = true);
+        // A key is read once the sheet has come in: one that comes with it was meant for what was there before.
+        game.Until(() => game.Buttons.Exists(button => button.Node.Name == "Confirm"));
 
         game.Press(key);
         if (profile == "failing")

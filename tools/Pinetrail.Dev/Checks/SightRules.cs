@@ -79,6 +79,27 @@ public static class SightRules
     /// </summary>
     public static IEnumerable<string> BlindDrops(Level level, Framing framing)
     {
+        foreach (var (floor, side, bottom) in DeadlyEdges(level))
+        {
+            if (side < 0 && ShownFromTakeOff(level, framing, floor))
+                continue;
+            var lowest = framing.At(floor.Moved(0, 1).Feet).Bottom;
+            if (bottom.Height >= lowest)
+                continue;
+            // A gap whose far side shows reads as one to jump, and a missed jump over nothing as the fall that it is. But
+            // lava or spikes below the picture look the same as a floor there that catches the hero: those must show.
+            if (bottom.Row < 0 && Across(level, framing, floor, side, lowest))
+                continue;
+            yield return $"the drop {(side > 0 ? "right" : "left")} of {floor.Moved(0, 1)} falls {floor.Row - bottom.Row} rows into {bottom.What}, which the picture doesn't show from there";
+        }
+    }
+
+    /// <summary>
+    /// Each edge of a floor that the hero may step off, where the drop beside it ends in death: the floor, the side that
+    /// the drop lies on, and where the drop ends.
+    /// </summary>
+    static IEnumerable<(Cell Floor, int Side, (int Row, float Height, string What) Bottom)> DeadlyEdges(Level level)
+    {
         var map = level.Map;
         var onFoot = OnFoot(level);
         foreach (var floor in map.Cells.Where(cell => IsStandable(level, cell)))
@@ -100,16 +121,8 @@ public static class SightRules
             // A carrier that passes the edge within a step up docks there.
             if (Enumerable.Range(0, HighestStep + 1).Any(row => IsBridged(level, beside.Moved(0, row))))
                 continue;
-            if (side < 0 && ShownFromTakeOff(level, framing, floor))
-                continue;
-            var lowest = framing.At(floor.Moved(0, 1).Feet).Bottom;
-            if (BottomOf(level, beside) is not { } bottom || bottom.Height >= lowest)
-                continue;
-            // A gap whose far side shows reads as one to jump, and a missed jump over nothing as the fall that it is. But
-            // lava or spikes below the picture look the same as a floor there that catches the hero: those must show.
-            if (bottom.Row < 0 && Across(level, framing, floor, side, lowest))
-                continue;
-            yield return $"the drop {(side > 0 ? "right" : "left")} of {floor.Moved(0, 1)} falls {floor.Row - bottom.Row} rows into {bottom.What}, which the picture doesn't show from there";
+            if (BottomOf(level, beside) is { } bottom)
+                yield return (floor, side, bottom);
         }
     }
 
@@ -172,7 +185,8 @@ public static class SightRules
 
     /// <summary>
     /// Pick-ups and foes that the HUD covers all through a stretch of a way that the hero comes up to them on: walking
-    /// or jumping from either side, dropping off an edge, or thrown up by a spring.
+    /// or jumping from either side, dropping off an edge, or thrown up by a spring. And the edges of drops into death
+    /// that it covers all through a stretch of the walk up to them, where a player can't see that the floor ends.
     /// </summary>
     /// <param name="hud">The HUD's pieces, where they lie in interface units.</param>
     public static IEnumerable<string> UnderHud(
@@ -187,25 +201,65 @@ public static class SightRules
                 thing.Feet - new Vector3(thing.Size.X / 2, 0, 1),
                 thing.Feet + new Vector3(thing.Size.X / 2, thing.Size.Y, 1)
             );
-            foreach (var way in WaysTo(level, thing, framing))
-            {
-                var under = way
-                    .Steps.Select(step =>
-                        step.Stands.Select(stand =>
-                                Hider(framing.At(stand.Feet, stand.Heading, stand.Floor).OnScreen(box), hud)
-                            )
-                            .ToList()
-                    )
-                    .ToList();
-                if (HiddenStretch(way, under) is var (steps, names))
-                {
-                    var name = names.GroupBy(name => name).MaxBy(group => group.Count())!.Key;
-                    var (far, near) = (Cell.At(steps[0].Stands[0].Feet), Cell.At(steps[^1].Stands[0].Feet));
-                    yield return $"the {thing.Kind.Name} at {thing.Cell} lies under the HUD's {name} {way.From}, from {far} to {near}";
-                    break;
-                }
-            }
+            if (
+                WaysTo(level, thing, framing).Select(way => Hides(way, box, framing, hud)).FirstOrDefault(IsFound) is
+                { } where
+            )
+                yield return $"the {thing.Kind.Name} at {thing.Cell} lies under {where}";
         }
+        var onFoot = OnFoot(level);
+        var easing = framing.Settling(Cell.Size / RunSpeed);
+        foreach (var (edge, side, _) in DeadlyEdges(level).Where(edge => onFoot.Contains(edge.Floor)))
+        {
+            // The lip of the floor, where its top ends: half in the ground, half in the air over it.
+            var top = edge.Moved(0, 1).Corner;
+            var lip = new Bounds(
+                top - new Vector3(0, Cell.Size / 2, 1),
+                top + new Vector3(Cell.Size, Cell.Size / 2, 1)
+            );
+            int Distance(Cell floor) => (edge.Column - floor.Column) * side;
+            var floors = onFoot
+                .Where(floor =>
+                    Distance(floor) is >= 0 and <= Furthest && !Deadly.Overlaps(KindsAt(level, floor.Moved(0, 1)))
+                )
+                .ToList();
+            if (Walks(floors).FirstOrDefault(run => run.Contains(edge)) is not { } run)
+                continue;
+            var way = new Way(
+                $"on the way from the {(side > 0 ? "left" : "right")}",
+                Walk(run, edge.Column, side, easing, floor => Distance(floor) >= Touch)
+            );
+            if (Hides(way, lip, framing, hud, belowHides: true) is { } where)
+                yield return $"the edge {(side > 0 ? "right" : "left")} of {edge.Moved(0, 1)}, over a drop into death, lies under {where}";
+        }
+    }
+
+    static bool IsFound(string? where) => where != null;
+
+    /// <summary>
+    /// Which of the HUD's pieces hide a box of the world all through a stretch of a way in, and where, if they do.
+    /// </summary>
+    static string? Hides(
+        Way way,
+        Bounds box,
+        Framing framing,
+        IReadOnlyList<(string Name, UiRect Area)> hud,
+        bool belowHides = false
+    )
+    {
+        var under = way
+            .Steps.Select(step =>
+                step.Stands.Select(stand =>
+                        Hider(framing.At(stand.Feet, stand.Heading, stand.Floor).OnScreen(box), hud, belowHides)
+                    )
+                    .ToList()
+            )
+            .ToList();
+        if (HiddenStretch(way, under) is not var (steps, names))
+            return null;
+        var name = names.GroupBy(name => name).MaxBy(group => group.Count())!.Key;
+        var (far, near) = (Cell.At(steps[0].Stands[0].Feet), Cell.At(steps[^1].Stands[0].Feet));
+        return $"the HUD's {name} {way.From}, from {far} to {near}";
     }
 
     /// <summary>
@@ -266,26 +320,10 @@ public static class SightRules
                 .ToList();
             foreach (var run in Walks(floors))
             {
-                var steps = new List<Step>();
-                float? height = null;
-                foreach (var column in run.Select(floor => floor.Column).Distinct().OrderBy(column => column * heading))
-                {
-                    var here = run.Where(floor => floor.Column == column).ToList();
-                    var ground = here.Select(floor => floor.Moved(0, 1).Feet.Y).MinBy(y => Math.Abs(y - (height ?? y)));
-                    height = height is { } before ? before + (ground - before) * easing : ground;
-                    // High over the thing, the hero looks down on it: it comes to it by a drop, where the camera follows.
-                    var over = here.Where(floor => high - (floor.Row + 1) >= -DropTo).ToList();
-                    if (over.Count > 0)
-                        steps.Add(
-                            new(
-                                (near - column) * heading,
-                                [.. over.Select(floor => new Stand(floor.Moved(0, 1).Feet, heading, height.Value))]
-                            )
-                        );
-                }
-                if (steps.Count == 0)
-                    continue;
-                yield return new($"on the way from the {(heading > 0 ? "left" : "right")}", steps);
+                // High over the thing, the hero looks down on it: it comes to it by a drop, where the camera follows.
+                var steps = Walk(run, near, heading, easing, floor => high - (floor.Row + 1) >= -DropTo);
+                if (steps.Count > 0)
+                    yield return new($"on the way from the {(heading > 0 ? "left" : "right")}", steps);
             }
         }
         foreach (var (from, column, floor, bottom) in Falls(level))
@@ -320,6 +358,31 @@ public static class SightRules
                 .ToList();
             yield return new($"as the hero flies up from the {spring.Kind.Name} at {spring.Cell}", steps);
         }
+    }
+
+    /// <summary>
+    /// The places of a walk along a run of floors towards a column, far to near, at those floors that it is judged from:
+    /// walking a step up or down, the camera eases to the new height over a run of a column.
+    /// </summary>
+    static List<Step> Walk(List<Cell> run, int near, int heading, float easing, Func<Cell, bool> judgedFrom)
+    {
+        var steps = new List<Step>();
+        float? height = null;
+        foreach (var column in run.Select(floor => floor.Column).Distinct().OrderBy(column => column * heading))
+        {
+            var here = run.Where(floor => floor.Column == column).ToList();
+            var ground = here.Select(floor => floor.Moved(0, 1).Feet.Y).MinBy(y => Math.Abs(y - (height ?? y)));
+            height = height is { } before ? before + (ground - before) * easing : ground;
+            var from = here.Where(judgedFrom).ToList();
+            if (from.Count > 0)
+                steps.Add(
+                    new(
+                        (near - column) * heading,
+                        [.. from.Select(floor => new Stand(floor.Moved(0, 1).Feet, heading, height.Value))]
+                    )
+                );
+        }
+        return steps;
     }
 
     /// <summary>
@@ -374,21 +437,28 @@ public static class SightRules
         }
     }
 
-    /// <summary>The HUD's piece that hides most of where a thing is drawn, if the HUD as a whole hides it.</summary>
-    static string? Hider(UiRect drawn, IReadOnlyList<(string Name, UiRect Area)> hud)
+    /// <summary>
+    /// The HUD's piece that hides most of where a thing is drawn, if the HUD as a whole hides it: on its own, or, for a
+    /// floor's lip, with the window's lower edge, below which the rest of it lies.
+    /// </summary>
+    static string? Hider(UiRect drawn, IReadOnlyList<(string Name, UiRect Area)> hud, bool belowHides)
     {
         if (drawn.Size.X <= 0 || drawn.Size.Y <= 0)
             return null;
         // The pieces overlap, a button's face and its icon for one: the share is counted over points of the thing.
-        var (covered, points) = (0, 0);
+        var (covered, hidden, points) = (0, 0, 0);
         for (var x = 0.5f; x < Samples; x++)
         for (var y = 0.5f; y < Samples; y++, points++)
         {
             var point = drawn.Min + drawn.Size * new Vector2(x, y) / Samples;
             if (hud.Any(piece => piece.Area.Contains(point)))
-                covered++;
+                (covered, hidden) = (covered + 1, hidden + 1);
+            else if (belowHides && point.Y < UiSpace.Window.Min.Y)
+                hidden++;
         }
-        return covered >= HiddenPart * points ? hud.MaxBy(piece => Covered(drawn, piece.Area)).Name : null;
+        return covered > 0 && hidden >= HiddenPart * points
+            ? hud.MaxBy(piece => Covered(drawn, piece.Area)).Name
+            : null;
     }
 
     /// <summary>How many points across and up a thing is judged at.</summary>

@@ -109,7 +109,9 @@ public partial class HeadlessGame
         button.Node.Name == name || button.Node.GetAllBelow<Label>().Exists(label => label.PlainText == name);
 
     static bool IsInReach(Control control) =>
-        UiSpace.Window.Contains(control.Box.Area.Center) && UiStack.Current.Reaches(control);
+        UiSpace.Window.Contains(control.Box.Area.Center)
+        && UiStack.Current.Reaches(control)
+        && control is not Button { HasArrived: false };
 
     IEnumerable<T> Showing<T>()
         where T : Component

@@ -1,6 +1,11 @@
 namespace Pinetrail.Engine;
 
-/// <summary>A button. A hot key presses it only when the pointer could.</summary>
+/// <summary>
+/// A button. A hot key presses it only when the pointer could. Neither works it while its screen is still on its way in,
+/// and a key counts only if it went down after the screen had come in: a press meant for what was there before spends
+/// nothing here. The back key is the exception: it only ever leaves or declines, and each of its taps, however fast,
+/// does one thing in turn.
+/// </summary>
 public sealed class Button : Control
 {
     const float SquashSpeed = 2.5f;
@@ -8,6 +13,9 @@ public sealed class Button : Control
 
     bool isHeldByPointer;
     Key? heldKey;
+
+    /// <summary>The last frame of input on which the button's screen was still on its way in, or had not yet shown it.</summary>
+    long arriving;
 
     /// <summary>Runs when the pointer is let go over the button, or when a hot key goes down.</summary>
     public Action? Clicked { get; set; }
@@ -34,12 +42,31 @@ public sealed class Button : Control
         }
     } = true;
 
+    /// <summary>Whether the button and what holds it have come to rest where they show: no tween brings them in still.</summary>
+    public bool HasArrived
+    {
+        get
+        {
+            for (var node = Node; node != null; node = node.Parent)
+                foreach (var component in node.Components)
+                    if (component is Tween { IsEnabled: true, Repeat: TweenRepeat.Once })
+                        return false;
+            return true;
+        }
+    }
+
     void Click() => Clicked?.Invoke();
+
+    protected override void Enabled()
+    {
+        base.Enabled();
+        arriving = App.Current.Input.Frame;
+    }
 
     protected internal override void PointerDown(Vector2 point)
     {
-        isHeldByPointer = IsUsable;
-        if (IsUsable)
+        isHeldByPointer = IsUsable && HasArrived;
+        if (isHeldByPointer)
             Pressed?.Invoke();
     }
 
@@ -53,7 +80,12 @@ public sealed class Button : Control
             Click();
     }
 
-    internal override bool WantsKeys(InputDevices input) => heldKey != null || PressedKey(input) != null;
+    internal override bool WantsKeys(InputDevices input)
+    {
+        if (!HasArrived)
+            arriving = input.Frame;
+        return heldKey != null || PressedKey(input) != null;
+    }
 
     internal override void ReadKeys(InputDevices input)
     {
@@ -94,7 +126,7 @@ public sealed class Button : Control
     Key? PressedKey(InputDevices input)
     {
         foreach (var key in HotKeys)
-            if (input.WasPressed(key))
+            if (input.WasPressed(key) && (key == Key.Escape || input.PressOfferedAt(key) > arriving))
                 return key;
         return null;
     }
