@@ -5,7 +5,8 @@ public class RuinsChapterTests
     /// <summary>
     /// stage3-2's roof ball lies at the left end of a short roof, so a hero who comes up beside it stands on its right:
     /// a push to the left drops it into the hall, where it rolls onto the plate against the step and holds the door
-    /// open. The hall is open from the plate, under a roof high enough for a rider.
+    /// open. The hall is open from the plate, under a roof high enough for a rider, and a hero in it jumps up through
+    /// the ledge beside the ball.
     /// </summary>
     [Fact]
     public void The_roof_ball_rolls_down_onto_its_plate_and_the_hall_opens_from_there()
