@@ -162,6 +162,49 @@ public class SightRuleTests
         Assert.Equal(fault == "", faults == "");
     }
 
+    /// <summary>A gap whose far side a wide window shows from its edge, and a squarer one doesn't.</summary>
+    static readonly string WiderGap = NineWide("#####.........####");
+
+    /// <summary>The same gap, which a folding row lies down to bridge.</summary>
+    static readonly string FoldingBridge = NineWide("#####x........####");
+
+    /// <summary>Two pillars nine columns apart, the top row of the gap as given.</summary>
+    static string NineWide(string top) =>
+        string.Join('\n', [".@................", top, .. Enumerable.Repeat("#####.........####", 6)]);
+
+    /// <summary>
+    /// A squarer window shows less to each side: the floor across a gap that reads as one to cross in a wide window is
+    /// out of the picture in a squarer one, where the gap looks like a way down. A tall window shows the pit's bottom.
+    /// A floor that the way leads to over a bridge faces back over a pit that the hero has crossed.
+    /// </summary>
+    public static TheoryData<string, string, int, int, string> DropsByWindow =>
+        new()
+        {
+            { WiderGap, "", 1280, 720, "" },
+            { WiderGap, "", 800, 600, "the drop right of column 4, row 7 falls 7 rows into the abyss" },
+            { WiderGap, "", 720, 1280, "" },
+            { FoldingBridge, "x: { kind: folding-row, count: 9, lies: up-right, half: true }", 800, 600, "" },
+        };
+
+    [Theory]
+    [MemberData(nameof(DropsByWindow))]
+    public void A_gap_reads_as_one_to_cross_only_where_the_window_shows_across(
+        string map,
+        string legend,
+        int width,
+        int height,
+        string fault
+    )
+    {
+        using var game = TestGame.InMap(map, legend);
+        game.App.ScreenSize = new(width, height);
+
+        var faults = string.Join('\n', SightRules.BlindDrops(game.Level, new Framing(game.Level.Map)));
+
+        Assert.True(faults.StartsWith(fault), faults);
+        Assert.Equal(fault == "", faults == "");
+    }
+
     /// <summary>
     /// Rails over a gap are hung from a cable with the drop showing through, and pass; rails on sleepers laid over the
     /// same gap look like a floor, and don't.

@@ -18,7 +18,10 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>From the picture's top to its bottom, in degrees.</summary>
+    /// <summary>
+    /// From the picture's top to its bottom, in degrees, in a window as wide as it is tall or wider; in a taller one, from
+    /// its left to its right.
+    /// </summary>
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; set; } = 2;
@@ -28,13 +31,16 @@ public sealed class Camera : Component
     /// <summary>The layers that it shows, one bit each.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>Half the picture's width and height at a distance of 1.</summary>
+    /// <summary>
+    /// Half the picture's width and height at a distance of 1. A window taller than it is wide shows as much across as a
+    /// square one, and more up and down, rather than a slit of what lies ahead.
+    /// </summary>
     public Vector2 HalfView
     {
         get
         {
             var screen = App.Current.ScreenSize;
-            return screen / screen.Y * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+            return screen / MathF.Min(screen.X, screen.Y) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         }
     }
 

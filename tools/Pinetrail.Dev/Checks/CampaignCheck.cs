@@ -40,7 +40,7 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             }
             var level = new Level(LevelFile.Read(mission.scname, ContentFiles.Current), game.App.Catalog);
             faults.AddRange(Broken(mission.scname, LevelRules(level, ConfigManager.Instance.GetTaskConfig(id))));
-            faults.AddRange(Broken(mission.scname, SeenRules(level)));
+            faults.AddRange(Broken(mission.scname, FloorRules(level)));
             levels.Add((mission.scname, level));
             chapters[^1].UnionWith(level.Spots.SelectMany(Kinds));
             chapters[^1].UnionWith(level.OfKind("arena").Select(arena => BossFolder + arena.Values.Text("boss")));
@@ -49,8 +49,16 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
         }
         foreach (var (index, kinds) in chapters.SkipLast(1).Index())
             faults.AddRange(Broken($"chapter {index + 1}", ChapterRules(kinds)));
-        foreach (var window in Windows)
-            faults.AddRange(UnderHud(game, window, levels));
+        // What the picture shows of a level depends on the window's shape: a fault is named once, with each shape that
+        // shows it.
+        faults.AddRange(
+            Windows
+                .SelectMany(window => SeenIn(game, window, levels).Select(fault => (window, fault.Scene, fault.Text)))
+                .GroupBy(fault => (fault.Scene, fault.Text))
+                .Select(group =>
+                    $"{group.Key.Scene} at {string.Join(", ", group.Select(fault => $"{fault.window.Width}x{fault.window.Height}"))}: {group.Key.Text}"
+                )
+        );
 
         var everything = game
             .App.Catalog.Kinds()
@@ -64,10 +72,11 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
     }
 
     /// <summary>
-    /// What the HUD hides of each level played in a window of that shape. The HUD is measured in a level with a boss,
-    /// whose hit points it shows as well, and in one without.
+    /// What a player misses of each level played in a window of that shape: drops whose deadly bottom the picture
+    /// doesn't show, and what the HUD hides. The HUD is measured in a level with a boss, whose hit points it shows as
+    /// well, and in one without.
     /// </summary>
-    static IEnumerable<string> UnderHud(
+    static List<(string Scene, string Text)> SeenIn(
         HeadlessGame game,
         (int Width, int Height) window,
         List<(string Scene, Level Level)> levels
@@ -82,14 +91,19 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
             return
             [
                 .. levels.SelectMany(played =>
-                    SightRules
-                        .UnderHud(
-                            played.Level,
-                            new Framing(played.Level.Map),
-                            played.Level.OfKind("arena").Any() ? bossHud : hud
+                {
+                    var framing = new Framing(played.Level.Map);
+                    return SightRules
+                        .BlindDrops(played.Level, framing)
+                        .Concat(
+                            SightRules.UnderHud(
+                                played.Level,
+                                framing,
+                                played.Level.OfKind("arena").Any() ? bossHud : hud
+                            )
                         )
-                        .Select(fault => $"{played.Scene} at {window.Width}x{window.Height}: {fault}")
-                ),
+                        .Select(fault => (played.Scene, fault));
+                }),
             ];
         }
         finally
@@ -107,14 +121,9 @@ public sealed class CampaignCheck(ContentFiles? content = null) : ICheck
         return SightRules.HudPieces();
     }
 
-    static IEnumerable<(bool, string)> SeenRules(Level level)
-    {
-        var framing = new Framing(level.Map);
-        return SightRules
-            .BlindDrops(level, framing)
-            .Concat(SightRules.FalseFloors(level))
-            .Select(fault => (false, fault));
-    }
+    /// <summary>Rails that look like a floor do so in a window of any shape.</summary>
+    static IEnumerable<(bool, string)> FloorRules(Level level) =>
+        SightRules.FalseFloors(level).Select(fault => (false, fault));
 
     static IEnumerable<(bool, string)> ChapterRules(HashSet<string> kinds) =>
         [

@@ -2,8 +2,8 @@ namespace Pinetrail.Dev;
 
 /// <summary>
 /// A level's camera as it frames a hero who stands, or runs right, on a floor: settled at its height over the floor, at
-/// the left edge of its dead zone, with no look-ahead. What it shows is the same at any window height, since the view's
-/// angle is upright.
+/// the left edge of its dead zone, with no look-ahead. It frames for the window's shape at the time: a squarer window
+/// shows less to each side, and one taller than wide more up and down.
 /// </summary>
 public sealed class Framing
 {

@@ -510,7 +510,7 @@ public static class SightRules
 
     /// <summary>
     /// Whether a pit left of a floor is one that the way right leads over: the hero comes up to it on the floor across,
-    /// from where the picture shows this one as the gap's far side.
+    /// or on what bears or carries it there, from where the picture shows this one as the gap's far side.
     /// </summary>
     static bool ShownFromTakeOff(Level level, Framing framing, Cell floor)
     {
@@ -519,7 +519,7 @@ public static class SightRules
             var edges = Enumerable
                 .Range(Math.Max(0, floor.Row - HighestStep), 2 * HighestStep + 1)
                 .Select(row => new Cell(column, row))
-                .Where(cell => IsStandable(level, cell))
+                .Where(cell => IsWayAcross(level, cell) || IsBridged(level, cell))
                 .ToList();
             if (edges.Count > 0)
                 return edges.Any(edge => Across(level, framing, edge, 1, framing.At(edge.Moved(0, 1).Feet).Bottom));
@@ -718,12 +718,17 @@ public static class SightRules
 
     /// <summary>
     /// The lower left cells that an object takes up on its way: a carrier all along its course, a pad along the flight
-    /// that its trail shows, a pine that topples into a bridge along the ground that it falls on.
+    /// that its trail shows, a pine that topples into a bridge along the ground that it falls on, a folding row along the
+    /// bridge that it may lie down into, to either side.
     /// </summary>
     static IEnumerable<Cell> Reach(Spot spot)
     {
         if (spot.Kind.Name == "tree")
             return Enumerable.Range(1, (int)spot.Values.Number("height", 9)).Select(step => spot.Cell.Moved(step, 0));
+        if (spot.Kind.Name == "folding-row")
+            return Enumerable
+                .Range(1, (int)spot.Values.Number("count", 5) - 1)
+                .SelectMany(step => (Cell[])[spot.Cell.Moved(step, 0), spot.Cell.Moved(-step, 0)]);
         if (!Bearing.Contains(spot.Kind.Name))
             return [];
         Vector3[] stops =
