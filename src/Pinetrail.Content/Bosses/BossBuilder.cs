@@ -129,7 +129,7 @@ static class BossBuilder
             0,
             default,
             boss is Boss04
-                ? BossEffects.Lane(breed.Height, ThrowSpeed * BossEffects.MissileSeconds)
+                ? BossEffects.Lane(breed.Height, ThrowSpeed * BossEffects.MissileSeconds, BlowSeconds)
                 : BossEffects.Warning(breed.Height, weapon.LocalPosition.Z + WeaponLength / 2)
         );
         (boss.attParitcle, boss.attParitcleDelay, boss.attParitcleDelta) = (

@@ -12,7 +12,6 @@ static class BossEffects
     public const float MissileHeight = 5;
 
     const float WarningSeconds = 0.9f,
-        LaneSeconds = 1.7f,
         TargetRadius = 3.6f;
 
     static readonly Rgba Danger = 0xFF3B2E;
@@ -116,9 +115,9 @@ static class BossEffects
 
     /// <summary>
     /// A sign over a thrower that faces right, and a red lane along the floor as far as its missile flies, with arrows at
-    /// the missile's height; it lasts until the missile has passed.
+    /// the missile's height; it lasts until the missile, thrown so many seconds after the warning, has flown its way.
     /// </summary>
-    public static Template Lane(float height, float length)
+    public static Template Lane(float height, float length, float throwSeconds)
     {
         var lane = new Figure(() =>
             new Joint(
@@ -156,7 +155,7 @@ static class BossEffects
             "warning",
             () =>
             {
-                var warning = Alarmed(height, LaneSeconds);
+                var warning = Alarmed(height, throwSeconds + MissileSeconds);
                 warning.AddChild(lane.Build().With(new ClipPlayer(("run", Run))));
                 return warning;
             }
@@ -191,6 +190,26 @@ static class BossEffects
             Ball(1.5f, 12).Paint(core, core.Lighter(0.4f)) + Cone(0.5f, 0, 1.1f, 5).Paint(spikes).At(0, 1.2f).Fanned(7)
         ).Glowing(0.8f);
 
+    /// <summary>
+    /// Ends a missile at the wall that keeps a boss from its arena's way in, so a hero who waits there or is revived
+    /// there is as safe from the missiles as from the boss.
+    /// </summary>
+    sealed class StopsAtFences : Component
+    {
+        const int Fences = 1 << Layer.TurnTriggerIndex;
+        static readonly List<Collider> Found = [];
+
+        protected override void Frame()
+        {
+            foreach (var fence in Physics.Overlap(Hull.Sphere(Node.Position, 1.5f), Fences, Found))
+                if (!fence.IsTrigger && fence.Node.Tag == "Wall")
+                {
+                    Node.Destroy();
+                    return;
+                }
+        }
+    }
+
     static Template Missile(string name, Figure orb, params Rgba[] wake) =>
         new(
             name,
@@ -202,7 +221,8 @@ static class BossEffects
                     new DeadTrigger(),
                     new Emitter(Wake(wake)),
                     new ClipPlayer(("roll", Roll)),
-                    new Lifetime(MissileSeconds)
+                    new Lifetime(MissileSeconds),
+                    new StopsAtFences()
                 );
                 ball.AddChild(orb.Build());
                 return ball;

@@ -113,6 +113,7 @@ public class BossTests
     [InlineData("beetle")]
     [InlineData("mole")]
     [InlineData("guardian")]
+    [InlineData("scorpion")]
     public void A_hero_who_waits_at_the_way_in_or_is_revived_there_is_out_of_reach_of_the_boss_and_its_minions(
         string boss
     )
