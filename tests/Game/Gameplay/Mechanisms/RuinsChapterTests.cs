@@ -57,6 +57,30 @@ public class RuinsChapterTests
         Assert.True(ball.Node.Position.X < start.X + 0.2f * Cell.Size, $"pushed to {ball.Node.Position / Cell.Size}");
     }
 
+    /// <summary>
+    /// A roof ball that a hero does roll the wrong way crosses the ledge and drops through the gap before the aqueduct
+    /// into the hall, where a push to the left still takes it onto the plate; it never sticks against the aqueduct.
+    /// </summary>
+    [Fact]
+    public void A_roof_ball_rolled_the_wrong_way_drops_into_the_hall_and_still_reaches_the_plate()
+    {
+        using var game = TestGame.InLevel("stage3-2");
+        var ball = RoofBall(game);
+        var plate = game.Level.OfKind("plate").Single(spot => spot.Cell.Column == 90).Node.GetBelow<DoorTrigger>()!;
+        var start = ball.Node.Position;
+        game.Hero.Node.Position = new Vector3(96.2f * Cell.Size, 14.3f * Cell.Size, 0);
+
+        game.HoldUntil(Key.Right, () => ball.Node.Position.X > start.X + Cell.Size, 3);
+        game.Until(() => ball.Node.Position.Y < 12 * Cell.Size, 4);
+        game.Seconds(2);
+
+        game.Hero.Node.Position = new Vector3(ball.Node.Position.X + 2 * Cell.Size, 10 * Cell.Size, 0);
+        game.Seconds(0.5f);
+        game.HoldUntil(Key.Left, () => plate.triggered, 8);
+        game.Seconds(4);
+        Assert.True(plate.triggered, $"the ball rests at {ball.Node.Position / Cell.Size} cells");
+    }
+
     static Ball RoofBall(TestGame game) =>
         game.Level.OfKind("ball").Select(spot => spot.Node.GetBelow<Ball>()!).Single(ball => ball.isLeft);
 }
