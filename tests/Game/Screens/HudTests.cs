@@ -60,6 +60,34 @@ public class HudTests
         Assert.Equal(3, Hud.bloods.Count(heart => heart.Active));
     }
 
+    /// <summary>A lost heart leaves a grey socket in its place, up to the hero's most hearts, and a heal fills it again.</summary>
+    [Fact]
+    public void A_lost_heart_leaves_a_grey_socket_that_a_heal_fills()
+    {
+        using var game = OnFlatGround(() => GameRecordUtil.SetRoleLevel(1, 3));
+        var sockets = Hud.Node.GetBelow<HeartSockets>()!.Sockets;
+        string Row() =>
+            string.Concat(
+                Hud.bloods.Zip(
+                    sockets,
+                    (heart, socket) =>
+                        heart.Active ? 'h'
+                        : socket.Active ? 'o'
+                        : '.'
+                )
+            );
+        Assert.Equal("hhh...", Row());
+
+        game.Hero.OnHurt(0, isHalf: false);
+        game.Seconds(0.7f);
+        Assert.Equal("hho...", Row());
+        game.Hero.OnHeal(1);
+        Hud.UpdateBlood(isHurt: false);
+        game.Frames();
+
+        Assert.Equal("hhh...", Row());
+    }
+
     [Fact]
     public void Restarting_gives_a_fresh_run_that_the_same_HUD_steers()
     {

@@ -118,8 +118,6 @@ static class HudLayout
             var piece in (Node[])[jump.Node, attack.Node, ride.Node, magnet.Node, armor.Node, skill.Node, offer.Node]
         )
             piece.SeesThrough();
-        foreach (var heart in hearts)
-            heart.With(new SeeThrough { Fills = heart.Children[0], Clear = 0.5f });
         foreach (var socket in stars.Select(star => star.Parent!))
             socket.SeesThrough();
         HudFeedback.AddTo(root, hud);
@@ -147,17 +145,29 @@ static class HudLayout
         }
     }
 
-    /// <summary>Each heart is its rim, which stays strong, over its fill, which clears where the play passes behind.</summary>
-    static Node[] Hearts(Node corner) =>
-        [
-            .. corner
-                .IconRow("heart-rim", MostHearts, new(160, -38), 46, gap: 0)
-                .Select(rim =>
-                {
-                    rim.Node.Picture("heart", default, rim.Size);
-                    return rim.Node.With(Throb(1.5f, 0.5f));
-                }),
-        ];
+    /// <summary>
+    /// The hearts, red, each over a grey socket that shows in its place once it is lost: kept and lost differ in colour,
+    /// so the hearts may clear where the play passes behind them and still be read.
+    /// </summary>
+    static Node[] Hearts(Node corner)
+    {
+        var (at, size) = (new Vector2(146, -36), 42f);
+        var sockets = corner
+            .IconRow("heart-empty", MostHearts, at, size, gap: 0)
+            .Select(socket => socket.Node)
+            .ToArray();
+        var hearts = corner
+            .IconRow("heart", MostHearts, at, size, gap: 0)
+            .Select(heart => heart.Node.With(Throb(1.5f, 0.5f)))
+            .ToArray();
+        foreach (var piece in sockets.Concat(hearts))
+            piece.With(new SeeThrough { Clear = HeartClear });
+        sockets[0].Parent!.Add(new HeartSockets { Sockets = sockets, Hearts = hearts });
+        return hearts;
+    }
+
+    /// <summary>How opaque the hearts and their sockets are with the play behind them.</summary>
+    const float HeartClear = 0.4f;
 
     static Node[] Stars(Node top) =>
         [

@@ -12,12 +12,6 @@ public sealed class SeeThrough : Component
     /// <summary>How opaque it is with the play behind it.</summary>
     public float Clear { get; init; } = 0.3f;
 
-    /// <summary>
-    /// The part of the piece that clears, if not all of it: a heart keeps its rim and shine at full strength and lets the
-    /// play show through its fill, so that a cleared heart still reads as a heart the hero has.
-    /// </summary>
-    public Node? Fills { get; init; }
-
     /// <summary>How quickly it clears and comes back, in opacity a second.</summary>
     const float Fading = 5;
 
@@ -39,7 +33,7 @@ public sealed class SeeThrough : Component
 
     protected override void Wake() =>
         (widget, parts) = (
-            (Fills ?? Node).Get<Widget>(),
+            Node.Get<Widget>(),
             [.. Node.GetAllBelow<Widget>(includeInactive: true).Where(part => part.GetType() != typeof(Widget))]
         );
 
