@@ -319,12 +319,18 @@ public class SightRuleTests
             {
                 HeartBelowTheLedge,
                 "x: { kind: beetle, range: 0 }",
-                "the beetle at column 19, row 1 lies under the HUD's right on the way from the left, from column 9, row 4 to column 11, row 4"
+                "the beetle at column 19, row 1 lies under the HUD's right on the way from the left, from column 8, row 4 to column 10, row 4"
+            },
+            // Where it starts, the beetle lies too far ahead for the ledge to show; its beat brings it under the button.
+            {
+                HeartBelowTheLedge.Replace(".......x.........", "...............x."),
+                "x: { kind: beetle, range: 12 }",
+                "the beetle at column 27, row 1 lies under the HUD's right on the way from the left, from column 9, row 4 to column 11, row 4, as it walks by column 20, row 1"
             },
             {
                 HeartBelowTheLedgeOnTheLeft,
                 "x: heart",
-                "the heart at column 9, row 1 lies under the HUD's left on the way from the right, from column 16, row 4 to column 14, row 4"
+                "the heart at column 9, row 1 lies under the HUD's left on the way from the right, from column 17, row 4 to column 15, row 4"
             },
             { HeartBelowTheLedge.Replace(".......x...", "...........").Replace(".@.....", ".@....x"), "x: heart", "" },
             { HeartHighOverTheLedge, "x: heart", "" },
@@ -359,6 +365,40 @@ public class SightRuleTests
             ]
         );
 
+    /// <summary>A long flat floor with a thing far ahead of the hero's start; the symbol stands in for it.</summary>
+    const string FarAhead = """
+        .@..........................x.......
+        ####################################
+        ####################################
+        """;
+
+    /// <summary>
+    /// A foe walks in from the window's edge, behind a piece of the HUD that stands there, while the hero comes up to it:
+    /// only the sliver of it that the window shows is judged. A heart in the same place waits for the hero, who sees it
+    /// once it is clear of the edge.
+    /// </summary>
+    public static TheoryData<string, string> AtTheEdge =>
+        new()
+        {
+            {
+                "x: { kind: beetle, range: 0 }",
+                "the beetle at column 28, row 2 lies under the HUD's edge on the way from the left, from column 17, row 2 to column 19, row 2"
+            },
+            { "x: heart", "" },
+        };
+
+    [Theory]
+    [MemberData(nameof(AtTheEdge))]
+    public void A_foe_that_walks_in_behind_a_piece_at_the_windows_edge_is_found_out(string legend, string fault)
+    {
+        using var game = TestGame.InMap(FarAhead, legend);
+        (string, UiRect)[] edge = [("edge", new(new(500, -120), new(640, -20)))];
+
+        var faults = SightRules.UnderHud(game.Level, new Framing(game.Level.Map), edge);
+
+        Assert.Equal(fault, string.Join('\n', faults));
+    }
+
     [Theory]
     [MemberData(nameof(Hidden))]
     public void A_thing_under_the_HUD_on_the_way_to_it_is_found_out(string map, string legend, string fault)
@@ -372,9 +412,10 @@ public class SightRuleTests
 
     /// <summary>
     /// The HUD keeps to the window's corners and edges: it leaves clear the ground ahead and below a ledge that the hero
-    /// runs along, either way, and the way ahead at the hero's own feet, in a window of every shape that it is judged at.
+    /// runs along, either way, and the way ahead at the hero's own feet, in a window of every shape that it is judged at;
+    /// for a heart that waits there and for a beetle that walks in from the window's edge.
     /// </summary>
-    public static TheoryData<string, int, int> ClearWays()
+    public static TheoryData<string, string, int, int> ClearWays()
     {
         string[] maps =
         [
@@ -388,18 +429,19 @@ public class SightRuleTests
                 #########.........................
                 """,
         ];
-        var data = new TheoryData<string, int, int>();
+        var data = new TheoryData<string, string, int, int>();
         foreach (var map in maps)
+        foreach (var legend in (string[])["x: heart", "x: { kind: beetle, range: 0 }"])
         foreach (var (width, height) in CampaignCheck.Windows)
-            data.Add(map, width, height);
+            data.Add(map, legend, width, height);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(ClearWays))]
-    public void The_HUD_leaves_the_way_ahead_clear(string map, int width, int height)
+    public void The_HUD_leaves_the_way_ahead_clear(string map, string legend, int width, int height)
     {
-        using var game = TestGame.InMap(map, "x: heart");
+        using var game = TestGame.InMap(map, legend);
         game.App.ScreenSize = new(width, height);
         game.Until(() => PlayPanel.self?.Node.IsLive == true);
         game.Frames();

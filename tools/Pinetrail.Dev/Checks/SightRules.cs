@@ -20,6 +20,12 @@ public static class SightRules
         Furthest = 10,
         Stretch = 3;
 
+    /// <summary>
+    /// From how far off a foe that walks comes up to the hero, in cells: from past the edge of the widest picture, where
+    /// it walks in.
+    /// </summary>
+    const int WalksInFrom = 13;
+
     /// <summary>How far aside the hero comes down from a fall or a spring's throw, to a thing it lands by.</summary>
     const int Drift = Touch + Stretch;
 
@@ -197,15 +203,24 @@ public static class SightRules
     {
         foreach (var thing in level.Spots.Where(IsNoticed))
         {
-            var box = new Bounds(
-                thing.Feet - new Vector3(thing.Size.X / 2, 0, 1),
-                thing.Feet + new Vector3(thing.Size.X / 2, thing.Size.Y, 1)
-            );
-            if (
-                WaysTo(level, thing, framing).Select(way => Hides(way, box, framing, hud)).FirstOrDefault(IsFound) is
-                { } where
-            )
-                yield return $"the {thing.Kind.Name} at {thing.Cell} lies under {where}";
+            // A foe that patrols comes up to the hero as much as the hero comes up to it: from the window's edge, along
+            // all of its beat, and it is judged at each cell of that.
+            var beat = thing.Kind.Patrols ? Beat(thing) : [thing.Cell];
+            var drawn = Drawn(thing);
+            var found = beat.Select(place =>
+                {
+                    var step = place.Corner - thing.Cell.Corner;
+                    var box = new Bounds(drawn.Min + step, drawn.Max + step);
+                    var where = WaysTo(level, thing, place, framing)
+                        .Select(way => Hides(way, box, framing, hud))
+                        .FirstOrDefault(IsFound);
+                    return where == null ? null
+                        : place == thing.Cell ? where
+                        : $"{where}, as it walks by {place}";
+                })
+                .FirstOrDefault(IsFound);
+            if (found != null)
+                yield return $"the {thing.Kind.Name} at {thing.Cell} lies under {found}";
         }
         var onFoot = OnFoot(level);
         var easing = framing.Settling(Cell.Size / RunSpeed);
@@ -297,15 +312,53 @@ public static class SightRules
     sealed record Way(string From, List<Step> Steps);
 
     /// <summary>
+    /// Where a thing is drawn where it stands: its model's box, for a foe that is much smaller than its cell, or else the
+    /// cells it takes up.
+    /// </summary>
+    static Bounds Drawn(Spot thing)
+    {
+        var cells = new Bounds(
+            thing.Feet - new Vector3(thing.Size.X / 2, 0, 1),
+            thing.Feet + new Vector3(thing.Size.X / 2, thing.Size.Y, 1)
+        );
+        if (!Foes.Contains(thing.Kind.Name))
+            return cells;
+        // Measured from the model's own place, which its foe may have left since the level was built.
+        var shift = (thing.Feet - thing.Node.Position) with
+        {
+            Z = 0,
+        };
+        var model = thing
+            .Node.GetAllBelow<Visual>()
+            .Select(visual => visual.WorldBounds)
+            .Aggregate(Bounds.Empty, (all, box) => all.Including(box));
+        return model.Size.X > 0 ? new((model.Min with { Z = -1 }) + shift, (model.Max with { Z = 1 }) + shift) : cells;
+    }
+
+    /// <summary>The cells that a patrolling foe walks through, its own first and then out from it to either end.</summary>
+    static List<Cell> Beat(Spot foe)
+    {
+        var (left, right) = TurnMarkers.Patrol(foe);
+        return
+        [
+            .. Enumerable
+                .Range(left.Column, right.Column - left.Column + 1)
+                .OrderBy(column => Math.Abs(column - foe.Cell.Column))
+                .Select(column => foe.Cell with { Column = column }),
+        ];
+    }
+
+    /// <summary>
     /// The ways in to a thing: a walk along each run of floors that the hero reaches beside it on either side, up to a
     /// jump above it or a drop below; each fall from an edge and each spring's throw that passes near it.
     /// </summary>
-    static IEnumerable<Way> WaysTo(Level level, Spot thing, Framing framing)
+    static IEnumerable<Way> WaysTo(Level level, Spot thing, Cell at, Framing framing)
     {
-        var cells = Cover(thing, thing.Cell).ToList();
+        var cells = Cover(thing, at).ToList();
         var (left, right) = (cells.Min(cell => cell.Column), cells.Max(cell => cell.Column));
         var (low, high) = (cells.Min(cell => cell.Row), cells.Max(cell => cell.Row));
         var onFoot = OnFoot(level);
+        var furthest = thing.Kind.Patrols ? WalksInFrom : Furthest;
         // Walking a step up or down, the camera eases to the new height over a run of a column.
         var easing = framing.Settling(Cell.Size / RunSpeed);
         foreach (var heading in (int[])[1, -1])
@@ -313,7 +366,8 @@ public static class SightRules
             var near = heading > 0 ? left : right;
             var floors = onFoot
                 .Where(floor =>
-                    (near - floor.Column) * heading is >= Touch and <= Furthest
+                    (near - floor.Column) * heading >= Touch
+                    && (near - floor.Column) * heading <= furthest
                     && low - (floor.Row + 1) <= JumpUp
                     && !Deadly.Overlaps(KindsAt(level, floor.Moved(0, 1)))
                 )
@@ -445,16 +499,22 @@ public static class SightRules
     {
         if (drawn.Size.X <= 0 || drawn.Size.Y <= 0)
             return null;
-        // The pieces overlap, a button's face and its icon for one: the share is counted over points of the thing.
+        // The pieces overlap, a button's face and its icon for one: the share is counted over points of the thing. Of a
+        // thing that the window's edge cuts, only what the window shows counts: a foe that walks in behind a button at
+        // the edge is hidden while little of it shows. A floor's lip is judged whole, with the ground that goes on
+        // beside it out of the window.
         var (covered, hidden, points) = (0, 0, 0);
+        var window = UiSpace.Window;
         for (var x = 0.5f; x < Samples; x++)
-        for (var y = 0.5f; y < Samples; y++, points++)
+        for (var y = 0.5f; y < Samples; y++)
         {
             var point = drawn.Min + drawn.Size * new Vector2(x, y) / Samples;
             if (hud.Any(piece => piece.Area.Contains(point)))
-                (covered, hidden) = (covered + 1, hidden + 1);
-            else if (belowHides && point.Y < UiSpace.Window.Min.Y)
-                hidden++;
+                (covered, hidden, points) = (covered + 1, hidden + 1, points + 1);
+            else if (belowHides && point.Y < window.Min.Y)
+                (hidden, points) = (hidden + 1, points + 1);
+            else if (belowHides || window.Contains(point))
+                points++;
         }
         return covered > 0 && hidden >= HiddenPart * points
             ? hud.MaxBy(piece => Covered(drawn, piece.Area)).Name

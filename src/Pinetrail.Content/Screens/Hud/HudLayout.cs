@@ -3,27 +3,31 @@ namespace Pinetrail.Content;
 /// <summary>
 /// The HUD's template: the run along the top, steering in the lower left and actions in the lower right. All of it keeps
 /// to the window's edges and corners, below the line where the hero and the foes it meets walk, and clears where the play
-/// passes behind it. The buttons used now and then stand up the right edge, out of the way of the ground just ahead.
+/// passes behind it. The buttons used now and then lie low along the foot of the window, under the hero's floor: not up
+/// the right edge, where every foe that walks or flies at the hero comes in.
 /// </summary>
 static class HudLayout
 {
     const int MostHearts = 6;
     const float ArrowX = 100;
     const float ArrowSize = 76;
-    const float SmallButton = 68;
+    const float SmallButton = 60;
 
-    /// <summary>The column of buttons used now and then: how far in from the right edge, and where the lowest one sits.</summary>
-    const float SmallButtonsX = -48,
-        SmallButtonsFrom = 190,
-        SmallButtonsGap = 80;
+    /// <summary>
+    /// The row of buttons used now and then, along the foot of the window left of the throw button: where the nearest
+    /// one sits, and how far apart they stand.
+    /// </summary>
+    const float SmallButtonsFrom = -292,
+        SmallButtonsY = 40,
+        SmallButtonsGap = 72;
 
     public static readonly Vector2 StripSize = new(300, 108);
 
     public static readonly ActionButton Jump = new(
         "arrow-up",
-        new(-76, 76),
+        new(-60, 60),
         Hue.Green,
-        120,
+        100,
         "空格",
         [Key.Space, Key.Up, Key.W]
     );
@@ -31,8 +35,8 @@ static class HudLayout
 
     static readonly ActionButton PetSkill = new("pet", SmallButtonPlace(0), Hue.Purple, SmallButton, "C", [Key.C]);
 
-    /// <summary>Where the buttons used now and then stand, lowest first, in the lower-right corner.</summary>
-    static Vector2 SmallButtonPlace(int index) => new(SmallButtonsX, SmallButtonsFrom + index * SmallButtonsGap);
+    /// <summary>Where the buttons used now and then stand, nearest the corner first.</summary>
+    static Vector2 SmallButtonPlace(int index) => new(SmallButtonsFrom - index * SmallButtonsGap, SmallButtonsY);
 
     /// <summary>Where the right arrow lies in the lower-left corner.</summary>
     public static Vector2 RightArrowPlace => StripSize / 2 + new Vector2(ArrowX, 0);
