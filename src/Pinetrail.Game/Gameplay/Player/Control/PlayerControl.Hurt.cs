@@ -66,7 +66,7 @@ public sealed partial class PlayerControl : IExplodable
     }
 
     /// <summary>How much of the hero shows in the off beats of its blink after a hit: enough to keep track of it by.</summary>
-    const float BlinkFaint = 0.3f;
+    const float BlinkFaint = 0.4f;
 
     bool isFaint;
 
