@@ -34,14 +34,16 @@ static class BossPanels
                 bossObj = bossWords,
             };
             root.Group("tap", size: new(4000, 3000)).Clickable(panel.OnClick).WithKeys(Key.Enter, Key.Space, Key.X);
-            root.Edge(1, -1).MainButton("继续", "next", panel.OnClick, at: new(-150, 70), width: 220);
+            // Under the words, by the speaker's portrait: the lower corners belong to the HUD's buttons, and the words and
+            // portraits keep below its top row.
+            top.MainButton("继续", "next", panel.OnClick, at: new(250, -300), width: 220);
             return panel;
         });
 
     /// <summary>A portrait with a card of words beside it, shown and hidden together.</summary>
     static (Sprite Portrait, ShowText Words) Speaker(Node top, int side)
     {
-        var group = top.Group(side < 0 ? "hero" : "boss", new(0, -130)).PopsIn();
+        var group = top.Group(side < 0 ? "hero" : "boss", new(0, -170)).PopsIn();
         var card = group.Card(new(-60 * side, 0), new(760, 150));
         var label = card.Paragraph("", new(-30 * side, -8), new(620, 100), size: 38, align: -1);
         return (
