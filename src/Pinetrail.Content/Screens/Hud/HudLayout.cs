@@ -33,9 +33,12 @@ static class HudLayout
     );
     public static readonly ActionButton Throw = new("nut", new(-200, 62), Hue.Orange, 90, "X", [Key.X]);
 
-    static readonly ActionButton PetSkill = new("pet", SmallButtonPlace(0), Hue.Purple, SmallButton, "C", [Key.C]);
+    static readonly ActionButton PetSkill = new("pet", SmallButtonPlace(2), Hue.Purple, SmallButton, "C", [Key.C]);
 
-    /// <summary>Where the buttons used now and then stand, nearest the corner first.</summary>
+    /// <summary>
+    /// Where the buttons used now and then stand, nearest the corner first: the magnet, which always shows, then the
+    /// armour and the pet's, which show in some runs.
+    /// </summary>
     static Vector2 SmallButtonPlace(int index) => new(SmallButtonsFrom - index * SmallButtonsGap, SmallButtonsY);
 
     /// <summary>Where the right arrow lies in the lower-left corner.</summary>
@@ -59,10 +62,10 @@ static class HudLayout
         var attack = Throw.AddTo(actions).Named("throw");
         var ride = (Throw with { Icon = "ride" }).AddTo(actions).Named("ride attack").Hidden();
         var magnet = (PetSkill with { Icon = "magnet", Hue = Hue.Blue, KeyName = "V", Keys = [Key.V] })
-            .AddTo(actions, SmallButtonPlace(1))
+            .AddTo(actions, SmallButtonPlace(0))
             .Named("magnet");
         var armor = (PetSkill with { Icon = "armor", Hue = Hue.Blue, KeyName = "S", Keys = [Key.S] })
-            .AddTo(actions, SmallButtonPlace(2))
+            .AddTo(actions, SmallButtonPlace(1))
             .Named("armor");
         var skill = PetSkill.AddTo(actions).Named("pet skill");
         var offer = (PetSkill with { Icon = "paw" }).AddTo(actions).Named("pet offer");
