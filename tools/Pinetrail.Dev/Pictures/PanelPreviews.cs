@@ -116,9 +116,12 @@ static partial class PanelPreviews
     {
         InLevel(game, name);
         (TmpRecordMgr.Instance.Star, game.Hero.magnetTime) = (1, 12);
-        UIManager
-            .instance.GetPanel(name)!
-            .Require<PlayPanel>()
-            .After(0.6f, () => ScoreManager.self!.Create(10, ScoreManager.CoinIcon));
+        // A heart lost, and armour in stock: the socket of a lost heart and the whole row of small buttons show.
+        DataUtil.SetInt(PlayPanel.ArmorKey, 2);
+        game.Hero.OnHeal(-1);
+        var hud = UIManager.instance.GetPanel(name)!.Require<PlayPanel>();
+        hud.UpdateUI();
+        hud.UpdateBlood(isHurt: false);
+        hud.After(0.6f, () => ScoreManager.self!.Create(10, ScoreManager.CoinIcon));
     }
 }
