@@ -8,14 +8,11 @@ public sealed class Visual(Mesh mesh) : Drawable
     public Blend Blend { get; set; }
     public int Order { get; set; }
 
-    /// <summary>How much of the mesh shows, from 0 for none to 1 for all of it; below 1 it is drawn see-through.</summary>
-    public float Opacity { get; set; } = 1;
-
     /// <summary>A map of baked light and the scale and offset within it. Kept for scenery records; drawing lights live.</summary>
     public (int Map, Vector4 Area) BakedLight { get; set; } = (-1, default);
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.World);
 
     public override void Draw(IPainter painter, in Matrix4x4 world) =>
-        painter.Draw(Skin?.Dress(Mesh) ?? Mesh, world, new(Rgba.White.Faded(Opacity), Blend, Order: Order));
+        painter.Draw(Skin?.Dress(Mesh) ?? Mesh, world, new(Rgba.White, Blend, Order: Order));
 }

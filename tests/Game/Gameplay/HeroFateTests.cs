@@ -28,29 +28,6 @@ public class HeroFateTests
         Assert.Equal(6, game.Hero.curHp);
     }
 
-    /// <summary>Through the blink after a hit the hero goes faint and back, and is never gone from the picture.</summary>
-    [Fact]
-    public void The_blink_after_a_hit_leaves_the_hero_faint_never_gone()
-    {
-        using var game = WithThreeHearts();
-        var body = game.Hero.bodys.OfType<Node>().SelectMany(part => part.GetAllBelow<Visual>()).ToList();
-        Assert.NotEmpty(body);
-
-        game.Hero.OnHurt(0, isHalf: false);
-        var seen = new HashSet<float>();
-        while (game.Hero.injureTime > 0)
-        {
-            game.Frames();
-            Assert.All(body, visual => Assert.True(visual.Node.IsLive));
-            seen.UnionWith(body.Select(visual => visual.Opacity));
-        }
-        game.Frames();
-
-        Assert.Contains(1, seen);
-        Assert.Contains(seen, opacity => opacity is > 0 and < 0.5f);
-        Assert.All(body, visual => Assert.Equal(1, visual.Opacity));
-    }
-
     [Fact]
     public void After_a_fall_the_hero_revives_at_the_last_checkpoint_and_its_objects_are_put_back()
     {

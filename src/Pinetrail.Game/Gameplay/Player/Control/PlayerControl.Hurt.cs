@@ -62,23 +62,6 @@ public sealed partial class PlayerControl : IExplodable
     {
         foreach (var part in bodys)
             part?.Active = var;
-        Faint(false);
-    }
-
-    /// <summary>How much of the hero shows in the off beats of its blink after a hit: enough to keep track of it by.</summary>
-    const float BlinkFaint = 0.4f;
-
-    bool isFaint;
-
-    /// <summary>Draws the hero's body see-through, or whole again.</summary>
-    void Faint(bool faint)
-    {
-        if (faint == isFaint)
-            return;
-        isFaint = faint;
-        foreach (var part in bodys)
-        foreach (var visual in part?.GetAllBelow<Visual>(includeInactive: true) ?? [])
-            visual.Opacity = faint ? BlinkFaint : 1;
     }
 
     protected override void TriggerEntered(Collider other)
@@ -125,7 +108,6 @@ public sealed partial class PlayerControl : IExplodable
         var blinks = injureTime > 0 && isHurtOver;
         if (blinks && (flashStopTime -= Clock.Delta) < -flashFadeTime)
             flashStopTime = flashFadeTime;
-        // The off beats of the blink leave the hero faint, not gone, so that a player never loses sight of it.
-        Faint(blinks && flashStopTime <= 0);
+        setSuitVisible(!blinks || flashStopTime > 0);
     }
 }
