@@ -5,8 +5,9 @@ using Pinetrail.Publisher;
 namespace Pinetrail.Desktop;
 
 /// <summary>
-/// Uses the wait for the window: other threads parse the sprites and boot a game that nobody sees, in memory. The real
-/// start then finds its code compiled and its models made.
+/// Uses the wait for the window: other threads parse the sprites and boot a game that nobody sees, in memory, to the
+/// title, whose sprites they draw into the picture cache. The real start then finds its code compiled, its models made
+/// and its title's pictures kept.
 /// </summary>
 static class Rehearsal
 {
@@ -24,5 +25,17 @@ static class Rehearsal
         app.Scenes.Open(BootContent.SceneName);
         for (var frame = 0; frame < MostFrames && !UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel); frame++)
             app.Advance(0);
+        KeepTitlePictures();
+    }
+
+    /// <summary>
+    /// Draws the sprites of the title into the picture cache, at the size of the window that opens, as only the first
+    /// start finds them missing; the title's first frames then read them instead of drawing them all at once.
+    /// </summary>
+    static void KeepTitlePictures()
+    {
+        var atlas = new Atlas();
+        UiDrawing.Paint(new InterfaceRenderer.Gatherer(new(atlas, portraits: null), labels: null), hidden: true);
+        atlas.KeepWaiting();
     }
 }

@@ -11,8 +11,22 @@ public sealed class FrameRenderer : IDisposable
     readonly InterfaceRenderer sheets;
 
     const int PicturesBeforeWarming = 2;
+
+    /// <summary>Pictures of a scene drawn behind the loading screen before it may go, each sending more of the scene.</summary>
+    const int WarmingPictures = 2;
+
+    /// <summary>A scene whose first sights are still being made after this many pictures is shown all the same.</summary>
+    const int MostPicturesBehindScreen = 120;
+
     long sceneFrame = -1;
     int picturesOfScene;
+    int warmPictures;
+
+    /// <summary>Whether the ways of drawing the world have been tried out behind the interface.</summary>
+    bool hasRehearsed;
+
+    /// <summary>Whether what the world first shows was ready at the last picture that only prepared it.</summary>
+    bool isPrepared;
 
     public FrameRenderer() => (world, sheets) = (new(meshes), new(meshes));
 
@@ -28,33 +42,61 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Whether the last frame showed all there was; pictures of models may wait for later frames.</summary>
     public bool IsComplete => !sheets.IsWaiting;
 
+    /// <summary>
+    /// Whether the scene that came in last has been drawn behind the loading screen for long enough that its first
+    /// picture without the screen has little left to send.
+    /// </summary>
+    public bool HasWarmed() => warmPictures >= WarmingPictures || picturesOfScene > MostPicturesBehindScreen;
+
     public void Draw(App app)
     {
         app.MakeCurrent();
         meshes.NextFrame();
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
+        FrameParts.End("clear");
         sheets.Prepare();
+        FrameParts.End("interface prepared");
         if (IsWarmingUp(app) || !UiStack.Current.HidesWorld)
             world.Draw(app, sheets.Covers());
         else
-            WorldRenderer.Prepare(app);
+        {
+            if (!hasRehearsed)
+                world.Rehearse();
+            hasRehearsed = true;
+            isPrepared = WorldRenderer.Prepare(app);
+        }
+        FrameParts.End("world");
         sheets.Draw();
         FlatBatch.Flush();
+        FrameParts.End("interface");
     }
 
     /// <summary>
-    /// Whether the loading screen still covers a scene that is in. The world is drawn behind it then, though none of it
-    /// shows, so that its meshes go to the graphics card and its scenery settles there while the screen stands still,
-    /// rather than all in the first frame that shows the level. The pictures of the scene's waking and of its first steps
-    /// are left out, as those frames are long enough already.
+    /// Whether the loading screen still covers a scene that is in, and what the world first shows has been made on other
+    /// threads meanwhile. The world is drawn behind the screen then, though none of it shows, so that its meshes go to
+    /// the graphics card and its scenery settles there while the screen stands still, rather than all in the first frame
+    /// that shows the level. The pictures of the scene's waking and of its first steps are left out, as those frames are
+    /// long enough already; and so are those after the warming, in which the next panel's pictures are made beneath the
+    /// screen.
     /// </summary>
     bool IsWarmingUp(App app)
     {
         if (app.Scenes.LoadedInFrame != sceneFrame)
-            (sceneFrame, picturesOfScene) = (app.Scenes.LoadedInFrame, 0);
+            (sceneFrame, picturesOfScene, warmPictures, isPrepared) = (app.Scenes.LoadedInFrame, 0, 0, false);
         picturesOfScene++;
-        return LoadingPanel.Instance != null && !app.Scenes.IsLoading && picturesOfScene > PicturesBeforeWarming;
+        // A world that the interface does not hide is drawn whole in every picture anyway.
+        isPrepared |= !UiStack.Current.HidesWorld;
+        if (
+            LoadingPanel.Instance == null
+            || app.Scenes.IsLoading
+            || picturesOfScene <= PicturesBeforeWarming
+            || !isPrepared
+            || HasWarmed()
+        )
+            return false;
+        warmPictures++;
+        return true;
     }
 
     public void Dispose()

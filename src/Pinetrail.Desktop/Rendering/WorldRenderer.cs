@@ -31,12 +31,34 @@ sealed class WorldRenderer(MeshPainter painter)
         painter.End();
     }
 
-    /// <summary>While the world is hidden, lets what the camera will see get ready to be drawn.</summary>
-    public static void Prepare(App app)
+    /// <summary>
+    /// A speck in a corner, drawn while the interface hides the world, in each of the ways that the world is drawn:
+    /// software OpenGL makes its code for a way of drawing when that is first used, which would otherwise hold up the
+    /// first picture of a scene.
+    /// </summary>
+    public void Rehearse()
     {
-        if (Camera.Main is { } camera)
-            Painting.PrepareTree(app.Scenes.Root, camera.LayerMask);
+        var speck = Speck();
+        painter.Begin(Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(2))), Daylight.Noon);
+        var corner = Matrix4x4.CreateTranslation(-0.99f, -0.99f, 0);
+        foreach (var blend in Enum.GetValues<Blend>())
+            painter.Draw(speck, corner, new(Rgba.White, blend));
+        painter.Draw(speck, corner, new(Rgba.White.Faded(0.5f)));
+        painter.End();
     }
+
+    /// <summary>A tiny triangle, facing both ways.</summary>
+    static Mesh Speck()
+    {
+        var color = Rgba.White.Pack();
+        Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, color);
+        return new([Corner(0, 0), Corner(0.01f, 0), Corner(0, 0.01f)], [0, 1, 2, 0, 2, 1]);
+    }
+
+    /// <summary>While the world is hidden, lets what the camera will see get ready to be drawn.</summary>
+    /// <returns>Whether it is all ready.</returns>
+    public static bool Prepare(App app) =>
+        Camera.Main is not { } camera || Painting.PrepareTree(app.Scenes.Root, camera.LayerMask);
 
     static Matrix4x4 AtFarEnd(Camera camera, in Viewpoint view)
     {

@@ -19,11 +19,15 @@ public static class UiDrawing
 {
     const float Unseen = 0.004f;
 
-    public static void Paint(IUiPainter painter)
+    /// <param name="hidden">
+    /// Whether the sheets that an opaque one hides are taken too, as by a painter that makes their pictures ahead of the
+    /// frame that shows them.
+    /// </param>
+    public static void Paint(IUiPainter painter, bool hidden = false)
     {
         var stack = UiStack.Current;
         painter.Clip(UiSpace.Window);
-        for (var i = stack.FirstVisible; i < stack.Sheets.Count; i++)
+        for (var i = hidden ? 0 : stack.FirstVisible; i < stack.Sheets.Count; i++)
             Paint(painter, stack.Sheets[i].Node, Matrix4x4.Identity, 1, UiSpace.Window);
     }
 
