@@ -35,7 +35,7 @@ static class Rehearsal
     static void KeepTitlePictures()
     {
         var atlas = new Atlas();
-        UiDrawing.Paint(new InterfaceRenderer.Gatherer(new(atlas, portraits: null), labels: null), hidden: true);
+        UiDrawing.Paint(new InterfaceRenderer.Gatherer(new(atlas, portraits: null), labels: null), ahead: true);
         atlas.KeepWaiting();
     }
 }

@@ -36,8 +36,8 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     public static Viewpoint ModelView => Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth)));
 
     /// <summary>
-    /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up, those beneath the
-    /// loading screen included, and a foretold portrait. Put on an atlas page after the world, each page that the world has drawn from would make the frame wait
+    /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up, and a foretold portrait;
+    /// those beneath the loading screen, those faded out and those that are to sweep in from outside the window included. Put on an atlas page after the world, each page that the world has drawn from would make the frame wait
     /// until the world is drawn; and so would reading back a portrait's pixels.
     /// </summary>
     public void Prepare()
@@ -50,7 +50,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         preparedFor.Clear();
         preparedFor.AddRange(sheets);
         KeepToDensity();
-        UiDrawing.Paint(new Gatherer(sprites, labels), hidden: true);
+        UiDrawing.Paint(new Gatherer(sprites, labels), ahead: true);
         atlas.AddWaiting();
     }
 

@@ -22,6 +22,8 @@ public sealed class FrameRenderer : IDisposable
     int picturesOfScene;
     int warmPictures;
 
+    bool hasLoadedParser;
+
     /// <summary>Whether the ways of drawing the world have been tried out behind the interface.</summary>
     bool hasRehearsed;
 
@@ -55,6 +57,7 @@ public sealed class FrameRenderer : IDisposable
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
         FrameParts.End("clear");
+        LoadParserForLevel();
         sheets.Prepare();
         FrameParts.End("interface prepared");
         if (IsWarmingUp(app) || !UiStack.Current.HidesWorld)
@@ -97,6 +100,19 @@ public sealed class FrameRenderer : IDisposable
             return false;
         warmPictures++;
         return true;
+    }
+
+    /// <summary>
+    /// While a level loads, has the sprites' parser loaded on another thread: a level's panels want pictures that the
+    /// cache may not keep yet, and the first to be parsed would otherwise wait for the parser itself. The title, which the
+    /// cache keeps from the first start on, goes without it.
+    /// </summary>
+    void LoadParserForLevel()
+    {
+        if (hasLoadedParser || LoadingPanel.Instance is not { } loading || loading.sceneName is UIManager.TitleScene)
+            return;
+        hasLoadedParser = true;
+        Task.Run(SpriteLibrary.Shipped.LoadParser);
     }
 
     public void Dispose()
