@@ -12,8 +12,14 @@ public sealed class FrameRenderer : IDisposable
 
     const int PicturesBeforeWarming = 2;
 
-    /// <summary>Pictures of a scene drawn behind the loading screen before it may go, each sending more of the scene.</summary>
+    /// <summary>Pictures of a scene drawn whole behind the loading screen before it may go.</summary>
     const int WarmingPictures = 2;
+
+    /// <summary>
+    /// How long a picture behind the screen may spend sending the scene's meshes; what it has no time for waits for the
+    /// next, and the screen stays until a picture has sent all.
+    /// </summary>
+    static readonly TimeSpan SendingPerWarmPicture = TimeSpan.FromMilliseconds(8);
 
     /// <summary>A scene whose first sights are still being made after this many pictures is shown all the same.</summary>
     const int MostPicturesBehindScreen = 120;
@@ -24,8 +30,8 @@ public sealed class FrameRenderer : IDisposable
 
     bool hasLoadedParser;
 
-    /// <summary>Whether the ways of drawing the world have been tried out behind the interface.</summary>
-    bool hasRehearsed;
+    /// <summary>How many ways of drawing the world have been tried out behind the interface.</summary>
+    int rehearsedWays;
 
     /// <summary>Whether what the world first shows was ready at the last picture that only prepared it.</summary>
     bool isPrepared;
@@ -60,16 +66,21 @@ public sealed class FrameRenderer : IDisposable
         LoadParserForLevel();
         sheets.Prepare();
         FrameParts.End("interface prepared");
-        if (IsWarmingUp(app) || !UiStack.Current.HidesWorld)
+        var isWarmingUp = IsWarmingUp(app);
+        // Only the world, which nobody sees yet, may be left unfinished; never the interface's models.
+        meshes.SendingBudget = isWarmingUp ? SendingPerWarmPicture : null;
+        if (isWarmingUp || !UiStack.Current.HidesWorld)
             world.Draw(app, sheets.Covers());
         else
         {
-            if (!hasRehearsed)
-                world.Rehearse();
-            hasRehearsed = true;
+            if (world.Rehearse(rehearsedWays))
+                rehearsedWays++;
             isPrepared = WorldRenderer.Prepare(app);
         }
         FrameParts.End("world");
+        if (isWarmingUp && !meshes.HasPutOff)
+            warmPictures++;
+        meshes.SendingBudget = null;
         sheets.Draw();
         FlatBatch.Flush();
         FrameParts.End("interface");
@@ -98,7 +109,6 @@ public sealed class FrameRenderer : IDisposable
             || HasWarmed()
         )
             return false;
-        warmPictures++;
         return true;
     }
 

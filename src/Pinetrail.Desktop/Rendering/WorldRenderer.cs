@@ -7,6 +7,7 @@ sealed class WorldRenderer(MeshPainter painter)
     const float HorizonHeight = 0.4f;
 
     readonly HiddenCulling culling = new();
+    readonly Mesh speck = Speck();
     Daylight? skyDaylight;
     Mesh? sky;
 
@@ -31,20 +32,27 @@ sealed class WorldRenderer(MeshPainter painter)
         painter.End();
     }
 
+    /// <summary>The ways that the world is drawn: each blend, and a solid that has faded.</summary>
+    static readonly Finish[] Ways =
+    [
+        .. Enum.GetValues<Blend>().Select(blend => new Finish(Rgba.White, blend)),
+        new(Rgba.White.Faded(0.5f)),
+    ];
+
     /// <summary>
-    /// A speck in a corner, drawn while the interface hides the world, in each of the ways that the world is drawn:
+    /// Draws a speck in a corner, while the interface hides the world, in one of the ways that the world is drawn:
     /// software OpenGL makes its code for a way of drawing when that is first used, which would otherwise hold up the
-    /// first picture of a scene.
+    /// first picture of a scene. One a picture, as making one takes a while on a first start.
     /// </summary>
-    public void Rehearse()
+    /// <returns>Whether there are ways left to try.</returns>
+    public bool Rehearse(int way)
     {
-        var speck = Speck();
+        if (way >= Ways.Length)
+            return false;
         painter.Begin(Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(2))), Daylight.Noon);
-        var corner = Matrix4x4.CreateTranslation(-0.99f, -0.99f, 0);
-        foreach (var blend in Enum.GetValues<Blend>())
-            painter.Draw(speck, corner, new(Rgba.White, blend));
-        painter.Draw(speck, corner, new(Rgba.White.Faded(0.5f)));
+        painter.Draw(speck, Matrix4x4.CreateTranslation(-0.99f, -0.99f, 0), Ways[way]);
         painter.End();
+        return true;
     }
 
     /// <summary>A tiny triangle, facing both ways.</summary>
@@ -58,7 +66,8 @@ sealed class WorldRenderer(MeshPainter painter)
     /// <summary>While the world is hidden, lets what the camera will see get ready to be drawn.</summary>
     /// <returns>Whether it is all ready.</returns>
     public static bool Prepare(App app) =>
-        Camera.Main is not { } camera || Painting.PrepareTree(app.Scenes.Root, camera.LayerMask);
+        Camera.Main is not { } camera
+        || Painting.PrepareTree(app.Scenes.Root, camera.LayerMask) & Occluder.PrepareAll();
 
     static Matrix4x4 AtFarEnd(Camera camera, in Viewpoint view)
     {
