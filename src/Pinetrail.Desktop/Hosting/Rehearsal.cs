@@ -21,16 +21,19 @@ static class Rehearsal
 
     static void BootToTitle()
     {
+        // Only the first start finds no picture kept; a later one finds the title's.
+        var drawsAll = !PictureCache.KeepsAny();
         using var app = new App(new AppOptions { Catalog = GameContent.Catalog }.WithPublisher());
         app.Scenes.Open(BootContent.SceneName);
         for (var frame = 0; frame < MostFrames && !UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel); frame++)
             app.Advance(0);
-        KeepTitlePictures();
+        if (drawsAll)
+            KeepTitlePictures();
     }
 
     /// <summary>
-    /// Draws the sprites of the title into the picture cache, at the size of the window that opens, as only the first
-    /// start finds them missing; the title's first frames then read them instead of drawing them all at once.
+    /// Draws the sprites of the title into the picture cache, at the size of the window that opens; the title's first
+    /// frames then read them instead of drawing them all at once.
     /// </summary>
     static void KeepTitlePictures()
     {

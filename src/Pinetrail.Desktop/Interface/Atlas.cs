@@ -92,12 +92,14 @@ sealed unsafe class Atlas : IDisposable
     }
 
     /// <summary>
-    /// Paints the pieces noted since the last time side by side and puts none on a page, so that those which may be
-    /// kept are in the <see cref="PictureCache"/> for a later screen. It leaves the graphics card alone, so any thread may.
+    /// Paints the pieces noted since the last time one after another, on the calling thread so as to leave the others to
+    /// what runs meanwhile, and puts none on a page, so that those which may be kept are in the
+    /// <see cref="PictureCache"/> for a later screen. It leaves the graphics card alone, so any thread may.
     /// </summary>
     public void KeepWaiting()
     {
-        Parallel.ForEach(waiting, piece => piece.Paint().Bitmap.Dispose());
+        foreach (var piece in waiting)
+            piece.Paint().Bitmap.Dispose();
         waiting.Clear();
     }
 

@@ -13,7 +13,7 @@ public sealed class FrameRenderer : IDisposable
     const int PicturesBeforeWarming = 2;
 
     /// <summary>Pictures of a scene drawn whole behind the loading screen before it may go.</summary>
-    const int WarmingPictures = 2;
+    const int WarmingPictures = 1;
 
     /// <summary>
     /// How long a picture behind the screen may spend sending the scene's meshes; what it has no time for waits for the
