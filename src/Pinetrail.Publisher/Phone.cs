@@ -7,6 +7,7 @@ sealed class Phone(PublisherProfile profile) : Component
     public const string ReplyObject = "SDKLinkUI";
 
     int openPages;
+    long answeredInFrame = -1;
 
     /// <summary>Raised when the game comes back from the background.</summary>
     public event Action? Resumed;
@@ -20,18 +21,25 @@ sealed class Phone(PublisherProfile profile) : Component
     public static bool Tell(string target, string method, string text = "") =>
         App.Current.Bridge.Send(target, method, text);
 
-    /// <summary>Acts after the profile's delay; like the real thing, the stand-in never answers within a call.</summary>
+    /// <summary>
+    /// Acts after the profile's delay; like the real thing, the stand-in never answers within a call. Answers that fall
+    /// due together come a frame apart, as a service's answers arrive one by one: each may set off a good deal of the
+    /// game's work, and the questions of a start are asked all at once.
+    /// </summary>
     public void Later(Action act)
     {
         AnswersOwed++;
-        When(
-            Wait.RealSeconds(profile.Delay),
-            () =>
-            {
-                AnswersOwed--;
-                act();
-            }
-        );
+        Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.RealSeconds(profile.Delay);
+            while (answeredInFrame == Clock.FrameCount)
+                yield return Wait.NextFrame;
+            answeredInFrame = Clock.FrameCount;
+            AnswersOwed--;
+            act();
+        }
     }
 
     public void When(Wait wait, Action act)

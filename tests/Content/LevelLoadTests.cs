@@ -52,6 +52,30 @@ public class LevelLoadTests
         Assert.True(shown.Distinct().Count() > 10, $"The bar showed only {string.Join(", ", shown.Distinct())}.");
     }
 
+    /// <summary>
+    /// Where the host draws the level behind the loading screen, the screen stays over a level that is in until the host
+    /// has it ready, then has the start panel come up beneath it for a frame, and goes.
+    /// </summary>
+    [Fact]
+    public void The_loading_screen_stays_until_the_host_has_the_level_ready()
+    {
+        var ready = false;
+        using var game = new TestGame(options => options with { IsNewSceneReady = () => ready });
+        LevelStart.Open(game.App, "guanka04");
+        game.Until(() => LoadingPanel.Instance is { WaitsForPictures: true });
+        var shown = () =>
+            (LoadingPanel.Instance != null, UIManager.instance.IsPanelActive(UIPanelNames.StartPanel), Clock.Scale);
+
+        game.Seconds(1);
+        var waiting = shown();
+        ready = true;
+        game.Frames();
+        var beneath = shown();
+        game.Frames();
+
+        Assert.Equal([(true, false, 0), (true, true, 0), (false, true, 1)], [waiting, beneath, shown()]);
+    }
+
     /// <summary>The level's nodes in their order, with where they are, whether they are on and what they hold.</summary>
     static string Described(Node root)
     {

@@ -22,6 +22,9 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
     /// </summary>
     public bool ReportsFrames { get; init; }
 
+    /// <summary>Whether every frame's time and its parts are said on the standard error, to look into slow ones.</summary>
+    static readonly bool LogsFrames = AppSetting.FromEnvironment("frame-log") is { Length: > 0 };
+
     public void Run(Func<bool> until)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
@@ -30,33 +33,40 @@ sealed class GameLoop(Window window, App app, Mixer? mixer)
         while (!interrupted && !app.QuitRequested && !Raylib.WindowShouldClose() && !until())
         {
             var start = Stopwatch.GetTimestamp();
+            FrameParts.Begin();
             ReportWindow();
             reader.Report(app.Input, app.ScreenSize);
+            FrameParts.End("input");
             if (!wasMinimised)
                 AdvanceForPicture(app, Raylib.GetFrameTime());
+            FrameParts.End("advance");
             mixer?.Follow();
+            FrameParts.End("sound");
             window.Show(app);
             // As long as the player sees the frame, the wait for the frame rate included.
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var frame = frames++;
+            if (LogsFrames)
+                Console.Error.WriteLine($"frame {frame} {ms:0.0} ms: {FrameParts.Told()}");
             if (!ReportsFrames)
                 continue;
-            if (frames++ == 0)
+            if (frame == 0)
                 Console.WriteLine(FirstPicture);
             else if (ms > slowest)
-                Console.WriteLine($"slowest frame {slowest = ms:0.0} ms");
+                Console.WriteLine($"slowest frame {slowest = ms:0.0} ms: {FrameParts.Told()}");
         }
     }
 
     /// <summary>
     /// Runs the frame for one picture. Loading does a small piece of work in each frame, so while it lasts, further frames
-    /// that stand for no time fill the wait for the screen.
+    /// that stand for no time fill the wait for the screen; but not while it waits only for pictures of the new scene.
     /// </summary>
     public static void AdvanceForPicture(App app, float seconds)
     {
         var start = Stopwatch.GetTimestamp();
         app.Advance(seconds);
         while (
-            LoadingPanel.Instance != null
+            LoadingPanel.Instance is { WaitsForPictures: false }
             && !app.Scenes.IsLoading
             && Stopwatch.GetElapsedTime(start) < LoadingPerPicture
         )

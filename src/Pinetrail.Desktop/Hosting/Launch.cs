@@ -27,6 +27,9 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
     /// <summary>Leaves room in a frame for the rest of it and the picture, so that the loading screen keeps moving.</summary>
     static readonly TimeSpan SceneBuildPerFrame = TimeSpan.FromMilliseconds(15);
 
+    /// <summary>How long the end waits for the sprites drawn last to be kept.</summary>
+    static readonly TimeSpan PicturesKeptAtEnd = TimeSpan.FromSeconds(2);
+
     /// <summary>Holds only where the driver ignores the request to wait for the screen.</summary>
     const int HighestFrameRate = 250;
 
@@ -54,15 +57,19 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
         GraphicsProbe.RememberWindow();
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
-        using var app = new App(options.GetAwaiter().GetResult()) { ScreenSize = window.Size };
+        using var app = new App(options.GetAwaiter().GetResult() with { IsNewSceneReady = window.Renderer.HasWarmed })
+        {
+            ScreenSize = window.Size,
+        };
         using var sound = SoundDevice.Open(app.Audio);
         if (Level != null)
             LevelStart.Open(app, Level);
         else
             app.Scenes.Open(BootContent.SceneName);
         new GameLoop(window, app, sound?.Mixer) { ReportsFrames = ReportsFrames }.Run(until: () =>
-            UntilTitle && UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel)
+            UntilTitle && LoadingPanel.Instance == null && UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel)
         );
+        PictureCache.FinishWriting(PicturesKeptAtEnd);
     }
 
     AppOptions Prepare(DataFolder data, ContentFiles content)

@@ -34,6 +34,7 @@ public sealed class Window : IDisposable
         Raylib.BeginDrawing();
         Renderer.Draw(app);
         Raylib.EndDrawing();
+        FrameParts.End("swap");
     }
 
     /// <summary>Draws a run as it stands and returns the pixels: red, green, blue and opacity, from the top left.</summary>

@@ -91,6 +91,18 @@ sealed unsafe class Atlas : IDisposable
         waiting.Clear();
     }
 
+    /// <summary>
+    /// Paints the pieces noted since the last time one after another, on the calling thread so as to leave the others to
+    /// what runs meanwhile, and puts none on a page, so that those which may be kept are in the
+    /// <see cref="PictureCache"/> for a later screen. It leaves the graphics card alone, so any thread may.
+    /// </summary>
+    public void KeepWaiting()
+    {
+        foreach (var piece in waiting)
+            piece.Paint().Bitmap.Dispose();
+        waiting.Clear();
+    }
+
     /// <summary>Puts the pixels of a piece of this size, as <see cref="Paint"/> drew them, on a page.</summary>
     public Patch Place(SKBitmap bitmap, int width, int height)
     {

@@ -36,8 +36,8 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     public static Viewpoint ModelView => Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth)));
 
     /// <summary>
-    /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up, and a foretold
-    /// portrait. Put on an atlas page after the world, each page that the world has drawn from would make the frame wait
+    /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up, and a foretold portrait;
+    /// those beneath the loading screen, those faded out and those that are to sweep in from outside the window included. Put on an atlas page after the world, each page that the world has drawn from would make the frame wait
     /// until the world is drawn; and so would reading back a portrait's pixels.
     /// </summary>
     public void Prepare()
@@ -50,7 +50,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         preparedFor.Clear();
         preparedFor.AddRange(sheets);
         KeepToDensity();
-        UiDrawing.Paint(new Gatherer(sprites, labels));
+        UiDrawing.Paint(new Gatherer(sprites, labels), ahead: true);
         atlas.AddWaiting();
     }
 
@@ -151,15 +151,15 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         labels.Forget();
     }
 
-    /// <summary>Makes what it is given to draw, and draws nothing.</summary>
-    sealed class Gatherer(SpritePainter sprites, LabelPainter labels) : IUiPainter
+    /// <summary>Notes what it is given to draw to be made, the labels only if it has a painter for them, and draws nothing.</summary>
+    public sealed class Gatherer(SpritePainter sprites, LabelPainter? labels) : IUiPainter
     {
         public void Clip(UiRect area) { }
 
         public void Draw(Sprite sprite, in Matrix4x4 world, float alpha) =>
             sprites.Prepare(sprite, Placement.Of(world));
 
-        public void Draw(Label label, in Matrix4x4 world, float alpha) => labels.Prepare(label, Placement.Of(world));
+        public void Draw(Label label, in Matrix4x4 world, float alpha) => labels?.Prepare(label, Placement.Of(world));
 
         public void Draw(Drawable model, in Matrix4x4 world, float alpha) { }
     }

@@ -16,6 +16,12 @@ static unsafe class PictureCache
     /// <summary>The user's cache folder, as the desktop names it; null where there is none, and nothing is kept.</summary>
     static readonly string? Folder = UserCache.Folder("sprites");
 
+    /// <summary>How many pictures are being written.</summary>
+    static int writing;
+
+    /// <summary>How many pictures have begun to be written, which names each one's file while it is being written.</summary>
+    static int parts;
+
     /// <summary>Fills a bitmap with a picture that was kept under a name.</summary>
     public static bool TryRead(string name, SKBitmap bitmap)
     {
@@ -59,9 +65,11 @@ static unsafe class PictureCache
             PathOf(name, bitmap),
             new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount).ToArray()
         );
+        Interlocked.Increment(ref writing);
         Task.Run(() =>
         {
-            var partial = $"{path}.{Environment.ProcessId}.part";
+            // Two threads may keep the same picture at once.
+            var partial = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref parts)}.part";
             try
             {
                 Directory.CreateDirectory(Folder);
@@ -74,8 +82,18 @@ static unsafe class PictureCache
             {
                 File.Delete(partial);
             }
+            finally
+            {
+                Interlocked.Decrement(ref writing);
+            }
         });
     }
+
+    /// <summary>
+    /// Waits a while for the pictures that are still being written, so that those of the program's last frames are kept
+    /// too, and the next start need not draw them again.
+    /// </summary>
+    public static void FinishWriting(TimeSpan most) => SpinWait.SpinUntil(() => Volatile.Read(ref writing) == 0, most);
 
     static string PathOf(string name, SKBitmap bitmap) =>
         Path.Combine(Folder!, $"{name}-{bitmap.Width}x{bitmap.Height}-{Edition}.z");

@@ -18,12 +18,15 @@ public sealed class SpriteLibrary
     /// </summary>
     readonly Dictionary<string, Lazy<SKPicture>> pictures = [];
 
+    readonly Dictionary<string, string> paths = [];
+
     SpriteLibrary()
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "content", "sprites");
         foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
             var name = Path.GetFileNameWithoutExtension(path);
+            paths[name] = path;
             var picture = pictures[name] = new(() =>
                 new SKSvg().FromSvg(File.ReadAllText(path))
                 ?? throw new InvalidDataException($"{path} is not an SVG drawing.")
@@ -55,6 +58,16 @@ public sealed class SpriteLibrary
         foreach (var (name, drawing) in drawings)
             if (drawing.Value.Source == null || drawsAll)
                 _ = pictures[name].Value;
+    }
+
+    /// <summary>
+    /// Parses the smallest drawing, which loads the parser and its libraries, so that the first drawing that a screen
+    /// must parse does not wait for them. It may run on another thread.
+    /// </summary>
+    public void LoadParser()
+    {
+        if (pictures.MinBy(picture => new FileInfo(paths[picture.Key]).Length) is { Value: var smallest })
+            _ = smallest.Value;
     }
 
     /// <summary>

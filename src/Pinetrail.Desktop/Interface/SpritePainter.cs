@@ -24,7 +24,9 @@ sealed class SpritePainter
     ]);
 
     readonly Atlas atlas;
-    readonly PortraitCamera portraits;
+
+    /// <summary>None for a painter that only prepares, and never takes a portrait.</summary>
+    readonly PortraitCamera? portraits;
     readonly SpriteLibrary library = SpriteLibrary.Shipped;
     readonly Dictionary<string, Artwork?> artworks = [];
     readonly Dictionary<(string, int, int, bool), Patch> patches = [];
@@ -42,7 +44,7 @@ sealed class SpritePainter
     bool hasTakenPortrait;
     int frame;
 
-    public SpritePainter(Atlas atlas, PortraitCamera portraits) => (this.atlas, this.portraits) = (atlas, portraits);
+    public SpritePainter(Atlas atlas, PortraitCamera? portraits) => (this.atlas, this.portraits) = (atlas, portraits);
 
     /// <summary>
     /// Whether a sprite was left out in this frame because its portrait was not yet taken. A frame takes one portrait
@@ -179,7 +181,7 @@ sealed class SpritePainter
         var name = SpriteLibrary.Resolve(picture, catalog);
         if (catalog.Find<Portrait>(Sprite.Folder + name) is not { } portrait)
             art = library.Find(name);
-        else if (!mayTakePortrait)
+        else if (!mayTakePortrait || portraits == null)
             return null;
         else if (hasTakenPortrait)
         {

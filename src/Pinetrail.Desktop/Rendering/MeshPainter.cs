@@ -50,6 +50,16 @@ public sealed class MeshPainter : IPainter, IDisposable
     /// <summary>Since the frame began: the vertices sent to the graphics card.</summary>
     public int SentVertices => batch.SentVertices + store.SentVertices;
 
+    /// <inheritdoc cref="MeshStore.SendingBudget"/>
+    public TimeSpan? SendingBudget
+    {
+        get => store.SendingBudget;
+        set => store.SendingBudget = value;
+    }
+
+    /// <inheritdoc cref="MeshStore.HasPutOff"/>
+    public bool HasPutOff => store.HasPutOff;
+
     /// <summary>Where the world's drawings go, so that those which stay put are kept on the graphics card.</summary>
     internal IPainter World(HiddenCulling culling) => stills.Aim(culling, view);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pinetrail.Desktop;
 
 /// <summary>Keeps big meshes on the graphics card for as long as they are drawn.</summary>
@@ -8,13 +10,31 @@ sealed class MeshStore : IDisposable
     readonly Dictionary<Mesh, Entry> entries = [];
     long frame;
 
+    /// <summary>When the frame began to send meshes, once it has.</summary>
+    long? sendingSince;
+
     /// <summary>Sent to the graphics card since it was last set to 0.</summary>
     public int SentVertices { get; set; }
+
+    /// <summary>
+    /// How long a frame may spend sending meshes, after its first; a mesh past it is left out of the frame. None in a
+    /// frame that shows, as only one that nobody sees may leave anything out.
+    /// </summary>
+    public TimeSpan? SendingBudget { get; set; }
+
+    /// <summary>Whether the last frame left out a mesh that its budget had no time to send.</summary>
+    public bool HasPutOff { get; private set; }
 
     public GpuBuffers[] PartsOf(Mesh mesh)
     {
         if (!entries.TryGetValue(mesh, out var entry))
         {
+            if (SendingBudget is { } budget && sendingSince is { } since && Stopwatch.GetElapsedTime(since) > budget)
+            {
+                HasPutOff = true;
+                return [];
+            }
+            sendingSince ??= Stopwatch.GetTimestamp();
             entries[mesh] = entry = new(Upload(mesh));
             SentVertices += mesh.Vertices.Length;
         }
@@ -24,6 +44,7 @@ sealed class MeshStore : IDisposable
 
     public void NextFrame()
     {
+        (HasPutOff, sendingSince) = (false, null);
         if (++frame % FramesKeptUnused == 0)
             FreeUnusedSince(frame - FramesKeptUnused);
     }

@@ -7,6 +7,7 @@ sealed class WorldRenderer(MeshPainter painter)
     const float HorizonHeight = 0.4f;
 
     readonly HiddenCulling culling = new();
+    readonly Mesh speck = Speck();
     Daylight? skyDaylight;
     Mesh? sky;
 
@@ -31,12 +32,42 @@ sealed class WorldRenderer(MeshPainter painter)
         painter.End();
     }
 
-    /// <summary>While the world is hidden, lets what the camera will see get ready to be drawn.</summary>
-    public static void Prepare(App app)
+    /// <summary>The ways that the world is drawn: each blend, and a solid that has faded.</summary>
+    static readonly Finish[] Ways =
+    [
+        .. Enum.GetValues<Blend>().Select(blend => new Finish(Rgba.White, blend)),
+        new(Rgba.White.Faded(0.5f)),
+    ];
+
+    /// <summary>
+    /// Draws a speck in a corner, while the interface hides the world, in one of the ways that the world is drawn:
+    /// software OpenGL makes its code for a way of drawing when that is first used, which would otherwise hold up the
+    /// first picture of a scene. One a picture, as making one takes a while on a first start.
+    /// </summary>
+    /// <returns>Whether there are ways left to try.</returns>
+    public bool Rehearse(int way)
     {
-        if (Camera.Main is { } camera)
-            Painting.PrepareTree(app.Scenes.Root, camera.LayerMask);
+        if (way >= Ways.Length)
+            return false;
+        painter.Begin(Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(2))), Daylight.Noon);
+        painter.Draw(speck, Matrix4x4.CreateTranslation(-0.99f, -0.99f, 0), Ways[way]);
+        painter.End();
+        return true;
     }
+
+    /// <summary>A tiny triangle, facing both ways.</summary>
+    static Mesh Speck()
+    {
+        var color = Rgba.White.Pack();
+        Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, color);
+        return new([Corner(0, 0), Corner(0.01f, 0), Corner(0, 0.01f)], [0, 1, 2, 0, 2, 1]);
+    }
+
+    /// <summary>While the world is hidden, lets what the camera will see get ready to be drawn.</summary>
+    /// <returns>Whether it is all ready.</returns>
+    public static bool Prepare(App app) =>
+        Camera.Main is not { } camera
+        || Painting.PrepareTree(app.Scenes.Root, camera.LayerMask) & Occluder.PrepareAll();
 
     static Matrix4x4 AtFarEnd(Camera camera, in Viewpoint view)
     {

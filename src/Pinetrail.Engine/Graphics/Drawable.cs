@@ -19,5 +19,6 @@ public abstract class Drawable : Component
     /// must come out the same as it would have when drawn.
     /// </summary>
     /// <param name="world">As for <see cref="Draw"/>.</param>
-    public virtual void Prepare(in Matrix4x4 world) { }
+    /// <returns>Whether what the first picture needs is made, so that drawing it would not wait for other threads.</returns>
+    public virtual bool Prepare(in Matrix4x4 world) => true;
 }

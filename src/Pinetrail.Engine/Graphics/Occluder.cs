@@ -24,6 +24,22 @@ public abstract class Occluder : Component
         return false;
     }
 
+    /// <summary>
+    /// While the interface hides the world, a chance to make on other threads what <see cref="Hides"/> will need, as
+    /// <see cref="Drawable.Prepare"/> is for a drawing.
+    /// </summary>
+    /// <returns>Whether that is made.</returns>
+    public virtual bool Prepare() => true;
+
+    /// <summary>Lets every running occluder get ready; says whether all are.</summary>
+    public static bool PrepareAll()
+    {
+        var ready = true;
+        foreach (var occluder in running.Value)
+            ready &= occluder.Prepare();
+        return ready;
+    }
+
     protected override void Enabled() => running.Value.Add(this);
 
     protected override void Disabled() => running.Value.Remove(this);

@@ -9,8 +9,13 @@ public static class Painting
         Visit(new Drawer(painter), root, layerMask, root.DrawnPosition - root.Position);
 
     /// <summary>Lets what runs on a node and below it get ready to be drawn; see <see cref="Drawable.Prepare"/>.</summary>
-    public static void PrepareTree(Node root, int layerMask = ~0) =>
-        Visit(new Preparer(), root, layerMask, root.DrawnPosition - root.Position);
+    /// <returns>Whether all of it is ready.</returns>
+    public static bool PrepareTree(Node root, int layerMask = ~0)
+    {
+        var preparer = new Preparer();
+        Visit(preparer, root, layerMask, root.DrawnPosition - root.Position);
+        return preparer.IsReady;
+    }
 
     static void Visit<TVisitor>(TVisitor visitor, Node node, int layerMask, Vector3 shift)
         where TVisitor : IVisitor
@@ -47,8 +52,10 @@ public static class Painting
         public void Visit(Drawable drawable, in Matrix4x4 world) => drawable.Draw(painter, world);
     }
 
-    readonly struct Preparer : IVisitor
+    sealed class Preparer : IVisitor
     {
-        public void Visit(Drawable drawable, in Matrix4x4 world) => drawable.Prepare(world);
+        public bool IsReady { get; private set; } = true;
+
+        public void Visit(Drawable drawable, in Matrix4x4 world) => IsReady &= drawable.Prepare(world);
     }
 }

@@ -22,6 +22,13 @@ public sealed record AppOptions
     /// </summary>
     public TimeSpan? SceneBuildBudget { get; init; }
 
+    /// <summary>
+    /// Whether the host has what the scene that came in last first shows ready to draw; a loading screen stays over the
+    /// scene until it has, so that the host can send it a picture at a time behind the screen. Without one, as in a run
+    /// that draws nothing, a scene is ready as soon as it is in.
+    /// </summary>
+    public Func<bool>? IsNewSceneReady { get; init; }
+
     public PlatformKind Platform { get; init; }
 
     /// <summary>Makes what lies behind the bridge, once for each run.</summary>

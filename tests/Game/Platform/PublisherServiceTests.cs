@@ -27,6 +27,25 @@ public class PublisherServiceTests
         Assert.Equal(0, game.TimesLogged("PINETRAIL") + game.TimesLogged("pinetrail"));
     }
 
+    /// <summary>Answers that fall due in the same frame come a frame apart, each with what it sets off in the game.</summary>
+    [Fact]
+    public void Answers_that_fall_due_together_come_a_frame_apart()
+    {
+        using var game = TestGame.WithPublisher(adjust: profile => profile with { Delay = 0 });
+        var (coins, publisher) = (game.Coins, (LocalPublisher)game.App.Bridge.Side!);
+
+        Sdk.OpenCDKey("PINETRAIL");
+        Sdk.OpenCDKey("MUNRO");
+        var seen = new List<(int Coins, bool Owes)>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Frames();
+            seen.Add((game.Coins - coins, publisher.OwesAnswers));
+        }
+
+        Assert.Equal([(2000, true), (2000, false), (2000, false)], seen);
+    }
+
     [Theory]
     [InlineData("2,x", 11500)]
     [InlineData("x", 1500)]

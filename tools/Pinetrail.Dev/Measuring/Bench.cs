@@ -429,6 +429,8 @@ sealed class Bench(TextWriter notes)
     {
         var starts = MeasureStarts();
         var (idle, entered) = (RunProgram(null), Runs(Starts, options => RunProgram(null, options), "--level", level));
+        foreach (var run in entered)
+            notes.WriteLine($"{level} from the command: worst frame {run.SlowestMs:0} ms: {run.SlowestParts}");
         var (enteredPeak, played) = (Median(entered.Select(run => run.PeakMib)), PlayAlone(level));
         notes.WriteLine(
             $"peak memory: {idle.PeakMib:0.0} MiB at the title, {enteredPeak:0.0} MiB in {level} for ten seconds, {played:0.0} MiB over a whole play of it"
@@ -449,6 +451,8 @@ sealed class Bench(TextWriter notes)
         notes.WriteLine(
             $"{runs}: first picture {Each(run => run.FirstPicture, "0.00")} s; the title {Each(run => run.Seconds, "0.00")} s; worst frame {Each(run => run.SlowestMs, "0")} ms"
         );
+        foreach (var run in measured)
+            notes.WriteLine($"  worst frame {run.SlowestMs:0} ms: {run.SlowestParts}");
     }
 
     void MeasureGrowth(List<string> levels)
@@ -555,7 +559,14 @@ sealed class Bench(TextWriter notes)
     /// <param name="Seconds">From the command to the program's end, or to ten seconds.</param>
     /// <param name="FirstPicture">From the command to the first picture shown in the window, in seconds.</param>
     /// <param name="SlowestMs">The slowest frame after the first picture.</param>
-    readonly record struct ProgramRun(double Seconds, double FirstPicture, double PeakMib, double SlowestMs);
+    /// <param name="SlowestParts">Where that frame's time went, as the program said, such as "advance 3.1, world 20.4".</param>
+    readonly record struct ProgramRun(
+        double Seconds,
+        double FirstPicture,
+        double PeakMib,
+        double SlowestMs,
+        string SlowestParts
+    );
 
     /// <summary>
     /// Runs the real program on empty data until it ends, or for ten seconds, and hears from it when it showed its first
@@ -591,13 +602,13 @@ sealed class Bench(TextWriter notes)
             start.Environment[CacheVariable] = cache;
         var watch = Stopwatch.StartNew();
         using var program = Process.Start(start)!;
-        var (firstPicture, slowest) = (double.NaN, 0.0);
+        var (firstPicture, slowest, parts) = (double.NaN, 0.0, "");
         program.OutputDataReceived += (_, line) =>
         {
             if (line.Data == GameLoop.FirstPicture)
                 firstPicture = watch.Elapsed.TotalSeconds;
-            else if (line.Data?.Split(' ') is ["slowest", "frame", var ms, "ms"])
-                slowest = double.Parse(ms);
+            else if (line.Data?.Split(' ', 5) is ["slowest", "frame", var ms, "ms" or "ms:", .. var rest])
+                (slowest, parts) = (double.Parse(ms), string.Concat(rest));
         };
         program.BeginOutputReadLine();
         var ended = program.WaitForExit(TimeSpan.FromSeconds(10));
@@ -607,7 +618,7 @@ sealed class Bench(TextWriter notes)
         program.WaitForExit();
         data.Delete(recursive: true);
         return (
-            new(seconds, firstPicture, peak / Mebibyte, slowest),
+            new(seconds, firstPicture, peak / Mebibyte, slowest, parts),
             ended && program.ExitCode != 0 ? $"ended with code {program.ExitCode} after {seconds:0.0} s"
             : double.IsNaN(firstPicture) ? $"showed no picture in {seconds:0.0} s"
             : null

@@ -13,12 +13,20 @@ sealed class TerrainCover(Landform land, TerrainStyle style) : Occluder
     const float Inset = 1;
 
     readonly Lazy<Sheets> sheets = new(() => new(land, style));
+    Task? making;
 
     /// <summary>Between these depths lies the face of solid rock: its relief juts out, its edges round off backwards.</summary>
     (float Near, float Far) FaceDepths => (TerrainMesher.Front - style.Relief - 0.6f, TerrainMesher.Front + 0.9f);
 
     /// <summary>Between these lies the wall behind a hollow, the stones of a hall included.</summary>
     static (float Near, float Far) WallDepths => (TerrainMesher.Back - 1.1f, TerrainMesher.Back - 0.2f);
+
+    /// <summary>Finds the cells on another thread while a loading screen is up, rather than in the first picture.</summary>
+    public override bool Prepare()
+    {
+        making ??= Task.Run(() => _ = sheets.Value);
+        return sheets.IsValueCreated;
+    }
 
     public override bool Hides(in Bounds box, in Sight sight)
     {

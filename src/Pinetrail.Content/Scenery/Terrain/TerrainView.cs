@@ -46,10 +46,12 @@ sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
     }
 
     /// <summary>Models on other threads the chunks that the first picture will show, while a loading screen is up.</summary>
-    public override void Prepare(in Matrix4x4 world)
+    public override bool Prepare(in Matrix4x4 world)
     {
-        if (Camera.Main is not { } camera || !modellingAhead.IsCompleted)
-            return;
+        if (Camera.Main is not { } camera)
+            return true;
+        if (!modellingAhead.IsCompleted)
+            return false;
         var wanted = new List<Lazy<Mesh>>();
         foreach (var chunk in Chunks())
             if (
@@ -57,8 +59,10 @@ sealed class TerrainView(Landform land, TerrainStyle style) : Drawable
                 && camera.Sees(Vector3.Transform(chunk.Center, world), TerrainMesher.ChunkRadius + Lead)
             )
                 wanted.Add(chunk.Mesh);
-        if (wanted.Count > 0)
-            modellingAhead = Task.Run(() => Parallel.ForEach(wanted, mesh => _ = mesh.Value));
+        if (wanted.Count == 0)
+            return true;
+        modellingAhead = Task.Run(() => Parallel.ForEach(wanted, mesh => _ = mesh.Value));
+        return false;
     }
 
     Chunk[] Chunks() => chunks ??= LayOut();

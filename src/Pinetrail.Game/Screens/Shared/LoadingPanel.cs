@@ -19,6 +19,7 @@ public sealed class LoadingPanel : Component
 
     SceneLoad? asy;
     string NextPanel = "";
+    bool hasShownNext;
 
     /// <summary>The panel while it shows.</summary>
     public static LoadingPanel? Instance => showing.Value;
@@ -28,6 +29,12 @@ public sealed class LoadingPanel : Component
     public required Bar bar { get; init; }
 
     public string sceneName { get; private set; } = "";
+
+    /// <summary>
+    /// Whether the panel waits only for the host to have the scene ready to show, which more frames without a picture
+    /// would not bring nearer.
+    /// </summary>
+    public bool WaitsForPictures { get; private set; }
     public bool isRolePanelChangeRoles { get; private set; }
 
     public void setNextPanel(SceneLoad asy, string NextPanel, bool rolePanelChangeRoles, string sceneName) =>
@@ -73,9 +80,33 @@ public sealed class LoadingPanel : Component
         else if (asy.HasFailed && NextPanel == UIPanelNames.StartPanel)
             GiveUpLevel();
         else if (DoRecord.Instance?.GetRemainCount() is null or 0 && ConfigManager.Instance.IsLoaded)
-            Finish();
+            FinishWhenShown();
         else
             AwaitTheRest();
+    }
+
+    /// <summary>
+    /// Where the host draws, the screen stays until the host has the scene ready, and then for one picture more with the
+    /// next panel up beneath it, so that the panel's pictures are made in a picture of their own, and not in the first
+    /// one that shows the scene.
+    /// </summary>
+    void FinishWhenShown()
+    {
+        if (App.Current.Options.IsNewSceneReady is not { } isReady)
+        {
+            Finish();
+            return;
+        }
+        WaitsForPictures = true;
+        if (!isReady())
+            AwaitTheRest();
+        else if (!hasShownNext)
+        {
+            hasShownNext = true;
+            showNextPanel();
+        }
+        else
+            Finish(showsNext: false);
     }
 
     static void GiveUpLevel()
@@ -92,12 +123,13 @@ public sealed class LoadingPanel : Component
             setPercent(Maths.Lerp(1, ScenePerent, (float)builder.GetRemainCount() / builder.RecordCount));
     }
 
-    void Finish()
+    void Finish(bool showsNext = true)
     {
-        asy = null;
+        (asy, WaitsForPictures, hasShownNext) = (null, false, false);
         Clock.Scale = 1;
         setPercent(1);
         UIManager.instance.HidePanel(UIPanelNames.LoadPanel);
-        showNextPanel();
+        if (showsNext)
+            showNextPanel();
     }
 }
