@@ -73,8 +73,9 @@ sealed class Bench(TextWriter notes)
                 + $"worst picture from each picture's best of the plays; the frames of play without pictures the median of "
                 + $"{FramePlays} plays of the heaviest level; each load's frames at least 1/60 s; the sprite cache the "
                 + $"bench's own, empty at its start; {HowStartsAreMeasured}; peak memory the most "
-                + "of the program's runs and of a whole play of the heaviest level, drawn every frame, in a process of its "
-                + "own under the game's settings."
+                + "of the program's later runs, at the title and in the heaviest level, and of a whole play of that level "
+                + "after one that is counted apart, drawn every frame, in a process of its own under the game's settings; "
+                + "the first start's and the first play's, which draw their sprites, a figure of their own."
         );
         notes.WriteLine($"Load at the start: {LoadAverage()}");
         var levels = Chapters().SelectMany(chapter => chapter).ToList();
@@ -412,8 +413,9 @@ sealed class Bench(TextWriter notes)
         figures["first_start_s"] = Median(firsts.Select(run => run.Seconds));
         figures["first_start_first_picture_s"] = Median(firsts.Select(run => run.FirstPicture));
         figures["first_start_worst_frame_ms"] = Median(firsts.Select(run => run.SlowestMs));
-        // Fills the bench's own cache, so that the runs after it find the same.
-        RunProgram(null, Launch.UntilTitleOption);
+        // Fills the bench's own cache, so that the runs after it find the same. A start that ends at the title's first
+        // picture would leave out the title's own sprites, which come in after it, and every later run would draw them.
+        RunProgram(null);
         var starts = Runs(TitleStarts, options => RunProgram(null, options), Launch.UntilTitleOption);
         Tell("later starts", starts);
         figures["start_s"] = Median(starts.Select(run => run.Seconds));
@@ -428,14 +430,23 @@ sealed class Bench(TextWriter notes)
     void MeasureProgram(string level)
     {
         var starts = MeasureStarts();
+        // Whatever shows a sprite for the first time draws it from its drawing, and keeps the drawing's libraries and
+        // work from then on: a first start, and the first play of a level, whose last screens no earlier run showed.
+        // A player sees that once; every later start and play takes its sprites from the cache.
+        var firstStart = InFreshCache(cache => RunProgram(cache));
         var (idle, entered) = (RunProgram(null), Runs(Starts, options => RunProgram(null, options), "--level", level));
         foreach (var run in entered)
             notes.WriteLine($"{level} from the command: worst frame {run.SlowestMs:0} ms: {run.SlowestParts}");
-        var (enteredPeak, played) = (Median(entered.Select(run => run.PeakMib)), PlayAlone(level));
+        var (enteredPeak, firstPlay, played) = (
+            Median(entered.Select(run => run.PeakMib)),
+            PlayAlone(level),
+            PlayAlone(level)
+        );
         notes.WriteLine(
-            $"peak memory: {idle.PeakMib:0.0} MiB at the title, {enteredPeak:0.0} MiB in {level} for ten seconds, {played:0.0} MiB over a whole play of it"
+            $"peak memory: {idle.PeakMib:0.0} MiB at the title, {enteredPeak:0.0} MiB in {level} for ten seconds, {played:0.0} MiB over a whole play of it; drawing sprites for the first time, {firstStart.PeakMib:0.0} MiB at a first start's title, {firstPlay:0.0} MiB over a first whole play"
         );
         figures["peak_mib"] = Math.Max(Math.Max(idle.PeakMib, enteredPeak), played);
+        figures["first_drawing_peak_mib"] = Math.Max(firstStart.PeakMib, firstPlay);
         // From the first picture on, the title's loading and the level's included.
         figures["start_worst_frame_ms"] = Math.Max(
             Median(starts.Select(run => run.SlowestMs)),
