@@ -259,6 +259,22 @@ public class NoviceTests
         Assert.True(pilot.Novice!.SawShooter(shot, pilot.Place, pilot.Seconds, Novice.FairWarning));
     }
 
+    /// <summary>The summary names every seed that it counts, those that went without a hitch too.</summary>
+    [Fact]
+    public void A_summary_names_every_seed_it_counts()
+    {
+        NoviceRun Run(int seed, int hits = 0, string? failure = null) =>
+            new("stage1-1", seed, failure, [], hits, 0, 40);
+        var summary = new NoviceSummary("stage1-1", [Run(1), Run(2, hits: 1), Run(3), Run(4, failure: "lost"), Run(5)]);
+
+        var text = summary.ToString();
+
+        Assert.StartsWith("stage1-1: 4 of 5 completed", text);
+        Assert.Contains("  seeds 1, 3, 5: completed", text);
+        Assert.Contains("  seed 2: completed", text);
+        Assert.Contains("  seed 4: FAILED", text);
+    }
+
     /// <summary>
     /// A pillar that the hero starts on, whose foot lies below the picture: a pit beside it, then ground, where a beetle
     /// may walk.

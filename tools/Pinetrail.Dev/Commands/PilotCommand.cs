@@ -69,18 +69,13 @@ sealed class PilotCommand : Command
             line.GetValue(all) ? [.. LevelFile.Names(ContentFiles.Shipped)]
             : line.GetValue(scenes) is { Length: > 0 } named ? [.. named.Select(LevelSubject.Checked)]
             : throw new CannotRunException("Name the levels, or say --all.");
+        var moments = new Moments(line.GetValue(every) is { Length: > 0 } times ? times : [SecondsBetweenShots]);
         if (line.GetValue(novice))
-            return Novices(levels, line.GetValue(seeds), line.GetValue(shots));
+            return Novices(levels, line.GetValue(seeds), line.GetValue(shots), moments);
         var ridden = line.GetValue(ride);
         float? dies = line.GetValue(dieAtCheckpoints) ? line.GetValue(deathDelay) : null;
         var runs = line.GetValue(shots) is { } folder
-            ? Film(
-                levels,
-                folder,
-                ridden,
-                dies,
-                line.GetValue(every) is { Length: > 0 } times ? times : [SecondsBetweenShots]
-            )
+            ? Film(levels, folder, ridden, dies, moments)
             : levels
                 .AsParallel()
                 .AsOrdered()
@@ -96,7 +91,7 @@ sealed class PilotCommand : Command
         return completed == levels.Length ? 0 : 1;
     }
 
-    static int Novices(string[] levels, int count, string? folder)
+    static int Novices(string[] levels, int count, string? folder, Moments moments)
     {
         if (count < 1)
             throw new CannotRunException("Say at least one seed.");
@@ -107,7 +102,7 @@ sealed class PilotCommand : Command
         // One play at a time to each thread, as the plays differ much in length.
         var runs =
             folder != null
-                ? plays.Select(play => FilmNovice(play.Level, play.Seed, folder)).ToList()
+                ? plays.Select(play => FilmNovice(play.Level, play.Seed, folder, moments)).ToList()
                 : Partitioner
                     .Create(plays, loadBalance: true)
                     .AsParallel()
@@ -124,8 +119,8 @@ sealed class PilotCommand : Command
         return met == levels.Length ? 0 : 1;
     }
 
-    /// <summary>Plays with pictures: one every 1.5 s, and at each death those of the second before it.</summary>
-    static NoviceRun FilmNovice(string level, int seed, string folder)
+    /// <summary>Plays with pictures: at the moments asked for, and at each death those of the second before it.</summary>
+    static NoviceRun FilmNovice(string level, int seed, string folder, Moments moments)
     {
         using var studio = new Studio(640, 360);
         using var game = studio.NewGame();
@@ -144,8 +139,9 @@ sealed class PilotCommand : Command
                     if (recent.Count > PicturesBeforeDeath)
                         recent.Dequeue().Picture.Dispose();
                 }
-                if (frames % (int)(SecondsBetweenShots / Clock.StepLength) == 1)
-                    Studio.Save(recent.Last().Picture, Name($"{pilot.Seconds:000}s"));
+                if (moments.Takes(frames - 1, pilot.Seconds))
+                    using (var picture = studio.Take(game.App))
+                        Studio.Save(picture, Name(moments.Name(pilot.Seconds)));
                 var wasDead = dead;
                 dead = GameState.state == eGameState.dead;
                 if (!dead || wasDead)
@@ -164,11 +160,8 @@ sealed class PilotCommand : Command
         return run;
     }
 
-    static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride, float? dies, float[] times)
+    static IEnumerable<PilotRun> Film(string[] levels, string folder, int ride, float? dies, Moments moments)
     {
-        var framesBetween = Math.Max(1, (int)MathF.Round(times[0] / Clock.StepLength));
-        var (from, to) = times.Length >= 3 ? (times[1], times[2]) : (0, float.MaxValue);
-        var moment = framesBetween < 1 / Clock.StepLength ? "000.00" : "000";
         using var studio = new Studio(640, 360);
         foreach (var level in levels)
         {
@@ -185,8 +178,8 @@ sealed class PilotCommand : Command
                 level,
                 pilot =>
                 {
-                    if (frames++ % framesBetween == 0 && pilot.Seconds >= from && pilot.Seconds <= to)
-                        Shoot(pilot.Seconds.ToString(moment, CultureInfo.InvariantCulture) + "s");
+                    if (moments.Takes(frames++, pilot.Seconds))
+                        Shoot(moments.Name(pilot.Seconds));
                 },
                 ride,
                 dies
@@ -198,5 +191,20 @@ sealed class PilotCommand : Command
             }
             yield return run;
         }
+    }
+
+    /// <summary>When a filmed play takes its pictures: every so many seconds, between two seconds of play.</summary>
+    sealed class Moments(float[] times)
+    {
+        readonly int framesBetween = Math.Max(1, (int)MathF.Round(times[0] / Clock.StepLength));
+        readonly (float From, float To) span = times.Length >= 3 ? (times[1], times[2]) : (0, float.MaxValue);
+
+        public bool Takes(int frame, float seconds) =>
+            frame % framesBetween == 0 && seconds >= span.From && seconds <= span.To;
+
+        /// <summary>The picture's name by the second of play, with hundredths where pictures come quicker than seconds.</summary>
+        public string Name(float seconds) =>
+            seconds.ToString(framesBetween < 1 / Clock.StepLength ? "000.00" : "000", CultureInfo.InvariantCulture)
+            + "s";
     }
 }

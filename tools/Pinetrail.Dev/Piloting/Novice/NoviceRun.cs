@@ -88,9 +88,15 @@ public sealed record NoviceSummary(string Scene, IReadOnlyList<NoviceRun> Runs)
         {
             $"{Scene}: {Completed} of {Runs.Count} completed, deaths median {MedianDeaths:0.#} worst {WorstDeaths}, {UnseenDeaths} unseen, {Runs.Sum(run => run.Hits)} hits (goal: median {Goal.MedianDeaths} worst {Goal.WorstDeaths}): {(IsWithinGoal ? "within" : "MISSED")}",
         };
+        // The runs that went without a hitch share a line, so that every seed counted is named.
+        static bool IsClean(NoviceRun run) => run is { Deaths.Count: 0, Completed: true, Guesses: 0, Hits: 0 };
+        if (Runs.Where(IsClean).Select(run => run.Seed).ToList() is [_, ..] clean)
+            lines.Add(
+                $"  seed{(clean.Count > 1 ? "s" : "")} {string.Join(", ", clean)}: completed, 0 deaths, 0 hits, never stuck"
+            );
         foreach (var run in Runs)
         {
-            if (run is { Deaths.Count: 0, Completed: true, Guesses: 0, Hits: 0 })
+            if (IsClean(run))
                 continue;
             lines.Add(
                 $"  seed {run.Seed}: {(run.Completed ? "completed" : "FAILED")}, {run.Deaths.Count} deaths, {run.Hits} hits, {(run.Guesses > 0 ? $"stuck {run.Guesses} times, " : "")}{run.Seconds:0} s{(run.Failure == null ? "" : ": " + run.Failure)}"
