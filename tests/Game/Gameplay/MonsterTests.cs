@@ -233,7 +233,11 @@ public sealed class MonsterTests
     [InlineData("beetle", "Room", true)]
     [InlineData("crab", "Cellar", false)]
     [InlineData("spitbud", "Cellar", false)]
-    public void After_a_hit_nothing_hurts_the_hero_again_until_its_protection_ends(string kind, string map, bool presses)
+    public void After_a_hit_nothing_hurts_the_hero_again_until_its_protection_ends(
+        string kind,
+        string map,
+        bool presses
+    )
     {
         using var game = With(kind, map == "Room" ? Room.Replace("@    a", "   @ a") : Cellar);
         if (presses)
@@ -255,7 +259,10 @@ public sealed class MonsterTests
             return time > 8 || GameState.state == eGameState.dead;
         });
 
-        Assert.True(shields.Count > 0, $"{kind} {map}: no hit in {time:0.0} s, {Scene.Find<Monster>()?.hp} hp, hero at {Hero.Node.Position.X:0.0}, foe at {Scene.Find<Monster>()?.Node.Position.X:0.0}");
+        Assert.True(
+            shields.Count > 0,
+            $"{kind} {map}: no hit in {time:0.0} s, {Scene.Find<Monster>()?.hp} hp, hero at {Hero.Node.Position.X:0.0}, foe at {Scene.Find<Monster>()?.Node.Position.X:0.0}"
+        );
         Assert.All(shields, left => Assert.True(left <= Clock.Delta, $"hit with {left:0.00} s of protection left"));
     }
 
