@@ -5,7 +5,8 @@ namespace Pinetrail.Content;
 /// <summary>The end of a level: a garlanded gate at which the hero's companion waits.</summary>
 public static class Goal
 {
-    const float HalfSpan = 8;
+    /// <summary>How far each post stands from the middle.</summary>
+    public const float HalfSpan = 8;
     const float PostHeight = 15;
     const float Depth = 4;
 

@@ -37,6 +37,16 @@ public sealed class MonsterTests
         ########
         """;
 
+    // A drop that lands the hero a step from a monster.
+    const string Cellar = """
+        #            #
+        # @          #
+        ####         #
+        ####         #
+        ####      a  #
+        ##############
+        """;
+
     static PlayerControl Hero => PlayerControl.self!;
     static PlayerStat Stat => TmpRecordMgr.Instance.playerStat;
 
@@ -211,6 +221,49 @@ public sealed class MonsterTests
         game.Until(() => Hero.UIHP < 3);
 
         Assert.Equal(2, Hero.UIHP);
+    }
+
+    // Whatever keeps touching, striking or shooting the hero after a hit, the hero loses nothing more while its
+    // protection lasts: walking into the monster, standing by it, or dropped onto it.
+    [Theory]
+    [InlineData("crab", "Room", false)]
+    [InlineData("crab", "Room", true)]
+    [InlineData("spitbud", "Room", false)]
+    [InlineData("spitbud", "Room", true)]
+    [InlineData("beetle", "Room", true)]
+    [InlineData("crab", "Cellar", false)]
+    [InlineData("spitbud", "Cellar", false)]
+    public void After_a_hit_nothing_hurts_the_hero_again_until_its_protection_ends(
+        string kind,
+        string map,
+        bool presses
+    )
+    {
+        using var game = With(kind, map == "Room" ? Room.Replace("@    a", "   @ a") : Cellar);
+        if (presses)
+            game.Hold(Key.Right);
+        else if (map == "Cellar")
+        {
+            var ledge = Hero.Node.Position.Y;
+            game.HoldUntil(Key.Right, () => Hero.Node.Position.Y < ledge - Cell.Size);
+        }
+
+        // The protection that each lost heart found, as it stood in the frame before.
+        var (shields, hearts, shield, time) = (new List<float>(), 3, 0f, 0f);
+        game.Until(() =>
+        {
+            time += Clock.Delta;
+            if (Hero.UIHP < hearts)
+                shields.Add(shield);
+            (hearts, shield) = (Hero.UIHP, Hero.invincibleStopTime);
+            return time > 8 || GameState.state == eGameState.dead;
+        });
+
+        Assert.True(
+            shields.Count > 0,
+            $"{kind} {map}: no hit in {time:0.0} s, {Scene.Find<Monster>()?.hp} hp, hero at {Hero.Node.Position.X:0.0}, foe at {Scene.Find<Monster>()?.Node.Position.X:0.0}"
+        );
+        Assert.All(shields, left => Assert.True(left <= Clock.Delta, $"hit with {left:0.00} s of protection left"));
     }
 
     // The hero faces right: a monster from the right meets it head on, one from the left touches it from behind.

@@ -25,7 +25,7 @@ public static class LevelScene
         yield return new Node("Level").With(level);
         yield return level.Guides.Root;
         yield return TerrainColliders.Build(map, hasLid: level.OfKind(Flights.Kind).Any());
-        foreach (var dress in Dress(map))
+        foreach (var dress in Dress(map, [.. level.OfKind(TriggersContent.GoalKind).Select(goal => goal.Feet)]))
             yield return dress;
         var built = 0;
         foreach (var spot in level.Spots)
@@ -82,9 +82,9 @@ public static class LevelScene
         );
     }
 
-    static IEnumerable<Node> Dress(LevelMap map) =>
+    static IEnumerable<Node> Dress(LevelMap map, IReadOnlyList<Vector3> gates) =>
         Themes.ByName.TryGetValue(map.Theme, out var theme)
-            ? [theme.Dress(map), SceneMusic.Build(theme.Tune)]
+            ? [theme.Dress(map, gates), SceneMusic.Build(theme.Tune)]
             : throw map.Values.Error("theme", $"The themes are: {string.Join(", ", Themes.ByName.Keys)}.");
 
     static void ListResets(Level level)

@@ -1,7 +1,8 @@
 namespace Pinetrail.Content;
 
 /// <summary>Chooses and places a theme's scenery for one landform. The same land is always dressed alike.</summary>
-sealed class Dresser(Theme theme, Landform land)
+/// <param name="gates">Where the gates stand that the heroes meet under at the end; no prop stands behind one.</param>
+sealed class Dresser(Theme theme, Landform land, IReadOnlyList<Vector3> gates)
 {
     const float CameraDistance = 47;
     const float SunDepth = 1000;
@@ -16,6 +17,9 @@ sealed class Dresser(Theme theme, Landform land)
     const int IdsPerFamily = 3;
 
     const int TallPropHeadroom = 4;
+
+    /// <summary>How far to either side of a gate's middle the props keep off, a prop's own width included.</summary>
+    const float GateClearance = Goal.HalfSpan + 4;
 
     readonly Dice dice = new(land.Width * 31 + land.Height);
     readonly Dictionary<string, int[]> chosen = [];
@@ -48,21 +52,24 @@ sealed class Dresser(Theme theme, Landform land)
             var isTall = x - lastTall > 4 && HasRoomForTallProp(x, y) && dice.Next() < 0.45f;
             var size = dice.Range(0.85f, 1.15f);
             // Props are flattened so that they never reach the plane of play.
-            Place(
-                isTall ? theme.TallProps : theme.LowProps,
-                new(
-                    (x + dice.Range(0.3f, 0.7f)) * Cell.Size,
-                    (y + 1) * Cell.Size,
-                    TerrainMesher.Back - (isTall ? 1.2f : 1.8f)
-                ),
-                new(size, size, isTall ? 0.55f : 0.8f)
+            var position = new Vector3(
+                (x + dice.Range(0.3f, 0.7f)) * Cell.Size,
+                (y + 1) * Cell.Size,
+                TerrainMesher.Back - (isTall ? 1.2f : 1.8f)
             );
+            Place(isTall ? theme.TallProps : theme.LowProps, position, new(size, size, isTall ? 0.55f : 0.8f));
+            // One behind a gate is chosen all the same and then dropped, so that the rest is dressed as it would be.
+            if (IsBehindGate(position))
+                records.RemoveAt(records.Count - 1);
             if (isTall)
                 lastTall = x;
             else
                 x++;
         }
     }
+
+    bool IsBehindGate(Vector3 position) =>
+        gates.Any(gate => MathF.Abs(position.X - gate.X) < GateClearance && MathF.Abs(position.Y - gate.Y) < Cell.Size);
 
     bool HasRoomForTallProp(int x, int y) =>
         land.IsSolid(x, y - 1)

@@ -23,7 +23,8 @@ public sealed record Theme
     public Vector2? Sun { get; init; }
 
     /// <summary>All that is only seen of a level: sky and light, terrain, and the builder of its scenery.</summary>
-    public Node Dress(LevelMap map)
+    /// <param name="gates">The feet of the level's goals, which props keep clear of.</param>
+    public Node Dress(LevelMap map, IReadOnlyList<Vector3>? gates = null)
     {
         var land = new Landform(map);
         return new Node("Scenery").With(
@@ -31,7 +32,7 @@ public sealed record Theme
             new TerrainView(land, Terrain),
             new TerrainCover(land, Terrain),
             new MotesView(Motes),
-            new DoRecord { recordDataList = new Dresser(this, land).Records() }
+            new DoRecord { recordDataList = new Dresser(this, land, gates ?? []).Records() }
         );
     }
 }

@@ -127,6 +127,34 @@ public class SceneryTests
         Assert.Equal(2 * Cell.Size, inLane.Max(point => point.Y), 0.01f);
     }
 
+    [Theory]
+    [MemberData(nameof(ThemeNames))]
+    public void No_prop_stands_behind_a_goal_and_the_rest_is_dressed_as_without_one(string theme)
+    {
+        var text =
+            $"theme: {theme}\nsections:\n  - |\n"
+            + string.Concat(Enumerable.Repeat($"    {new string('.', 80)}\n", 8))
+            + string.Concat(Enumerable.Repeat($"    {new string('#', 80)}\n", 2));
+        var map = LevelFile.Parse("gate", text);
+        var gates = Enumerable.Range(1, 7).Select(i => new Vector3(i * 10 * Cell.Size, 2 * Cell.Size, 0)).ToList();
+        // The props stand on the floor just behind the strip; the backdrop's rows lie far behind it.
+        static List<Vector3> Props(Node scenery) =>
+            [
+                .. scenery
+                    .Require<DoRecord>()
+                    .recordDataList.Select(record => record.position)
+                    .Where(at => at.Y == 2 * Cell.Size && at.Z < 10),
+            ];
+        bool IsBehindGate(Vector3 at) => gates.Any(gate => MathF.Abs(at.X - gate.X) < Goal.HalfSpan);
+
+        var (bare, gated) = (Props(Themes.ByName[theme].Dress(map)), Props(Themes.ByName[theme].Dress(map, gates)));
+
+        Assert.Contains(bare, IsBehindGate);
+        Assert.DoesNotContain(gated, IsBehindGate);
+        Assert.Equal(bare.Where(at => !IsBehindGate(at) && gated.Contains(at)).Count(), gated.Count);
+        Assert.Empty(gated.Except(bare));
+    }
+
     [Fact]
     public void Terrain_is_modelled_where_the_camera_goes_and_forgotten_behind_it_until_it_comes_back()
     {
