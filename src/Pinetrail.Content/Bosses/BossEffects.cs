@@ -11,8 +11,7 @@ static class BossEffects
     /// <summary>How high over the thrower's feet its missile flies.</summary>
     public const float MissileHeight = 5;
 
-    const float WarningSeconds = 0.9f,
-        TargetRadius = 3.6f;
+    const float TargetRadius = 3.6f;
 
     static readonly Rgba Danger = 0xFF3B2E;
 
@@ -97,13 +96,16 @@ static class BossEffects
     public static Template FireBall { get; } =
         Missile("fireball", new(() => Orb(0xFF4A1A, 0xFFE14D)), 0xFFD23F, 0xFF5A26);
 
-    /// <summary>A sign over a boss that faces right, and a red glow on the floor as far as its blow will reach.</summary>
-    public static Template Warning(float height, float reach) =>
+    /// <summary>
+    /// A sign over a boss that faces right, and a red glow on the floor as far as its blow will reach; it lasts until the
+    /// blow, which is over so many seconds after the warning, can hurt no more.
+    /// </summary>
+    public static Template Warning(float height, float reach, float blowOverSeconds) =>
         new(
             "warning",
             () =>
             {
-                var warning = Alarmed(height, WarningSeconds);
+                var warning = Alarmed(height, blowOverSeconds);
                 var zone = warning.AddChild(Target.Build());
                 (zone.LocalPosition, zone.LocalScale) = (
                     new(reach / 2, 0, 0),
