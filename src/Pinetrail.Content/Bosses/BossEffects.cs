@@ -44,6 +44,10 @@ static class BossEffects
                 "sign",
                 new(0, 0.25f, 0),
                 Ring(TargetRadius, 0.28f, 18).Paint(Danger).Glowing()
+                    // The floor inside the ring is tinted too, so the whole mark reads as a patch to get off.
+                    + Disc(TargetRadius, Danger.Faded(0.2f), Danger.Faded(0.4f), 0.5f, 18)
+                        .Turned(pitch: 90)
+                        .At(0, 0.05f)
                     + Lathe(14, (3.4f, 0), (3.4f, 9)).Paint(Danger.Faded(0.5f), Danger.Faded(0)).Glowing()
             )
             {
