@@ -9,7 +9,8 @@ static class BossBuilder
         HeadRoom = 2.5f,
         ThrowSpeed = 32;
     const float AttackSeconds = BossClips.AttackLength / BossBase.AttackSpeed,
-        BlowSeconds = AttackSeconds * BossClips.Blow;
+        BlowSeconds = AttackSeconds * BossClips.Blow,
+        BlowOverSeconds = AttackSeconds * BossClips.BlowOver;
 
     public static BossBase Build(BossBreed breed, int hitPoints)
     {
@@ -130,7 +131,7 @@ static class BossBuilder
             default,
             boss is Boss04
                 ? BossEffects.Lane(breed.Height, ThrowSpeed * BossEffects.MissileSeconds, BlowSeconds)
-                : BossEffects.Warning(breed.Height, weapon.LocalPosition.Z + WeaponLength / 2)
+                : BossEffects.Warning(breed.Height, weapon.LocalPosition.Z + WeaponLength / 2, BlowOverSeconds)
         );
         (boss.attParitcle, boss.attParitcleDelay, boss.attParitcleDelta) = (
             BossEffects.Slam,

@@ -11,8 +11,7 @@ static class BossEffects
     /// <summary>How high over the thrower's feet its missile flies.</summary>
     public const float MissileHeight = 5;
 
-    const float WarningSeconds = 0.9f,
-        TargetRadius = 3.6f;
+    const float TargetRadius = 3.6f;
 
     static readonly Rgba Danger = 0xFF3B2E;
 
@@ -45,6 +44,10 @@ static class BossEffects
                 "sign",
                 new(0, 0.25f, 0),
                 Ring(TargetRadius, 0.28f, 18).Paint(Danger).Glowing()
+                    // The floor inside the ring is tinted too, so the whole mark reads as a patch to get off.
+                    + Disc(TargetRadius, Danger.Faded(0.2f), Danger.Faded(0.4f), 0.5f, 18)
+                        .Turned(pitch: 90)
+                        .At(0, 0.05f)
                     + Lathe(14, (3.4f, 0), (3.4f, 9)).Paint(Danger.Faded(0.5f), Danger.Faded(0)).Glowing()
             )
             {
@@ -97,13 +100,16 @@ static class BossEffects
     public static Template FireBall { get; } =
         Missile("fireball", new(() => Orb(0xFF4A1A, 0xFFE14D)), 0xFFD23F, 0xFF5A26);
 
-    /// <summary>A sign over a boss that faces right, and a red glow on the floor as far as its blow will reach.</summary>
-    public static Template Warning(float height, float reach) =>
+    /// <summary>
+    /// A sign over a boss that faces right, and a red glow on the floor as far as its blow will reach; it lasts until the
+    /// blow, which is over so many seconds after the warning, can hurt no more.
+    /// </summary>
+    public static Template Warning(float height, float reach, float blowOverSeconds) =>
         new(
             "warning",
             () =>
             {
-                var warning = Alarmed(height, WarningSeconds);
+                var warning = Alarmed(height, blowOverSeconds);
                 var zone = warning.AddChild(Target.Build());
                 (zone.LocalPosition, zone.LocalScale) = (
                     new(reach / 2, 0, 0),

@@ -183,6 +183,57 @@ public class BossTests
         game.Until(() => game.Hero.UIHP < hearts, seconds: 0.3f);
     }
 
+    /// <summary>
+    /// The boar's red ring is the floor that its slam reaches: a hero whose body is just inside its far edge is struck,
+    /// one just beyond it is not, and the ring still shows for a hero who steps in while the slam is out.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.6f, 0, true)]
+    [InlineData(0.3f, 0, false)]
+    [InlineData(-0.6f, 1.1f, true)]
+    [InlineData(0.3f, 1.1f, false)]
+    public void The_boars_ring_marks_all_the_floor_that_its_slam_reaches_while_it_can_hurt(
+        float beyondRing,
+        float stepsInAfter,
+        bool struck
+    )
+    {
+        using var game = InArena("boar");
+        BeginFight(game);
+        StepIn(game);
+        game.Until(() => game.Hero.invincibleStopTime < 0 && !Boss.IsInAttackState());
+        game.Until(Boss.IsInAttackState);
+        var (start, facing, hearts) = (Scene.Age, Boss.direction, game.Hero.UIHP);
+        game.Frames(2);
+        var ring = Scene
+            .Find("warning" + Template.CopySuffix)!
+            .FindBelow("target")!
+            .GetAllBelow<Visual>()
+            .Aggregate(Bounds.Empty, (box, visual) => box.Including(visual.WorldBounds));
+        var ringEdge = facing > 0 ? ring.Max.X : ring.Min.X;
+        var heroHalf = game.Hero.Node.Require<Collider>().Bounds.Size.X / 2;
+        void Stand(float x)
+        {
+            game.Hero.Node.Position = new(x, game.Hero.Node.Position.Y, 0);
+            game.Hero.invincibleStopTime = 0;
+        }
+
+        Stand(ringEdge + facing * 30);
+        game.Until(() => Scene.Age - start >= stepsInAfter, seconds: 2);
+        Stand(ringEdge + facing * (beyondRing + heroHalf));
+        var struckWithRing = false;
+        game.Until(
+            () =>
+            {
+                struckWithRing |= game.Hero.UIHP < hearts && Scene.Find("warning" + Template.CopySuffix) != null;
+                return game.Hero.UIHP < hearts || !Boss.IsInAttackState();
+            },
+            seconds: 3
+        );
+
+        Assert.Equal((struck, struck), (game.Hero.UIHP < hearts, struckWithRing));
+    }
+
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.35f)]

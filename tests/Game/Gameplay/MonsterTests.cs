@@ -335,6 +335,31 @@ public sealed class MonsterTests
         Assert.Equal((1, 0, false), (Stat.Enemy, Stat.NutCount, PlayPanel.self!.attackEffect.Active));
     }
 
+    /// <summary>The nut's arc comes down on a foe that walks the floor anywhere from just ahead to across the picture.</summary>
+    [Theory]
+    [InlineData("snail", 2)]
+    [InlineData("toadstool", 4)]
+    [InlineData("beetle", 6)]
+    [InlineData("snail", 8)]
+    public void A_thrown_nut_strikes_a_foe_on_the_floor_ahead(string kind, int cells)
+    {
+        var floor = $"#.@{new string('.', cells - 1)}a{new string('.', 14 - cells)}#";
+        using var game = TestGame.InMap(
+            $"#{new string('.', 17)}#\n#{new string('.', 17)}#\n{floor}\n{new string('#', 19)}",
+            $"a: {{ kind: {kind}, range: 0 }}",
+            () => GameRecordUtil.SetRoleLevel((int)HeroKind.Munro, 3)
+        );
+        var monster = Scene.Find<Monster>()!;
+        Stat.NutCount = 1;
+        game.Seconds(1);
+        var hp = monster.hp;
+
+        game.Press(Key.X);
+        game.Seconds(1.5f);
+
+        Assert.True(monster.IsDestroyed || monster.hp < hp, $"the {kind} {cells} cells ahead was not struck");
+    }
+
     [Fact]
     public void A_hit_protects_for_a_while_and_a_kill_counts_once()
     {
