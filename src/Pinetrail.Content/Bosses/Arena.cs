@@ -82,12 +82,13 @@ sealed class Arena(Spot spot, Catalog catalog)
             root.AddChild(boss.Node).LocalPosition = home;
         if (breed.Hazard != null)
         {
-            var hazard = root.AddChild(
-                FallingHazards.Spike(
-                    breed.Hazard,
-                    [.. Enumerable.Range(1, 6).Select(i => spot.Feet + new Vector3(Half * (2 * i - 6) / 7, 0, 0))]
-                )
-            );
+            // Never onto the boss itself: a hero who comes close to strike it has its blows to mind.
+            var places = Enumerable
+                .Range(1, 6)
+                .Select(i => Half * (2 * i - 6) / 7)
+                .Where(x => MathF.Abs(x - home.X) > 2 * Cell.Size)
+                .Select(x => spot.Feet + new Vector3(x, 0, 0));
+            var hazard = root.AddChild(FallingHazards.Spike(breed.Hazard, [.. places]));
             hazard.Active = false;
             root.Add(new RunsWith(boss, hazard));
         }
