@@ -13,7 +13,8 @@ sealed class Arena(Spot spot, Catalog catalog)
         GateHeight = 40,
         WayIn = 15,
         Landing = 5,
-        BossWall = 25;
+        BossWall = 25,
+        StandingRoom = 15;
 
     static readonly Figure Gate = new(() =>
         Shape.Many(
@@ -46,10 +47,22 @@ sealed class Arena(Spot spot, Catalog catalog)
         // of the boss and of the minions that it calls meanwhile; so does a revived hero.
         var checkpoint = Tripwire("checkpoint", new ResurrectPoint { resurrectId = spot.Cell.Column }, Landing);
         boss.isNeedCameraTrigger = true;
-        Tripwire("entrance", new BossEnter { mBoss = boss, isNeedTalk = spot.Values.Flag("talk", fallback: true) });
+
+        // Where the boss stands well inside a wide arena, the entrance may lie before it, so that the boss comes into
+        // the picture with its introduction and not before, when nothing can hurt it yet.
+        Tripwire(
+            "entrance",
+            new BossEnter { mBoss = boss, isNeedTalk = spot.Values.Flag("talk", fallback: true) },
+            spot.Values.Number("entrance", WayIn / Cell.Size) * Cell.Size
+        );
+        var home = new Vector3(MathF.Min(Half - 18, 60 - Half), 0, 0);
         Fence(BossWall - Half);
-        Fence(Half - 1);
-        AddMinions(boss, breed);
+
+        // A boss that stands where it is is only moved by the hero's blows, and kept from being driven far off, out
+        // of reach and out of the picture.
+        var farWall = breed.Model.Walks ? Half - 1 : MathF.Min(Half - 1, home.X + StandingRoom);
+        Fence(farWall);
+        AddMinions(boss, breed, farWall);
         boss.drop = new()
         {
             coinCnt = 7,
@@ -62,7 +75,6 @@ sealed class Arena(Spot spot, Catalog catalog)
         else
             AddPodium();
 
-        var home = new Vector3(MathF.Min(Half - 18, 60 - Half), 0, 0);
         if (spot.Values.Flag("preview"))
             root.AddChild(
                 ArenaPreview.Build(spot.Level.OfKind(LevelsContent.SpawnKind).First().Feet - spot.Feet - home)
@@ -72,13 +84,17 @@ sealed class Arena(Spot spot, Catalog catalog)
         else
             root.AddChild(boss.Node).LocalPosition = home;
         if (breed.Hazard != null)
-            root.AddChild(
-                    FallingHazards.Spike(
-                        breed.Hazard,
-                        [.. Enumerable.Range(1, 6).Select(i => spot.Feet + new Vector3(Half * (2 * i - 6) / 7, 0, 0))]
-                    )
-                )
-                .Add(new EndsWith(boss));
+        {
+            // Never onto the boss itself: a hero who comes close to strike it has its blows to mind.
+            var places = Enumerable
+                .Range(1, 6)
+                .Select(i => Half * (2 * i - 6) / 7)
+                .Where(x => MathF.Abs(x - home.X) > 2 * Cell.Size)
+                .Select(x => spot.Feet + new Vector3(x, 0, 0));
+            var hazard = root.AddChild(FallingHazards.Spike(breed.Hazard, [.. places]));
+            hazard.Active = false;
+            root.Add(new RunsWith(boss, hazard));
+        }
         return root;
     }
 
@@ -111,14 +127,14 @@ sealed class Arena(Spot spot, Catalog catalog)
         );
     }
 
-    void AddMinions(BossBase boss, BossBreed breed)
+    void AddMinions(BossBase boss, BossBreed breed, float farWall)
     {
         var points = root.AddChild("MonsterManager");
         if (breed.Minion == null)
             return;
         // Both well inside the boss's walls, so that none is made at the hero who comes in or is revived.
-        foreach (var share in new[] { -0.3f, 0.75f })
-            points.AddChild("point", new(Half * share, 0.5f, 0));
+        foreach (var x in new[] { -0.3f * Half, MathF.Min(0.75f * Half, farWall - Cell.Size) })
+            points.AddChild("point", new(x, 0.5f, 0));
         boss.monsters = [new(1, catalog.Template(Monsters.Folder + breed.Minion)!)];
     }
 
@@ -168,9 +184,9 @@ sealed class Arena(Spot spot, Catalog catalog)
             Center = new(0, Height / 2, 0),
         };
 
-    /// <summary>Takes its node away once a boss is beaten.</summary>
-    sealed class EndsWith(BossBase boss) : Component
+    /// <summary>Keeps its node for the fight alone: from the boss's coming in until it is beaten.</summary>
+    sealed class RunsWith(BossBase boss, Node part) : Component
     {
-        protected override void Frame() => Node.Active = boss.att.hp > 0;
+        protected override void Frame() => part.Active = boss.isStartLogic && boss.att.hp > 0;
     }
 }

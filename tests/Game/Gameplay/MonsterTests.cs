@@ -361,15 +361,19 @@ public sealed class MonsterTests
     }
 
     [Fact]
-    public void A_hit_protects_for_a_while_and_a_kill_counts_once()
+    public void A_hit_protects_for_a_while_shows_on_the_shell_and_a_kill_counts_once()
     {
         using var game = With("snail", Ledge);
         var monster = Scene.Find<Monster>()!;
+        var crack = monster.Node.FindBelow(MonsterModels.Crack)!;
+        game.Seconds(0.2f);
+        Assert.False(crack.Active);
         monster.OnHit();
         monster.OnHit();
         Assert.Equal(1, monster.hp);
 
         game.Seconds(1);
+        Assert.True(crack.Active);
         monster.OnHit();
         monster.OnDead(true);
         game.Until(() => monster.IsDestroyed);

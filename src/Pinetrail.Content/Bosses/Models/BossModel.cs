@@ -14,6 +14,9 @@ sealed class BossModel(Func<Joint> figure, bool walks = true)
 
     readonly Figure figure = new(() => figure() with { Size = Size });
 
+    /// <summary>Whether the boss goes about its arena, or stands in one place.</summary>
+    public bool Walks => walks;
+
     public Node Figure() => figure.Build();
 
     /// <summary>The node with the animator; its child "view" holds all that shows.</summary>

@@ -11,6 +11,9 @@ static class Carts
     const float Floor = 1.4f;
     const float RailHeight = 0.3f;
 
+    /// <summary>How wide the middle of its floor is that starts it.</summary>
+    const float StartZone = Length - 5;
+
     /// <summary>On steeper rails a slow frame would take the cart under them.</summary>
     const float SteepestRise = 0.51f;
 
@@ -179,7 +182,9 @@ static class Carts
         var course = new Course(spot.Feet + root.LocalPosition + lift, Polyline.Evened(path, 2 * Cell.Size));
         var cart = root.AddChild(Fittings.Deck(Fittings.Solid(Length, 2, Floor - 1)))
             .With(Fittings.NewSpeaker(), rule, course);
-        cart.HeroZone(Fittings.Sensor(Length - 0.6f, 0.3f, Floor + 0.15f), new MineCarActivator { mineCar = rule });
+        // Only a hero well inside the tub starts it: one who lands on its rim or brushes its end in a jump would be
+        // left behind by a cart faster than a run.
+        cart.HeroZone(Fittings.Sensor(StartZone, 0.3f, Floor + 0.15f), new MineCarActivator { mineCar = rule });
         cart.AddChild(Rolling(rule));
         return root;
     }

@@ -34,9 +34,36 @@ static partial class Critters
             + Tube(0.12f, 0.2f, [new(0.4f, 0.8f, 0), new(0.7f, 1.8f, 0.2f)], 5).Paint(skin, shell).Paired();
         return Root(
             Limb(new(0, 0.5f, -2.6f), new(0, 0.8f, 1.1f), 0.45f, 0.85f, 10).Scaled(1.3f, 1, 1).Shaded(skin),
-            new Joint("body", new(0, 2.5f, -0.8f), house),
+            new Joint("body", new(0, 2.5f, -0.8f), house, new Joint(MonsterModels.Crack, default, ShellCrack())),
             new Joint("head", new(0, 2.5f, 1.7f), neck, Eyes(skull, 0.48f, 0xD0542A, skin.Darker(0.55f)))
         );
+    }
+
+    /// <summary>A split down the snail's shell, from its crown to its rim, with a chip knocked out at the top.</summary>
+    static Shape ShellCrack()
+    {
+        Vector3 shell = new(1.35f, 1.85f, 1.85f);
+        Vector3 OnShell(float y, float z) =>
+            new(
+                shell.X * MathF.Sqrt(MathF.Max(0, 1 - y * y / (shell.Y * shell.Y) - z * z / (shell.Z * shell.Z)))
+                    + 0.3f,
+                y,
+                z
+            );
+        Vector3[] split =
+        [
+            OnShell(1.8f, 0.1f),
+            OnShell(1.3f, -0.45f),
+            OnShell(0.8f, 0.25f),
+            OnShell(0.25f, -0.35f),
+            OnShell(-0.3f, 0.15f),
+        ];
+        Rgba dark = 0x3A1A12;
+        return (
+            Tube(0.2f, 0.09f, split, 4).Paint(dark)
+            + Tube(0.13f, 0.05f, [split[2], OnShell(1.0f, 0.95f)], 4).Paint(dark)
+            + Ball(0.4f, 0.22f, 0.4f, 6).Paint(dark).At(0, 1.82f, 0.1f)
+        ).Paired();
     }
 
     public static Joint Toadstool()

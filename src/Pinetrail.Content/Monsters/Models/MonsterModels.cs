@@ -6,6 +6,9 @@ public static class MonsterModels
     /// <summary>Seconds from the start of an attack to its shot or blow.</summary>
     public const float BlowAfter = 0.55f;
 
+    /// <summary>The part of a model that shows only once a monster that takes more than one blow has had one.</summary>
+    public const string Crack = "crack";
+
     public static MonsterModel Beetle { get; } = new(Critters.Beetle, MonsterClips.Scuttle);
 
     /// <summary>Looks as if it carried treasure.</summary>
