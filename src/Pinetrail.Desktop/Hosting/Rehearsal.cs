@@ -27,9 +27,7 @@ static class Rehearsal
         // Only the first start finds no picture kept; a later one finds the title's.
         var drawsAll = !PictureCache.KeepsAny();
         // Its publisher answers at once, so that the answers are heard before the real start's come.
-        using var app = new App(
-            new AppOptions { Catalog = GameContent.Catalog }.WithPublisher(adjust: profile => profile with { Delay = 0 })
-        );
+        using var app = new App(new AppOptions { Catalog = GameContent.Catalog }.WithPublisher(adjust: AtOnce));
         app.Scenes.Open(BootContent.SceneName);
         for (var frame = 0; frame < MostFrames && !UIManager.instance.IsPanelActive(UIPanelNames.LogoPanel); frame++)
             app.Advance(0);
@@ -37,6 +35,8 @@ static class Rehearsal
             KeepTitlePictures();
         HearAnswers(app);
     }
+
+    static PublisherProfile AtOnce(PublisherProfile profile) => profile with { Delay = 0 };
 
     /// <summary>
     /// Goes on until the publisher's answers to the start's questions are in and the work that they set off is done, as
