@@ -101,6 +101,9 @@ sealed class LabelPainter(Atlas atlas)
     (Patch Patch, UiRect Pixels) Glyph(char character, int size, bool isOutline)
     {
         var key = (character, size, isOutline);
+        // One that is being painted on another thread is worth the wait, as it is drawn now.
+        if (wanted.Contains(key))
+            atlas.PlacePainted(waits: true);
         if (!glyphs.TryGetValue(key, out var glyph))
         {
             glyphs[key] = glyph = Make(character, size, isOutline);
