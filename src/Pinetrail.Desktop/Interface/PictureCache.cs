@@ -27,9 +27,13 @@ static unsafe class PictureCache
     {
         if (Folder == null)
             return false;
+        // A look is cheaper than a failure to open, and a first start misses every picture.
+        var path = PathOf(name, bitmap);
+        if (!File.Exists(path))
+            return false;
         try
         {
-            using var file = File.OpenRead(PathOf(name, bitmap));
+            using var file = File.OpenRead(path);
             using var unpacked = new ZLibStream(file, CompressionMode.Decompress);
             var pixels = new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount);
             unpacked.ReadExactly(pixels);
