@@ -57,7 +57,8 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
         GraphicsProbe.RememberWindow();
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetTargetFPS(hasCard ? HighestFrameRate : SoftwareFrameRate);
-        using var app = new App(options.GetAwaiter().GetResult() with { IsNewSceneReady = window.Renderer.HasWarmed })
+        Func<bool> isReady = window.Renderer.IsNewSceneReady;
+        using var app = new App(options.GetAwaiter().GetResult() with { IsNewSceneReady = isReady })
         {
             ScreenSize = window.Size,
         };

@@ -38,11 +38,17 @@ sealed unsafe class Atlas : IDisposable
     readonly List<Texture2D> textures = [];
     readonly HashSet<uint> alone = [];
     readonly List<Shelf> shelves = [];
-    readonly List<(Func<Painted> Paint, Action<Patch> Placed)> waiting = [];
+    readonly List<Piece> waiting = [];
     Texture2D page;
     long pixels;
 
+    /// <summary>Pieces that other threads paint while the frames go on, and what they come to.</summary>
+    (Piece[] Pieces, Task<Painted[]> Painted)? painting;
+
     public bool IsFull => pixels > MostPixels;
+
+    /// <summary>Whether pieces are being painted that are not yet on a page; <see cref="PlacePainted"/> puts them there.</summary>
+    public bool IsPainting => painting != null;
 
     /// <summary>
     /// Draws a piece's pixels, with the clear margin around it, and leaves the graphics card alone, so that any thread
@@ -72,23 +78,54 @@ sealed unsafe class Atlas : IDisposable
     /// Notes a piece for <see cref="AddWaiting"/>, which paints it, possibly on another thread, and then hands it to
     /// <paramref name="placed"/>.
     /// </summary>
-    public void AddLater(Func<Painted> paint, Action<Patch> placed) => waiting.Add((paint, placed));
+    public void AddLater(Func<Painted> paint, Action<Patch> placed) => waiting.Add(new(paint, placed));
 
     /// <summary>
     /// Adds the pieces noted since the last time. A screen that comes up may want a few hundred glyphs and pictures, so
     /// they are painted side by side on other threads, and go on the pages in the order that they were noted, as they
     /// would one by one.
     /// </summary>
-    public void AddWaiting()
+    /// <param name="mayWait">
+    /// Whether no frame shows them yet, as with a screen beneath the loading screen: the frames then go on while they are
+    /// painted, and a later <see cref="PlacePainted"/> puts them on the pages.
+    /// </param>
+    public void AddWaiting(bool mayWait = false)
     {
         if (waiting.Count == 0)
             return;
-        var painted = new Painted[waiting.Count];
-        Parallel.For(0, waiting.Count, i => painted[i] = waiting[i].Paint());
-        for (var i = 0; i < waiting.Count; i++)
-            using (painted[i].Bitmap)
-                waiting[i].Placed(Place(painted[i].Bitmap, painted[i].Width, painted[i].Height));
+        PlacePainted(waits: true);
+        Piece[] pieces = [.. waiting];
         waiting.Clear();
+        if (mayWait)
+            painting = (pieces, Task.Run(() => PaintAll(pieces)));
+        else
+            PlaceAll(pieces, PaintAll(pieces));
+    }
+
+    /// <summary>
+    /// Puts the pieces that <see cref="AddWaiting"/> left to other threads on the pages, if they are painted, or once they
+    /// are if it <paramref name="waits"/>.
+    /// </summary>
+    public void PlacePainted(bool waits = false)
+    {
+        if (painting is not (var pieces, var painted) || (!waits && !painted.IsCompleted))
+            return;
+        painting = null;
+        PlaceAll(pieces, painted.GetAwaiter().GetResult());
+    }
+
+    static Painted[] PaintAll(Piece[] pieces)
+    {
+        var painted = new Painted[pieces.Length];
+        Parallel.For(0, pieces.Length, i => painted[i] = pieces[i].Paint());
+        return painted;
+    }
+
+    void PlaceAll(Piece[] pieces, Painted[] painted)
+    {
+        for (var i = 0; i < pieces.Length; i++)
+            using (painted[i].Bitmap)
+                pieces[i].Placed(Place(painted[i].Bitmap, painted[i].Width, painted[i].Height));
     }
 
     /// <summary>
@@ -137,6 +174,10 @@ sealed unsafe class Atlas : IDisposable
 
     public void Clear()
     {
+        if (painting is (_, var painted))
+            foreach (var piece in painted.GetAwaiter().GetResult())
+                piece.Bitmap.Dispose();
+        painting = null;
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
         alone.Clear();
@@ -192,6 +233,9 @@ sealed unsafe class Atlas : IDisposable
         pixels += (long)width * height;
         return texture;
     }
+
+    /// <summary>A piece to be painted, and what is told where it went.</summary>
+    readonly record struct Piece(Func<Painted> Paint, Action<Patch> Placed);
 
     /// <summary>A strip of a page that pieces are laid along from the left.</summary>
     sealed class Shelf(int top, int height)

@@ -1,3 +1,4 @@
+using Pinetrail.Game;
 using Raylib_cs;
 
 namespace Pinetrail.Desktop;
@@ -32,6 +33,9 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     /// <inheritdoc cref="SpritePainter.IsWaiting"/>
     public bool IsWaiting => sprites.IsWaiting;
 
+    /// <inheritdoc cref="Atlas.IsPainting"/>
+    public bool IsPainting => atlas.IsPainting;
+
     /// <summary>How models in the interface are seen: without perspective, in interface units.</summary>
     public static Viewpoint ModelView => Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(UiSpace.Size, ModelDepth)));
 
@@ -44,6 +48,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     {
         sprites.NextFrame();
         sprites.TakeAhead(Sprite.Foretold);
+        atlas.PlacePainted();
         var sheets = UiStack.Current.Sheets;
         if (sheets.SequenceEqual(preparedFor))
             return;
@@ -51,7 +56,8 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         preparedFor.AddRange(sheets);
         KeepToDensity();
         UiDrawing.Paint(new Gatherer(sprites, labels), ahead: true);
-        atlas.AddWaiting();
+        // A screen that comes up beneath the loading screen has frames to spare, which it stays for.
+        atlas.AddWaiting(mayWait: LoadingPanel.Instance is { WaitsForPictures: true });
     }
 
     public void Draw()

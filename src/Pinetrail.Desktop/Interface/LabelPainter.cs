@@ -13,6 +13,9 @@ sealed class LabelPainter(Atlas atlas)
 
     static readonly UiRect Whole = new(Vector2.Zero, Vector2.One);
 
+    /// <summary>Tells glyphs kept in the <see cref="PictureCache"/> by how they were drawn, so that a change draws them afresh.</summary>
+    static readonly string Style = Sha256.HexOf($"{Boldness}/{OutlineWidth}/{OutlineDrop}/{Baseline}")[..8];
+
     readonly Typeface typeface = new();
     readonly Dictionary<(char, int, bool), (Patch Patch, UiRect Pixels)> glyphs = [];
 
@@ -98,6 +101,9 @@ sealed class LabelPainter(Atlas atlas)
     (Patch Patch, UiRect Pixels) Glyph(char character, int size, bool isOutline)
     {
         var key = (character, size, isOutline);
+        // One that is being painted on another thread is worth the wait, as it is drawn now.
+        if (wanted.Contains(key))
+            atlas.PlacePainted(waits: true);
         if (!glyphs.TryGetValue(key, out var glyph))
         {
             glyphs[key] = glyph = Make(character, size, isOutline);
@@ -146,6 +152,8 @@ sealed class LabelPainter(Atlas atlas)
         };
         var reach = paint.StrokeWidth / 2 + size * OutlineDrop + 1;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, reach, reach), outwards: true);
+        var kept =
+            $"glyph-{typeface.EditionOf(font.Typeface)}-{Style}-{(int)character:x}-{size}{(isOutline ? "o" : "")}";
         var bitmap = Atlas.Paint(
             box.Width,
             box.Height,
@@ -156,7 +164,8 @@ sealed class LabelPainter(Atlas atlas)
                 // Thick strokes can leave pinholes where they cross; a plain fill closes them.
                 paint.Style = SKPaintStyle.Fill;
                 canvas.DrawPath(path, paint);
-            }
+            },
+            kept
         );
         return (bitmap, box);
     }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pinetrail.Desktop;
 
 /// <summary>
-/// Keeps sprites as drawn, pixel for pixel, in the user's cache folder, so that a later start or screen takes them from
+/// Keeps sprites and glyphs as drawn, pixel for pixel, in the user's cache folder, so that a later start or screen takes them from
 /// disk instead of drawing them from their SVG again. A file's name holds a digest of the drawing's source, its size in
 /// pixels and how it was drawn, so a changed sprite is drawn afresh. A cache that cannot be read or written is passed by.
 /// </summary>
@@ -27,9 +27,13 @@ static unsafe class PictureCache
     {
         if (Folder == null)
             return false;
+        // A look is cheaper than a failure to open, and a first start misses every picture.
+        var path = PathOf(name, bitmap);
+        if (!File.Exists(path))
+            return false;
         try
         {
-            using var file = File.OpenRead(PathOf(name, bitmap));
+            using var file = File.OpenRead(path);
             using var unpacked = new ZLibStream(file, CompressionMode.Decompress);
             var pixels = new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount);
             unpacked.ReadExactly(pixels);

@@ -202,6 +202,9 @@ sealed class SpritePainter
     {
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
         var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, IsGreyed: sprite.IsGreyed);
+        // One that is being painted on another thread is worth the wait, when it is drawn now.
+        if (!isPreparing && wanted.Contains(key))
+            atlas.PlacePainted(waits: true);
         if (patches.TryGetValue(key, out var patch))
             return Placed(key, patch);
         if (!isPreparing)

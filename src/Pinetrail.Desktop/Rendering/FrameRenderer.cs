@@ -56,6 +56,12 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public bool HasWarmed() => warmPictures >= WarmingPictures || picturesOfScene > MostPicturesBehindScreen;
 
+    /// <summary>
+    /// Whether the loading screen may go: the scene has been drawn behind it, and the pictures of the screens beneath it,
+    /// which other threads paint meanwhile, are on their pages.
+    /// </summary>
+    public bool IsNewSceneReady() => HasWarmed() && !sheets.IsPainting;
+
     public void Draw(App app)
     {
         app.MakeCurrent();
