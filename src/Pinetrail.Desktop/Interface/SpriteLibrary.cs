@@ -61,16 +61,6 @@ public sealed class SpriteLibrary
     }
 
     /// <summary>
-    /// Parses the smallest drawing, which loads the parser and its libraries, so that the first drawing that a screen
-    /// must parse does not wait for them. It may run on another thread.
-    /// </summary>
-    public void LoadParser()
-    {
-        if (pictures.MinBy(picture => new FileInfo(paths[picture.Key]).Length) is { Value: var smallest })
-            _ = smallest.Value;
-    }
-
-    /// <summary>
     /// Reads a file's size and marks from its root, and parses the drawing only once a picture of it must be drawn:
     /// pictures come from the <see cref="PictureCache"/> as a rule, and the parser and its libraries take some 10 MiB
     /// that a start without them never needs.

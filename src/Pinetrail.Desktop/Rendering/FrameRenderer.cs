@@ -28,8 +28,6 @@ public sealed class FrameRenderer : IDisposable
     int picturesOfScene;
     int warmPictures;
 
-    bool hasLoadedParser;
-
     /// <summary>How many ways of drawing the world have been tried out behind the interface.</summary>
     int rehearsedWays;
 
@@ -69,7 +67,6 @@ public sealed class FrameRenderer : IDisposable
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
         FrameParts.End("clear");
-        LoadParserForLevel();
         sheets.Prepare();
         FrameParts.End("interface prepared");
         var isWarmingUp = IsWarmingUp(app);
@@ -116,19 +113,6 @@ public sealed class FrameRenderer : IDisposable
         )
             return false;
         return true;
-    }
-
-    /// <summary>
-    /// While a level loads, has the sprites' parser loaded on another thread: a level's panels want pictures that the
-    /// cache may not keep yet, and the first to be parsed would otherwise wait for the parser itself. The title, which the
-    /// cache keeps from the first start on, goes without it.
-    /// </summary>
-    void LoadParserForLevel()
-    {
-        if (hasLoadedParser || LoadingPanel.Instance is not { } loading || loading.sceneName is UIManager.TitleScene)
-            return;
-        hasLoadedParser = true;
-        Task.Run(SpriteLibrary.Shipped.LoadParser);
     }
 
     public void Dispose()
