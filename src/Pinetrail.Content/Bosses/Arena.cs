@@ -5,9 +5,6 @@ namespace Pinetrail.Content;
 /// <summary>Stages a boss fight on a stretch of floor: the boss, its entrance, a checkpoint, and doors or the place of the win.</summary>
 sealed class Arena(Spot spot, Catalog catalog)
 {
-    /// <summary>The tag of the walls that keep a boss and its minions in.</summary>
-    public const string FenceTag = "Wall";
-
     const int LeastColumns = 16;
     const float Height = 60,
         GateHeight = 40,
@@ -116,7 +113,7 @@ sealed class Arena(Spot spot, Catalog catalog)
             new Node("fence")
             {
                 Layer = Layer.TurnTriggerIndex,
-                Tag = FenceTag,
+                Tag = "Wall",
                 LocalPosition = at,
             }.With(Upright(width: 4))
         );

@@ -196,6 +196,26 @@ static class BossEffects
             Ball(1.5f, 12).Paint(core, core.Lighter(0.4f)) + Cone(0.5f, 0, 1.1f, 5).Paint(spikes).At(0, 1.2f).Fanned(7)
         ).Glowing(0.8f);
 
+    /// <summary>
+    /// Ends a missile at the wall that keeps a boss from its arena's way in, so a hero who waits there or is revived
+    /// there is as safe from the missiles as from the boss.
+    /// </summary>
+    sealed class StopsAtFences : Component
+    {
+        const int Fences = 1 << Layer.TurnTriggerIndex;
+        static readonly List<Collider> Found = [];
+
+        protected override void Frame()
+        {
+            foreach (var fence in Physics.Overlap(Hull.Sphere(Node.Position, 1.5f), Fences, Found))
+                if (!fence.IsTrigger && fence.Node.Tag == "Wall")
+                {
+                    Node.Destroy();
+                    return;
+                }
+        }
+    }
+
     static Template Missile(string name, Figure orb, params Rgba[] wake) =>
         new(
             name,

@@ -170,11 +170,8 @@ public static class Shots
         Flying(figure, motion, layer)
             .With(new Body { IsKinematic = true }, new ColliderSphere { Radius = radius, IsTrigger = true });
 
-    static Node Flying(Figure figure, Clip motion, int layer)
-    {
-        var shot = figure.Build().Enter(new Node { Layer = layer }).Parent!.With(new ClipPlayer(("fly", motion)));
-        return layer == Layer.HeroShotIndex ? shot.With(new StopsAtFences(Effects.Hit)) : shot;
-    }
+    static Node Flying(Figure figure, Clip motion, int layer) =>
+        figure.Build().Enter(new Node { Layer = layer }).Parent!.With(new ClipPlayer(("fly", motion)));
 
     static Vector3 PerStep(float speed) => new(speed * Clock.StepLength, 0, 0);
 }

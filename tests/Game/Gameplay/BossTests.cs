@@ -133,36 +133,6 @@ public class BossTests
         );
     }
 
-    /// <summary>
-    /// A hero who stays behind the boss's wall, where the boss can't reach it, can't wear the boss down from there
-    /// either: its nuts end at the wall.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Bosses))]
-    public void A_hero_who_stays_at_the_way_in_cannot_hurt_the_boss_from_there(string boss)
-    {
-        using var game = TestGame.InMap(
-            Map,
-            $"A: {{ kind: arena, boss: {boss} }}",
-            () =>
-            {
-                TwoHearts();
-                DataUtil.SetBool(RecordID.Endlessbullet, true);
-            },
-            mission: BoarsMission
-        );
-        BeginFight(game);
-        var hitPoints = Boss.att.hp;
-        for (var throws = 0; throws < 50; throws++)
-        {
-            game.Press(Key.X);
-            game.Seconds(0.4f);
-        }
-
-        Assert.True(game.Hero.Node.Position.X < Scene.Find("fence")!.Position.X);
-        Assert.Equal(hitPoints, Boss.att.hp);
-    }
-
     [Theory]
     [InlineData("toad")]
     [InlineData("scorpion")]
