@@ -89,8 +89,7 @@ sealed class Arena(Spot spot, Catalog catalog)
                 .Where(x => MathF.Abs(x - home.X) > 2 * Cell.Size)
                 .Select(x => spot.Feet + new Vector3(x, 0, 0));
             var hazard = root.AddChild(FallingHazards.Spike(breed.Hazard, [.. places]));
-            hazard.Active = false;
-            root.Add(new RunsWith(boss, hazard));
+            root.Add(new EndsWith(boss, hazard));
         }
         return root;
     }
@@ -181,9 +180,9 @@ sealed class Arena(Spot spot, Catalog catalog)
             Center = new(0, Height / 2, 0),
         };
 
-    /// <summary>Keeps its node for the fight alone: from the boss's coming in until it is beaten.</summary>
-    sealed class RunsWith(BossBase boss, Node part) : Component
+    /// <summary>Takes its node away once the boss is beaten.</summary>
+    sealed class EndsWith(BossBase boss, Node part) : Component
     {
-        protected override void Frame() => part.Active = boss.isStartLogic && boss.att.hp > 0;
+        protected override void Frame() => part.Active = boss.att.hp > 0;
     }
 }
