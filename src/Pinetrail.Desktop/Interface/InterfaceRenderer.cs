@@ -13,6 +13,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     readonly LabelPainter labels;
     readonly CoverFinder covers = new(SpriteLibrary.Shipped);
     readonly List<Sheet> preparedFor = [];
+    readonly HashSet<Sheet> madeAhead = [];
     float density;
     UiRect clip;
 
@@ -29,6 +30,9 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         labels = new(atlas);
     }
 
+    /// <inheritdoc cref="Atlas.PlacedPieces"/>
+    public int PlacedPieces => atlas.PlacedPieces;
+
     /// <inheritdoc cref="SpritePainter.IsWaiting"/>
     public bool IsWaiting => sprites.IsWaiting;
 
@@ -42,8 +46,10 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     /// </summary>
     public void Prepare()
     {
+        atlas.PlacedPieces = 0;
         sprites.NextFrame();
         sprites.TakeAhead(Sprite.Foretold);
+        MakeAhead();
         var sheets = UiStack.Current.Sheets;
         if (sheets.SequenceEqual(preparedFor))
             return;
@@ -52,6 +58,17 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         KeepToDensity();
         UiDrawing.Paint(new Gatherer(sprites, labels));
         atlas.AddWaiting();
+    }
+
+    /// <summary>Begins to make the pictures of foretold sheets that are not yet shown, on other threads.</summary>
+    void MakeAhead()
+    {
+        foreach (var sheet in Sheet.Foretold)
+            if (!sheet.IsRunning && madeAhead.Add(sheet))
+            {
+                KeepToDensity();
+                UiDrawing.PaintAhead(new Foreseer(sprites), sheet);
+            }
     }
 
     public void Draw()
@@ -146,9 +163,23 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     void StartAfresh()
     {
         density = UiSpace.PixelsPerUnit;
+        madeAhead.Clear();
         atlas.Clear();
         sprites.Forget();
         labels.Forget();
+    }
+
+    /// <summary>Begins to make the pictures of a sheet yet to show, and draws nothing.</summary>
+    sealed class Foreseer(SpritePainter sprites) : IUiPainter
+    {
+        public void Clip(UiRect area) { }
+
+        public void Draw(Sprite sprite, in Matrix4x4 world, float alpha) =>
+            sprites.MakeAhead(sprite, Placement.Of(world));
+
+        public void Draw(Label label, in Matrix4x4 world, float alpha) { }
+
+        public void Draw(Drawable model, in Matrix4x4 world, float alpha) { }
     }
 
     /// <summary>Makes what it is given to draw, and draws nothing.</summary>

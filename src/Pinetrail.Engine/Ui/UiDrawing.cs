@@ -24,14 +24,22 @@ public static class UiDrawing
         var stack = UiStack.Current;
         painter.Clip(UiSpace.Window);
         for (var i = stack.FirstVisible; i < stack.Sheets.Count; i++)
-            Paint(painter, stack.Sheets[i].Node, Matrix4x4.Identity, 1, UiSpace.Window);
+            Paint(painter, stack.Sheets[i].Node, Matrix4x4.Identity, 1, UiSpace.Window, ahead: false);
     }
 
-    static void Paint(IUiPainter painter, Node node, Matrix4x4 squash, float alpha, UiRect outer)
+    /// <summary>
+    /// Walks a sheet that is built but not yet shown, for the pictures that it may show: its components are not yet
+    /// running, and what places them on the window may not yet have, so nothing is left out for where it stands; and
+    /// its hidden parts are walked too, as those may show all at once.
+    /// </summary>
+    public static void PaintAhead(IUiPainter painter, Sheet sheet) =>
+        Paint(painter, sheet.Node, Matrix4x4.Identity, 1, UiSpace.Window, ahead: true);
+
+    static void Paint(IUiPainter painter, Node node, Matrix4x4 squash, float alpha, UiRect outer, bool ahead)
     {
         var widget = node.Get<Widget>();
         alpha *= widget?.Alpha ?? 1;
-        var clip = widget is { Clips: true } ? outer.Within(widget.Area) : outer;
+        var clip = widget is { Clips: true } && !ahead ? outer.Within(widget.Area) : outer;
         if (alpha < Unseen || !clip.Overlaps(outer))
             return;
         if (widget is { Squash: not 1 })
@@ -39,27 +47,28 @@ public static class UiDrawing
         if (clip != outer)
             painter.Clip(clip);
 
-        PaintOwn(painter, node, node.World * squash, alpha, clip);
+        PaintOwn(painter, node, node.World * squash, alpha, clip, ahead);
         for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i] is { Active: true } child && child.Get<Sheet>() == null)
-                Paint(painter, child, squash, alpha, clip);
+            if (node.Children[i] is { } child && (child.Active || ahead) && child.Get<Sheet>() == null)
+                Paint(painter, child, squash, alpha, clip, ahead);
 
         if (clip != outer)
             painter.Clip(outer);
     }
 
-    static void PaintOwn(IUiPainter painter, Node node, in Matrix4x4 world, float alpha, UiRect clip)
+    static void PaintOwn(IUiPainter painter, Node node, in Matrix4x4 world, float alpha, UiRect clip, bool ahead)
     {
         for (var i = 0; i < node.Components.Count; i++)
             switch (node.Components[i])
             {
-                case Sprite { IsRunning: true, Picture.Length: > 0 } sprite when sprite.Area.Overlaps(clip):
+                case Sprite { Picture.Length: > 0 } sprite
+                    when (sprite.IsRunning && sprite.Area.Overlaps(clip)) || ahead:
                     painter.Draw(sprite, world, alpha);
                     break;
-                case Label { IsRunning: true, Text.Length: > 0 } label when label.Area.Overlaps(clip):
+                case Label { Text.Length: > 0 } label when (label.IsRunning && label.Area.Overlaps(clip)) || ahead:
                     painter.Draw(label, world, alpha);
                     break;
-                case Drawable { IsRunning: true } model:
+                case Drawable { IsRunning: true } model when !ahead:
                     painter.Draw(model, world, alpha);
                     break;
             }
