@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pinetrail.Game;
 using Raylib_cs;
 
@@ -25,6 +26,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Of the last frame: those sent to the graphics card.</summary>
     public int SentVertices => meshes.SentVertices;
 
+    /// <summary>How long each part of the last frame's drawing took, to find what makes a slow picture slow.</summary>
+    public PictureParts Parts { get; private set; }
+
     /// <summary>Whether the last frame showed all there was; pictures of models may wait for later frames.</summary>
     public bool IsComplete => !sheets.IsWaiting;
 
@@ -34,13 +38,25 @@ public sealed class FrameRenderer : IDisposable
         meshes.NextFrame();
         FlatBatch.DrawCalls = 0;
         Raylib.ClearBackground(Color.Black);
+        var start = Stopwatch.GetTimestamp();
         sheets.Prepare();
+        var prepared = Stopwatch.GetTimestamp();
+        var gathered = prepared;
         if (IsWarmingUp(app) || !UiStack.Current.HidesWorld)
-            world.Draw(app, sheets.Covers());
+            gathered = world.Draw(app, sheets.Covers());
         else
             WorldRenderer.Prepare(app);
+        var drawn = Stopwatch.GetTimestamp();
         sheets.Draw();
         FlatBatch.Flush();
+        Parts = new(
+            Stopwatch.GetElapsedTime(start, prepared).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(prepared, gathered).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(gathered, drawn).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
+            meshes.BuiltCells,
+            sheets.PlacedPieces
+        );
     }
 
     /// <summary>
@@ -63,3 +79,19 @@ public sealed class FrameRenderer : IDisposable
         meshes.Dispose();
     }
 }
+
+/// <summary>The parts of a frame's drawing, in ms, and what it made that later frames reuse.</summary>
+/// <param name="Preparing">Making the pictures and glyphs of sheets that have come up.</param>
+/// <param name="Gathering">Walking the world's scene for what is in sight, the interface's hidden parts left out.</param>
+/// <param name="World">Sending the world to the graphics card, still scenery's new cells built on the way.</param>
+/// <param name="Interface">Drawing the sheets over it.</param>
+/// <param name="BuiltCells">Cells of still scenery built for the frame.</param>
+/// <param name="PlacedPieces">Pictures and glyphs put on the atlas.</param>
+public readonly record struct PictureParts(
+    double Preparing,
+    double Gathering,
+    double World,
+    double Interface,
+    int BuiltCells,
+    int PlacedPieces
+);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pinetrail.Desktop;
 
 /// <summary>Draws the sky and what the main camera sees.</summary>
@@ -11,7 +13,8 @@ sealed class WorldRenderer(MeshPainter painter)
     Mesh? sky;
 
     /// <param name="covers">Areas of the interface, in its units, that hide the world behind them.</param>
-    public void Draw(App app, IReadOnlyList<UiRect> covers)
+    /// <returns>When the scene had been walked and the drawing began.</returns>
+    public long Draw(App app, IReadOnlyList<UiRect> covers)
     {
         var daylight = Atmosphere.Current;
         if (!ReferenceEquals(skyDaylight, daylight))
@@ -21,14 +24,17 @@ sealed class WorldRenderer(MeshPainter painter)
         {
             painter.Begin(Viewpoint.Flat(Bounds.Around(Vector3.Zero, new(2))), daylight);
             painter.Draw(sky!, Matrix4x4.Identity, Finish.Plain);
+            var flat = Stopwatch.GetTimestamp();
             painter.End();
-            return;
+            return flat;
         }
         var view = Viewpoint.Of(camera);
         painter.Begin(view, daylight);
         painter.World(culling.Aim(painter, camera, covers)).DrawTree(app.Scenes.Root, camera.LayerMask);
         painter.Draw(sky!, AtFarEnd(camera, view), Finish.Plain);
+        var gathered = Stopwatch.GetTimestamp();
         painter.End();
+        return gathered;
     }
 
     /// <summary>While the world is hidden, lets what the camera will see get ready to be drawn.</summary>
