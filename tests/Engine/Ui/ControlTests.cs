@@ -160,10 +160,16 @@ public class DrawingAheadTests
         flash.AddChild("words").With(new Label("words") { Size = new(40, 10) });
         flash.Active = false;
         root.AddChild("inner").With(new Sheet(), new Sprite("inner") { Size = new(10) });
+        // A panel that fades in is built faded out, and a list that clips is not yet sized.
+        root.AddChild("faded").With(new Widget { Alpha = 0 }, new Sprite("faded") { Size = new(10) });
+        root.AddChild("list")
+            .With(new Widget { Clips = true })
+            .AddChild("item")
+            .With(new Sprite("item") { Size = new(10) });
 
         var ahead = new Recorder();
         UiDrawing.PaintAhead(ahead, sheet);
 
-        Assert.Equal(["shown", "far", "flash", "words"], ahead.Seen);
+        Assert.Equal(["shown", "far", "flash", "words", "faded", "item"], ahead.Seen);
     }
 }
