@@ -23,7 +23,14 @@ public sealed class Window : IDisposable
         Renderer = new();
     }
 
-    public FrameRenderer Renderer { get; }
+    public FrameRenderer Renderer { get; private set; }
+
+    /// <summary>Lets go of all that the window has drawn, and draws on as a program that has just started would.</summary>
+    public void StartAfresh()
+    {
+        Renderer.Dispose();
+        Renderer = new();
+    }
 
     /// <summary>In pixels; never empty, even while the window is minimised.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));

@@ -50,6 +50,9 @@ sealed unsafe class Atlas : IDisposable
     /// <summary>Whether pieces are being painted that are not yet on a page; <see cref="PlacePainted"/> puts them there.</summary>
     public bool IsPainting => painting != null;
 
+    /// <summary>Put on a page or a texture of their own since it was last set to 0.</summary>
+    public int PlacedPieces { get; set; }
+
     /// <summary>
     /// Draws a piece's pixels, with the clear margin around it, and leaves the graphics card alone, so that any thread
     /// may; <see cref="Place"/> puts them on a page.
@@ -143,6 +146,7 @@ sealed unsafe class Atlas : IDisposable
     /// <summary>Puts the pixels of a piece of this size, as <see cref="Paint"/> drew them, on a page.</summary>
     public Patch Place(SKBitmap bitmap, int width, int height)
     {
+        PlacedPieces++;
         var isLarge = IsLarge(width, height);
         var gap = isLarge ? 0 : Gap;
         // The big piece keeps its clear margin, so that it is sampled at its edges as it would be on a page.

@@ -14,6 +14,7 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     readonly LabelPainter labels;
     readonly CoverFinder covers = new(SpriteLibrary.Shipped);
     readonly List<Sheet> preparedFor = [];
+    readonly HashSet<Sheet> madeAhead = [];
     float density;
     UiRect clip;
 
@@ -30,6 +31,9 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         labels = new(atlas);
     }
 
+    /// <inheritdoc cref="Atlas.PlacedPieces"/>
+    public int PlacedPieces => atlas.PlacedPieces;
+
     /// <inheritdoc cref="SpritePainter.IsWaiting"/>
     public bool IsWaiting => sprites.IsWaiting;
 
@@ -41,14 +45,18 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
 
     /// <summary>
     /// Before the world is drawn, makes the pictures and glyphs of sheets that have just come up, and a foretold portrait;
-    /// those beneath the loading screen, those faded out and those that are to sweep in from outside the window included. Put on an atlas page after the world, each page that the world has drawn from would make the frame wait
-    /// until the world is drawn; and so would reading back a portrait's pixels.
+    /// those beneath the loading screen, those faded out and those that are to sweep in from outside the window included.
+    /// Put on an atlas page after the world, each page that the world has drawn from would make the frame wait until the
+    /// world is drawn; and so would reading back a portrait's pixels. Foretold sheets that are not yet shown have their
+    /// pictures begun on other threads.
     /// </summary>
     public void Prepare()
     {
+        atlas.PlacedPieces = 0;
         sprites.NextFrame();
         sprites.TakeAhead(Sprite.Foretold);
         atlas.PlacePainted();
+        MakeAhead();
         var sheets = UiStack.Current.Sheets;
         if (sheets.SequenceEqual(preparedFor))
             return;
@@ -58,6 +66,17 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
         UiDrawing.Paint(new Gatherer(sprites, labels), ahead: true);
         // A screen that comes up beneath the loading screen has frames to spare, which it stays for.
         atlas.AddWaiting(mayWait: LoadingPanel.Instance is { WaitsForPictures: true });
+    }
+
+    /// <summary>Begins to make the pictures of foretold sheets that are not yet shown, on other threads.</summary>
+    void MakeAhead()
+    {
+        foreach (var sheet in Sheet.Foretold)
+            if (!sheet.IsRunning && madeAhead.Add(sheet))
+            {
+                KeepToDensity();
+                UiDrawing.PaintAhead(new Gatherer(sprites, labels: null, isForeseeing: true), sheet);
+            }
     }
 
     public void Draw()
@@ -152,18 +171,27 @@ sealed class InterfaceRenderer : IUiPainter, IDisposable
     void StartAfresh()
     {
         density = UiSpace.PixelsPerUnit;
+        madeAhead.Clear();
         atlas.Clear();
         sprites.Forget();
         labels.Forget();
     }
 
-    /// <summary>Notes what it is given to draw to be made, the labels only if it has a painter for them, and draws nothing.</summary>
-    public sealed class Gatherer(SpritePainter sprites, LabelPainter? labels) : IUiPainter
+    /// <summary>
+    /// Takes what it is given to draw, and draws nothing: notes its pictures to be made, and its labels if it has a
+    /// painter for them; or, foreseeing a sheet yet to show, begins to make its pictures on other threads.
+    /// </summary>
+    public sealed class Gatherer(SpritePainter sprites, LabelPainter? labels, bool isForeseeing = false) : IUiPainter
     {
         public void Clip(UiRect area) { }
 
-        public void Draw(Sprite sprite, in Matrix4x4 world, float alpha) =>
-            sprites.Prepare(sprite, Placement.Of(world));
+        public void Draw(Sprite sprite, in Matrix4x4 world, float alpha)
+        {
+            if (isForeseeing)
+                sprites.MakeAhead(sprite, Placement.Of(world));
+            else
+                sprites.Prepare(sprite, Placement.Of(world));
+        }
 
         public void Draw(Label label, in Matrix4x4 world, float alpha) => labels?.Prepare(label, Placement.Of(world));
 

@@ -37,6 +37,12 @@ sealed class SpritePainter
     /// <summary>Pictures that wait to be made.</summary>
     readonly HashSet<(string, int, int, bool)> wanted = [];
 
+    /// <summary>
+    /// Pictures of sheets that are yet to show, made on other threads; each goes on the atlas when it is first drawn,
+    /// where it would have gone had it been made then.
+    /// </summary>
+    readonly Dictionary<(string, int, int, bool), Task<SKBitmap>> ahead = [];
+
     /// <summary>Whether sprites are only being noted, for <see cref="Atlas.AddWaiting"/>.</summary>
     bool isPreparing;
 
@@ -64,6 +70,9 @@ sealed class SpritePainter
         patches.Clear();
         aloneUsed.Clear();
         wanted.Clear();
+        foreach (var made in ahead.Values)
+            made.ContinueWith(bitmap => bitmap.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        ahead.Clear();
     }
 
     public void Draw(Sprite sprite, in Placement place, float alpha)
@@ -88,6 +97,21 @@ sealed class SpritePainter
                 return;
             else if (!artworks.ContainsKey(picture))
                 Find(picture, mayTakePortrait: true);
+    }
+
+    /// <summary>
+    /// Begins to make a sprite's picture on another thread, for a sheet that is yet to show; but not a portrait, which
+    /// draws a model.
+    /// </summary>
+    public void MakeAhead(Sprite sprite, in Placement place)
+    {
+        if (sprite.Size is not { X: > 0, Y: > 0 } || Find(sprite.Picture, mayTakePortrait: false) is not { } art)
+            return;
+        var pixels = Rounded(art.Size * Layout(sprite, art).Scale * place.Density);
+        var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, IsGreyed: sprite.IsGreyed);
+        if (patches.ContainsKey(key) || wanted.Contains(key) || ahead.ContainsKey(key))
+            return;
+        ahead[key] = Task.Run(() => Paint(art, pixels, key.IsGreyed));
     }
 
     /// <summary>
@@ -198,23 +222,26 @@ sealed class SpritePainter
         return artworks[picture] = art;
     }
 
+    static Vector2 Rounded(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
+
     Patch PatchOf(Sprite sprite, Artwork art, Vector2 pixels)
     {
-        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
+        pixels = Rounded(pixels);
         var key = (sprite.Picture, (int)pixels.X, (int)pixels.Y, IsGreyed: sprite.IsGreyed);
         // One that is being painted on another thread is worth the wait, when it is drawn now.
         if (!isPreparing && wanted.Contains(key))
             atlas.PlacePainted(waits: true);
         if (patches.TryGetValue(key, out var patch))
             return Placed(key, patch);
+        ahead.Remove(key, out var made);
         if (!isPreparing)
         {
-            using var bitmap = Paint(art, pixels, sprite.IsGreyed);
+            using var bitmap = made?.Result ?? Paint(art, pixels, sprite.IsGreyed);
             return Placed(key, atlas.Place(bitmap, (int)pixels.X, (int)pixels.Y));
         }
         if (wanted.Add(key))
             atlas.AddLater(
-                () => new(Paint(art, pixels, key.IsGreyed), (int)pixels.X, (int)pixels.Y),
+                () => new(made?.Result ?? Paint(art, pixels, key.IsGreyed), (int)pixels.X, (int)pixels.Y),
                 patch =>
                 {
                     Placed(key, patch);

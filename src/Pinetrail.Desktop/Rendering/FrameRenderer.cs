@@ -45,6 +45,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Of the last frame: those sent to the graphics card.</summary>
     public int SentVertices => meshes.SentVertices;
 
+    /// <summary>Of the last frame: cells of still scenery built, which later frames draw as they are.</summary>
+    public int BuiltCells => meshes.BuiltCells;
+
+    /// <inheritdoc cref="InterfaceRenderer.PlacedPieces"/>
+    public int PlacedPieces => sheets.PlacedPieces;
+
     /// <summary>Whether the last frame showed all there was; pictures of models may wait for later frames.</summary>
     public bool IsComplete => !sheets.IsWaiting;
 

@@ -47,6 +47,9 @@ public sealed class MeshPainter : IPainter, IDisposable
     /// <summary>Since the frame began.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>Since the frame began: the cells of still scenery built.</summary>
+    public int BuiltCells => stills.BuiltCells;
+
     /// <summary>Since the frame began: the vertices sent to the graphics card.</summary>
     public int SentVertices => batch.SentVertices + store.SentVertices;
 
@@ -65,7 +68,7 @@ public sealed class MeshPainter : IPainter, IDisposable
 
     public void NextFrame()
     {
-        (Calls, StillCalls, Triangles, batch.SentVertices, store.SentVertices) = (0, 0, 0, 0, 0);
+        (Calls, StillCalls, Triangles, batch.SentVertices, store.SentVertices, stills.BuiltCells) = (0, 0, 0, 0, 0, 0);
         store.NextFrame();
     }
 

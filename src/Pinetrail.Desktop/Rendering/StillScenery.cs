@@ -33,6 +33,9 @@ sealed class StillScenery(MeshBatch batch) : IPainter, IDisposable
     int frame;
     int order;
 
+    /// <summary>Built since it was last set to 0.</summary>
+    public int BuiltCells { get; set; }
+
     /// <summary>Takes the world's drawings for a frame, and passes on those that are not still.</summary>
     public StillScenery Aim(HiddenCulling next, in Viewpoint viewpoint)
     {
@@ -73,7 +76,8 @@ sealed class StillScenery(MeshBatch batch) : IPainter, IDisposable
             return seen;
         foreach (var (place, cell) in cells)
         {
-            cell.Refresh(members, batch, frame);
+            if (cell.Refresh(members, batch, frame))
+                BuiltCells++;
             if (cell.IsEmpty)
             {
                 cell.Dispose();
@@ -159,7 +163,8 @@ sealed class StillScenery(MeshBatch batch) : IPainter, IDisposable
         public void Show(Member member, float depth, int order) => shown.Add((depth, order, member));
 
         /// <summary>Lets go of those that this frame did not draw, and builds the cell again if it is to be shown.</summary>
-        public void Refresh(Dictionary<Drawing, Member> members, MeshBatch batch, int frame)
+        /// <returns>Whether it was built.</returns>
+        public bool Refresh(Dictionary<Drawing, Member> members, MeshBatch batch, int frame)
         {
             for (var i = held.Count - 1; i >= 0; i--)
             {
@@ -176,8 +181,10 @@ sealed class StillScenery(MeshBatch batch) : IPainter, IDisposable
                 lastShown = frame;
             else if (frame - lastShown > FramesKeptUnseen)
                 FreeParts();
-            if (IsShown && (isChanged || parts.Count == 0))
-                Build(batch);
+            if (!IsShown || (!isChanged && parts.Count > 0))
+                return false;
+            Build(batch);
+            return true;
         }
 
         /// <summary>Draws what is in sight of the cell, near first, and forgets it.</summary>

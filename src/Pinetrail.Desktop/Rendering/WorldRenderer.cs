@@ -29,6 +29,8 @@ sealed class WorldRenderer(MeshPainter painter)
         painter.Begin(view, daylight);
         painter.World(culling.Aim(painter, camera, covers)).DrawTree(app.Scenes.Root, camera.LayerMask);
         painter.Draw(sky!, AtFarEnd(camera, view), Finish.Plain);
+        // The walk gathers what is in sight; the end sends it, still scenery's new cells built on the way.
+        FrameParts.End("scene walk");
         painter.End();
     }
 

@@ -28,7 +28,23 @@ public enum SheetKind
 /// </summary>
 public sealed class Sheet(SheetKind kind = SheetKind.Screen) : Component
 {
+    static readonly PerRun<List<Sheet>> foretold = new(() => []);
+
     int floor;
+
+    /// <summary>The sheets named by <see cref="Foretell"/> in this run.</summary>
+    public static IReadOnlyList<Sheet> Foretold => foretold.Value;
+
+    /// <summary>
+    /// Names a sheet that is built but not yet shown, and is to show before long, such as a panel that a level's pick-up
+    /// brings up, so that its pictures can be made while the loading screen is up rather than in the frame that first
+    /// shows it. It changes nothing in the game.
+    /// </summary>
+    public static void Foretell(Sheet sheet)
+    {
+        if (!foretold.Value.Contains(sheet))
+            foretold.Value.Add(sheet);
+    }
 
     public SheetKind Kind { get; set; } = kind;
 

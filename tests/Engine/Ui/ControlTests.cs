@@ -129,3 +129,47 @@ public class ControlTests
         public float WidthOf(char character) => 1;
     }
 }
+
+/// <summary>A sheet built ahead of its showing is walked for the pictures it may show.</summary>
+public class DrawingAheadTests
+{
+    sealed class Recorder : IUiPainter
+    {
+        public List<string> Seen { get; } = [];
+
+        public void Clip(UiRect area) { }
+
+        public void Draw(Sprite sprite, in Matrix4x4 world, float alpha) => Seen.Add(sprite.Picture);
+
+        public void Draw(Label label, in Matrix4x4 world, float alpha) => Seen.Add(label.Text);
+
+        public void Draw(Drawable model, in Matrix4x4 world, float alpha) => Seen.Add("model");
+    }
+
+    [Fact]
+    public void A_sheet_yet_to_show_gives_its_hidden_and_far_pictures_but_not_a_sheet_within()
+    {
+        using var game = TestGame.With(Panels.Overlay(_ => null));
+        game.Frames();
+        // Built and never entered, as its components have not run.
+        var root = new Node("ahead");
+        var sheet = root.Add(new Sheet());
+        root.AddChild("shown").With(new Sprite("shown") { Size = new(10) });
+        root.AddChild("off the window", new(5000, 0, 0)).With(new Sprite("far") { Size = new(10) });
+        var flash = root.AddChild("flash").With(new Sprite("flash") { Size = new(10) });
+        flash.AddChild("words").With(new Label("words") { Size = new(40, 10) });
+        flash.Active = false;
+        root.AddChild("inner").With(new Sheet(), new Sprite("inner") { Size = new(10) });
+        // A panel that fades in is built faded out, and a list that clips is not yet sized.
+        root.AddChild("faded").With(new Widget { Alpha = 0 }, new Sprite("faded") { Size = new(10) });
+        root.AddChild("list")
+            .With(new Widget { Clips = true })
+            .AddChild("item")
+            .With(new Sprite("item") { Size = new(10) });
+
+        var ahead = new Recorder();
+        UiDrawing.PaintAhead(ahead, sheet);
+
+        Assert.Equal(["shown", "far", "flash", "words", "faded", "item"], ahead.Seen);
+    }
+}

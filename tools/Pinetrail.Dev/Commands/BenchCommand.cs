@@ -13,7 +13,7 @@ sealed class BenchCommand : Command
     readonly Option<bool> allLevels = new("--all-levels")
     {
         Description =
-            "Draw every level once instead, and print a table of each one's fps and worst picture, each chapter's slowest marked; 15 to 30 minutes on a busy machine.",
+            "Only draw the levels, as the whole run does, and print its table of each one's fps and worst picture, each chapter's slowest marked, and where its slowest pictures' time went.",
     };
     readonly Option<bool> starts = new("--starts")
     {

@@ -6,8 +6,8 @@ namespace Pinetrail.Dev;
 
 /// <summary>
 /// Measures the game's speed and memory, and says as it goes where the worst figures come from. Its figures are to
-/// agree from run to run on a quiet machine: levels are chosen by what they draw, a count that no timing moves, and a
-/// time is the median of several frames or runs, or the best of several plays of the same frames.
+/// agree from run to run on a quiet machine: every level is drawn, so that no choice of levels can go stale, and a time is
+/// the median of several frames or runs, or the best of several plays of the same frames.
 /// </summary>
 sealed class Bench(TextWriter notes)
 {
@@ -19,24 +19,9 @@ sealed class Bench(TextWriter notes)
         DrawnPlays = 3,
         FramePlays = 3;
 
-    /// <summary>
-    /// What the default run draws, of each chapter the level slowest to draw. Where two runs of <c>--all-levels</c> agreed,
-    /// that is the one they found slowest, though it draws fewer triangles than another of its chapter; elsewhere the
-    /// one that draws the most triangles, and in the fifth chapter both of two that draw as many. Named here, so that no
-    /// run's noise chooses; <c>--all-levels</c> marks them in its table, to see that they still are.
-    /// </summary>
-    static readonly string[] DrawnLevels =
-    [
-        "guanka02",
-        "stage1-3",
-        "stage2-1",
-        "stage3-5boss",
-        "stage4-1",
-        "stage4-5boss",
-        "stage5-5boss",
-        "stage6-1",
-        "stage7-2",
-    ];
+    /// <summary>What each level is to hold: its frames a second, and its slowest picture after the first.</summary>
+    const double LeastFps = 60,
+        MostPictureMs = 50;
 
     /// <summary>The level that draws the most of all, whose frames and memory the default run measures.</summary>
     const string HeaviestLevel = "stage6-3";
@@ -63,30 +48,36 @@ sealed class Bench(TextWriter notes)
 
     /// <inheritdoc cref="DrawEveryLevel"/>
     /// <param name="only">If given, the levels to draw instead of all.</param>
-    public Dictionary<string, double> RunAllLevels(string[]? only = null) => InOwnCache(() => DrawEveryLevel(only));
+    public Dictionary<string, double> RunAllLevels(string[]? only = null) =>
+        InOwnCache(() =>
+        {
+            notes.WriteLine($"How measured: {HowLevelsAreDrawn}.");
+            notes.WriteLine($"Load at the start: {LoadAverage()}");
+            using var window = new Window(1280, 720);
+            DrawEveryLevel(window, only);
+            notes.WriteLine($"Load at the end: {LoadAverage()}");
+            return figures;
+        });
 
     Dictionary<string, double> MeasureAll()
     {
         notes.WriteLine(
-            $"How measured: each chapter's level slowest to draw, named in the bench, played {DrawnPlays} times by the pilot in a "
-                + $"1280x720 window, a picture every {FramesPerPicture} frames; fps from the median picture and frame, the "
-                + $"worst picture from each picture's best of the plays; the frames of play without pictures the median of "
-                + $"{FramePlays} plays of the heaviest level; each load's frames at least 1/60 s; the sprite cache the "
-                + $"bench's own, empty at its start; {HowStartsAreMeasured}; peak memory the most "
-                + "of the program's later runs, at the title and in the heaviest level, and of a whole play of that level "
-                + "after one that is counted apart, drawn every frame, in a process of its own under the game's settings; "
-                + "the first start's and the first play's, which draw their sprites, a figure of their own."
+            $"How measured: {HowLevelsAreDrawn}; the frames of play without pictures the median of {FramePlays} plays of the "
+                + $"heaviest level; each load's frames at least 1/60 s; {HowStartsAreMeasured}; peak memory the most of the "
+                + "program's later runs, at the title and in the heaviest level, and of a whole play of that level after one "
+                + "that is counted apart, drawn every frame, in a process of its own under the game's settings; the first "
+                + "start's and the first play's, which draw their sprites, a figure of their own."
         );
         notes.WriteLine($"Load at the start: {LoadAverage()}");
         var levels = Chapters().SelectMany(chapter => chapter).ToList();
-        if (DrawnLevels.Append(HeaviestLevel).Except(levels).ToList() is { Count: > 0 } missing)
-            throw new InvalidOperationException($"The bench names levels that are gone: {string.Join(", ", missing)}");
+        if (!levels.Contains(HeaviestLevel))
+            throw new InvalidOperationException($"The bench names a level that is gone: {HeaviestLevel}");
         var whole = Stopwatch.StartNew();
         Timed("frames of play", MeasureFrames);
         using (var window = new Window(1280, 720))
         {
             Timed("loads", () => MeasureLoads(window, levels));
-            Timed("drawing", () => MeasureDrawing(window, [.. DrawnLevels]));
+            Timed("drawing", () => DrawEveryLevel(window, null));
         }
         Timed("the program's runs", () => MeasureProgram(HeaviestLevel));
         Timed("growth", () => MeasureGrowth(levels));
@@ -102,20 +93,21 @@ sealed class Bench(TextWriter notes)
         notes.WriteLine($"({part}: {watch.Elapsed.TotalSeconds:0} s)");
     }
 
+    static readonly string HowLevelsAreDrawn =
+        $"every level played by the pilot in a 1280x720 window, a picture every {FramesPerPicture} frames, after one play "
+        + $"of the first level that is not counted, and played again up to {DrawnPlays} times in all while it may set a "
+        + "figure; each play starts as on a player's first start, "
+        + "with nothing on the graphics card and the sprite cache empty, so that a sprite first seen in play is drawn then; "
+        + "another program can only make a picture slower, so each picture and the median frame count by the fastest of their plays; fps from the "
+        + "median picture and frame, the worst picture the slowest after the first";
+
     /// <summary>
-    /// Draws every level once, after a play that is not counted, and prints a table of them by chapter with each
-    /// chapter's slowest marked: "every level" as a figure, and a check on which levels the default run draws.
+    /// Draws every level, or only some, and prints a table of them by chapter with each chapter's slowest marked, and
+    /// where the time of each one's slowest pictures went.
     /// </summary>
-    Dictionary<string, double> DrawEveryLevel(string[]? only)
+    /// <param name="only">If given, the levels to draw instead of all.</param>
+    Dictionary<string, double> DrawEveryLevel(Window window, string[]? only)
     {
-        notes.WriteLine(
-            $"How measured: every level played once by the pilot in a 1280x720 window, a picture every {FramesPerPicture} "
-                + "frames, after one play of the first level that is not counted; fps from the median picture and frame, the "
-                + "worst picture the slowest after the first, of one play, so another program's delay can show in it; the "
-                + "sprite cache the bench's own, empty at its start, so that a sprite first seen in play is drawn then, as "
-                + "in a player's first play."
-        );
-        notes.WriteLine($"Load at the start: {LoadAverage()}");
         var chapters = Chapters()
             .Select(
                 (chapter, index) =>
@@ -128,42 +120,66 @@ sealed class Bench(TextWriter notes)
             .ToList();
         if (chapters.Count == 0)
             throw new InvalidOperationException($"No level is named {string.Join(" or ", only ?? [])}.");
-        var rows = new List<(string Level, Drawn Play)>();
-        using (var window = new Window(1280, 720))
+        // Not counted: the code that a play runs is compiled in the first.
+        PlayDrawn(window, chapters[0].Levels[0]);
+        var rows = chapters
+            .SelectMany(chapter =>
+                chapter.Levels.Select(level => new LevelPlays(
+                    chapter.Number,
+                    level,
+                    () => PlayDrawnAfresh(window, level),
+                    notes
+                ))
+            )
+            .ToList();
+        foreach (var row in rows)
+            row.PlayAgain();
+        Replays.PlayWhereFiguresMayChange(rows, DrawnPlays);
+        notes.WriteLine(
+            $"{"chapter", 7} {"level", -16} {"fps", 5} {"picture", 8} {"frame", 6} {"worst", 6} {"at", 4} {"gc", 5} {"cpu", 6} {"calls", 5} {"triangles", 9} {"mean", 7} {"sent", 7}  each play's fps and worst"
+        );
+        foreach (var chapter in rows.GroupBy(row => row.Chapter))
         {
-            PlayDrawn(window, chapters[0].Levels[0]);
-            notes.WriteLine(
-                $"{"chapter", 7} {"level", -16} {"fps", 5} {"picture", 8} {"frame", 6} {"worst", 6} {"at", 4} {"gc", 5} {"cpu", 6} {"calls", 5} {"triangles", 9} {"mean", 7} {"sent", 7}"
+            var (slowest, busiest) = (
+                chapter.MinBy(row => row.Best.Fps)!.Level,
+                chapter.MaxBy(row => row.Best.MedianWork)!.Level
             );
-            foreach (var (number, chapter) in chapters)
-            {
-                var played = chapter.ConvertAll(level => (Level: level, Play: PlayDrawn(window, level)));
-                var (slowest, busiest) = (
-                    played.MinBy(row => row.Play.Fps).Level,
-                    played.MaxBy(row => row.Play.MedianWork).Level
+            foreach (
+                var (number, level, play, plays) in chapter.Select(row => (row.Chapter, row.Level, row.Best, row.Each))
+            )
+                notes.WriteLine(
+                    $"{number, 7} {level, -16} {play.Fps, 5:0.0} {play.MedianPicture, 8:0.00} {play.FrameMs, 6:0.00} {play.Worst, 6:0.0} "
+                        + $"{play.WorstAt, 4} {play.WorstCollecting, 5:0.0} {play.MedianWork, 6:0.00} {play.Calls, 5} {play.Triangles, 9} {play.MeanTriangles, 7:0} {play.Sent, 7:0}  "
+                        + string.Join(", ", plays.Select(each => $"{each.Fps:0.0} {each.Worst:0.0}"))
+                        + (level == slowest ? "  slowest of its chapter" : "")
+                        + (level == busiest ? "  most cpu of its chapter" : "")
                 );
-                foreach (var (level, play) in played)
-                    notes.WriteLine(
-                        $"{number, 7} {level, -16} {play.Fps, 5:0.0} {play.MedianPicture, 8:0.00} {play.FrameMs, 6:0.00} {play.Worst, 6:0.0} "
-                            + $"{play.WorstAt, 4} {play.WorstCollecting, 5:0.0} {play.MedianWork, 6:0.00} {play.Calls, 5} {play.Triangles, 9} {play.MeanTriangles, 7:0} {play.Sent, 7:0}"
-                            + (level == slowest ? "  slowest of its chapter" : "")
-                            + (level == busiest ? "  most cpu of its chapter" : "")
-                            + (DrawnLevels.Contains(level) ? "  drawn by the default run" : "")
-                    );
-                rows.AddRange(played);
-            }
+            foreach (var row in chapter)
+            foreach (var line in row.Best.Slowest(2))
+                notes.WriteLine($"        {row.Level}: {line}");
         }
         notes.WriteLine(
             "picture and frame: median ms to draw a picture and to play a frame; worst: slowest picture in ms, at its "
-                + "number; gc: ms of the worst picture that the collector stopped the tool for; cpu: median processor ms of a picture, on all threads, which other programs move less; calls and triangles: the most in a picture; mean: triangles a picture; sent: vertices a picture"
+                + "number; gc: ms of the worst picture that the collector stopped the tool for; cpu: median processor ms of a "
+                + "picture, on all threads, which other programs move less; calls and triangles: the most in a picture; mean: "
+                + "triangles a picture; sent: vertices a picture; the plays' fps and worst picture each, before the fastest of "
+                + "each picture is taken; the slowest pictures' parts are of the fastest play of each"
         );
-        notes.WriteLine($"Load at the end: {LoadAverage()}");
-        var (slowestFps, worst) = (rows.MinBy(row => row.Play.Fps), rows.MaxBy(row => row.Play.Worst));
-        notes.WriteLine($"slowest level: {slowestFps.Level}; worst picture in {worst.Level}");
-        figures["fps"] = slowestFps.Play.Fps;
-        figures["worst_picture_ms"] = worst.Play.Worst;
-        figures["levels_under_60_fps"] = rows.Count(row => row.Play.Fps < 60);
-        figures["levels_with_picture_over_50_ms"] = rows.Count(row => row.Play.Worst >= 50);
+        var (slowestFps, worst) = (rows.MinBy(row => row.Best.Fps)!, rows.MaxBy(row => row.Best.Worst)!);
+        notes.WriteLine(
+            $"slowest level: {slowestFps.Level}, whose plays had {string.Join(", ", slowestFps.Each.Select(play => $"{play.Fps:0.0}"))} fps; "
+                + $"worst picture in {worst.Level}, whose plays' worst were {string.Join(", ", worst.Each.Select(play => $"{play.Worst:0.0}"))} ms; "
+                + $"{rows.Sum(row => row.Plays)} plays in all"
+        );
+        figures["fps"] = slowestFps.Best.Fps;
+        figures["worst_picture_ms"] = worst.Best.Worst;
+        figures["levels_under_60_fps"] = rows.Count(row => row.Best.Fps < LeastFps);
+        figures["levels_with_picture_over_50_ms"] = rows.Count(row => row.Best.Worst >= MostPictureMs);
+        (figures["draw_calls"], figures["triangles"], figures["sent_vertices"]) = (
+            rows.Max(row => row.Best.Calls),
+            rows.Max(row => row.Best.Triangles),
+            rows.Max(row => row.Best.Sent)
+        );
         return figures;
     }
 
@@ -179,8 +195,27 @@ sealed class Bench(TextWriter notes)
         {
             // Read once, when the first sprite is drawn; and the bench's other processes take it from this one.
             Environment.SetEnvironmentVariable(CacheVariable, cache);
+            ownCache = cache;
             return measure();
         });
+
+    static string? ownCache;
+
+    /// <summary>Empties the bench's own cache, which the game keeps reading from the same folder.</summary>
+    static void EmptyOwnCache()
+    {
+        if (ownCache == null)
+            return;
+        foreach (var file in Directory.EnumerateFiles(ownCache, "*", SearchOption.AllDirectories))
+            try
+            {
+                File.Delete(file);
+            }
+            catch (IOException)
+            {
+                // Still being written by the last play, whose sprite the next may then find.
+            }
+    }
 
     /// <summary>Measures with an empty cache of its own, that is gone afterwards.</summary>
     static T InFreshCache<T>(Func<string, T> measure)
@@ -260,43 +295,56 @@ sealed class Bench(TextWriter notes)
     }
 
     /// <summary>
-    /// Plays levels, drawing a picture every few frames in the window as the real program draws it. The pilot plays a
-    /// level alike each time, so the same picture of each play shows the same moment; another program can only make one
-    /// slower, so each picture counts by its fastest.
+    /// The plays of a level, each picture by its fastest. The pilot plays a level alike each time, so the same picture of
+    /// each play shows the same moment; another program can only make one slower.
     /// </summary>
-    void MeasureDrawing(Window window, List<string> levels)
+    static Drawn Fastest(string level, List<Drawn> plays, TextWriter notes)
     {
-        var results = levels.ConvertAll(level =>
-        {
-            var plays = Enumerable.Range(0, DrawnPlays).Select(_ => PlayDrawn(window, level)).ToList();
-            var (first, shown) = (plays[0], plays.Min(play => play.Pictures.Count));
-            if (plays.Any(play => play.Pictures.Count != shown))
-                notes.WriteLine(
-                    $"{level}: the plays took {string.Join(", ", plays.Select(play => play.Pictures.Count))} pictures, so later pictures may not show the same moments"
-                );
-            List<double> Fastest(Func<Drawn, List<double>> times) =>
-                [.. Enumerable.Range(0, shown).Select(picture => plays.Min(play => times(play)[picture]))];
-            var best = first with
-            {
-                Pictures = Fastest(play => play.Pictures),
-                Work = Fastest(play => play.Work),
-                Collecting = Fastest(play => play.Collecting),
-                FrameMs = Median(plays.Select(play => play.FrameMs)),
-            };
+        var (first, shown) = (plays[0], plays.Min(play => play.Pictures.Count));
+        if (plays.Any(play => play.Pictures.Count != shown))
             notes.WriteLine(
-                $"{level}: {best.Fps:0} fps, worst picture {best.Worst:0} ms (picture {best.WorstAt}, {best.WorstCollecting:0} ms of it collecting), {best.MedianWork:0.0} ms of processor a picture, at most {best.Calls} draw calls and {best.Triangles} triangles, {best.Sent:0} vertices sent a frame"
+                $"{level}: the plays took {string.Join(", ", plays.Select(play => play.Pictures.Count))} pictures, so later pictures may not show the same moments"
             );
-            return best;
-        });
-        (figures["draw_calls"], figures["triangles"], figures["fps"]) = (
-            results.Max(run => run.Calls),
-            results.Max(run => run.Triangles),
-            results.Min(run => run.Fps)
-        );
-        (figures["worst_picture_ms"], figures["sent_vertices"]) = (
-            results.Max(run => run.Worst),
-            results.Max(run => run.Sent)
-        );
+        var fastest = Enumerable
+            .Range(0, shown)
+            .Select(picture => plays.MinBy(play => play.Pictures[picture])!)
+            .ToList();
+        List<T> Each<T>(Func<Drawn, List<T>> of) => [.. fastest.Select((play, picture) => of(play)[picture])];
+        return first with
+        {
+            Pictures = Each(play => play.Pictures),
+            Work = Each(play => play.Work),
+            Collecting = Each(play => play.Collecting),
+            Parts = Each(play => play.Parts),
+            FrameMs = plays.Min(play => play.FrameMs),
+        };
+    }
+
+    /// <summary>The plays of a level so far, and each of its pictures by its fastest.</summary>
+    sealed class LevelPlays(int chapter, string level, Func<Drawn> play, TextWriter notes) : IReplayable
+    {
+        public int Chapter => chapter;
+        public string Level => level;
+        public List<Drawn> Each { get; } = [];
+        public Drawn Best { get; private set; } = null!;
+
+        public int Plays => Each.Count;
+        public double Worst => Best.Worst;
+        public double Fps => Best.Fps;
+
+        public void PlayAgain()
+        {
+            Each.Add(play());
+            Best = Fastest(level, Each, notes);
+        }
+    }
+
+    /// <summary>A play drawn as on a player's first start: with nothing yet on the graphics card, nor in the sprite cache.</summary>
+    static Drawn PlayDrawnAfresh(Window window, string level)
+    {
+        window.StartAfresh();
+        EmptyOwnCache();
+        return PlayDrawn(window, level);
     }
 
     /// <summary>A level's play drawn in the window.</summary>
@@ -308,6 +356,7 @@ sealed class Bench(TextWriter notes)
     /// <param name="MeanTriangles">The mean triangles a picture.</param>
     /// <param name="Work">The processor time of each picture in ms, on every thread of the process.</param>
     /// <param name="Collecting">The ms of each picture that the collector stopped the process for.</param>
+    /// <param name="Parts">How each picture's time was spent.</param>
     sealed record Drawn(
         List<double> Pictures,
         double FrameMs,
@@ -316,7 +365,8 @@ sealed class Bench(TextWriter notes)
         double Sent,
         double MeanTriangles,
         List<double> Work,
-        List<double> Collecting
+        List<double> Collecting,
+        List<PictureParts> Parts
     )
     {
         public double MedianPicture => Median(Pictures);
@@ -337,6 +387,17 @@ sealed class Bench(TextWriter notes)
 
         /// <summary>How much of the worst picture the collector took, of the tool's heap rather than the game's alone.</summary>
         public double WorstCollecting => Pictures.Count > 1 ? Collecting[WorstAt] : 0;
+
+        /// <summary>Where the time of the slowest pictures after the first went, slowest first.</summary>
+        public IEnumerable<string> Slowest(int count) =>
+            Enumerable
+                .Range(1, Math.Max(0, Pictures.Count - 1))
+                .OrderByDescending(at => Pictures[at])
+                .Take(count)
+                .Select(at =>
+                    $"picture {at} {Pictures[at]:0.0} ms: {Parts[at].Told}; {Parts[at].BuiltCells} cells built, "
+                    + $"{Parts[at].PlacedPieces} pieces placed"
+                );
     }
 
     static Drawn PlayDrawn(Window window, string level)
@@ -346,6 +407,7 @@ sealed class Bench(TextWriter notes)
         var meter = new FrameMeter(game);
         var (frames, calls, triangles, sent, drawn) = (0, 0, 0, 0L, 0L);
         var (pictures, work, collecting) = (new List<double>(), new List<double>(), new List<double>());
+        var parts = new List<PictureParts>();
         PilotRun.Play(
             game,
             level,
@@ -353,10 +415,11 @@ sealed class Bench(TextWriter notes)
             {
                 if (frames++ % FramesPerPicture != 0)
                     return;
-                var (ms, processorMs, collectingMs) = Show(window, game);
+                var (ms, processorMs, collectingMs, told) = Show(window, game);
                 pictures.Add(ms);
                 work.Add(processorMs);
                 collecting.Add(collectingMs);
+                parts.Add(new(told, window.Renderer.BuiltCells, window.Renderer.PlacedPieces));
                 (calls, triangles, sent, drawn) = (
                     Math.Max(calls, window.Renderer.DrawCalls),
                     Math.Max(triangles, window.Renderer.Triangles),
@@ -374,7 +437,8 @@ sealed class Bench(TextWriter notes)
             (double)sent / count,
             (double)drawn / count,
             work,
-            collecting
+            collecting,
+            parts
         );
     }
 
@@ -490,23 +554,31 @@ sealed class Bench(TextWriter notes)
     }
 
     /// <returns>
-    /// The time that the picture took, the processor time that the whole process spent on it, and how long the collector
-    /// stopped it meanwhile.
+    /// The time that the picture took, the processor time that the whole process spent on it, how long the collector
+    /// stopped it meanwhile, and where its time went, as the program says it of a slow frame.
     /// </returns>
-    static (double Ms, double ProcessorMs, double CollectingMs) Show(Window window, HeadlessGame game)
+    static (double Ms, double ProcessorMs, double CollectingMs, string Parts) Show(Window window, HeadlessGame game)
     {
         var (start, spent, paused) = (
             Stopwatch.GetTimestamp(),
             Environment.CpuUsage.TotalTime,
             GC.GetTotalPauseDuration()
         );
+        FrameParts.Begin();
         window.Show(game.App);
-        return (
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var (processorMs, collectingMs) = (
             (Environment.CpuUsage.TotalTime - spent).TotalMilliseconds,
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
         );
+        return (ms, processorMs, collectingMs, FrameParts.Told());
     }
+
+    /// <summary>Where a picture's time went, and what it made that later pictures draw as it is.</summary>
+    /// <param name="Told">Its parts, as "world 20.4, interface 1.2".</param>
+    /// <param name="BuiltCells">Cells of still scenery built.</param>
+    /// <param name="PlacedPieces">Pictures and glyphs put on the atlas.</param>
+    readonly record struct PictureParts(string Told, int BuiltCells, int PlacedPieces);
 
     /// <summary>
     /// The most memory that a process of its own takes to play a whole level with the pilot, drawing every frame in a

@@ -73,7 +73,7 @@ static class PetOffers
             hint.Text("点击任意处继续", new(24, 0), 30, 240);
 
             var offer = center.Card(new(240, -126), new(480, 150), "card-gold");
-            offer.Picture(Pet_Manager.ShortNames[PetShop.Devil - 1], new(-160, 4), 124);
+            offer.Picture(PopPetTips.OfferPicture, new(-160, 4), 124);
             offer.Note("让小恶魔一直陪着你", new(64, 42), 26, 300);
             var buy = offer.Button("8元购买", "cart", null, new(64, -20), Hue.Orange, 260, 72);
             var panel = new PopPetTips

@@ -36,6 +36,16 @@ public sealed partial class UIManager : Component
         return panel;
     }
 
+    /// <summary>
+    /// Builds a panel that is to show before long, as its first showing would, and names it to the renderer, so that its
+    /// pictures are made while the loading screen is up rather than in the frame that first shows it.
+    /// </summary>
+    public void Foretell(string panelName)
+    {
+        if ((GetPanel(panelName) ?? CreatePanel(panelName, 0)) is { } panel)
+            Sheet.Foretell(panel.Require<Sheet>());
+    }
+
     /// <summary>Shows a panel and returns its component.</summary>
     public T? ShowPanel<T>(string panelName, int priority = 0, bool showGift = true)
         where T : class => ShowPanel(panelName, priority, showGift)?.Get<T>();

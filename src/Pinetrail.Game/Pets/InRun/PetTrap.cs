@@ -35,6 +35,11 @@ public sealed class PetTrap : Component
 
     protected override void Wake()
     {
+        if (isDynamicCreate)
+            DialogPanel.ForetellPicture(PetID);
+        else
+            PopPetTips.ForetellPicture();
+        UIManager.instance?.Foretell(isDynamicCreate ? UIPanelNames.DialogPanel : UIPanelNames.PopPetPanel);
         var model = Pet_Manager.CreatPet(PetID, Pet_Manager.TopTier).Enter(animal);
         var form = Enumerable
             .Range(1, Pet_Manager.TopTier)

@@ -15,6 +15,19 @@ public sealed class PopPetTips : Component
 
     public static PopPetTips? self => live.Value;
 
+    /// <summary>The portrait beside the offer of the little devil.</summary>
+    public static string OfferPicture => Pet_Manager.ShortNames[PetShop.Devil - 1];
+
+    /// <summary>
+    /// Names the offer's portrait, for a level whose gift cage brings up this panel, so that it is taken under the
+    /// loading screen; the offer stands until the little devil is owned.
+    /// </summary>
+    public static void ForetellPicture()
+    {
+        if (!Pet_Manager.IsOwned(PetShop.Devil))
+            Sprite.Foretell(OfferPicture);
+    }
+
     public required TipsType panelType { get; init; }
     public float autoCloseTime { get; init; } = 3;
     public required PetStruct[] petFbx { get; init; }

@@ -11,9 +11,17 @@ public sealed class DialogPanel : Component
     {
         if (UIManager.instance?.ShowPanel(UIPanelNames.DialogPanel, 0, true)?.Get<DialogPanel>() is not { } panel)
             return;
-        panel.roleSpr.Picture = Pet_Manager.ShortNames[petId - 1];
+        panel.roleSpr.Picture = PictureOf(petId);
         panel.Run(HideAfter(delay));
     }
+
+    /// <summary>
+    /// Names the portrait of a pet that may be freed in this level, so that it is taken under the loading screen rather
+    /// than in the frame that thanks the hero.
+    /// </summary>
+    public static void ForetellPicture(int petId) => Sprite.Foretell(PictureOf(petId));
+
+    static string PictureOf(int petId) => Pet_Manager.ShortNames[petId - 1];
 
     static IEnumerable<Wait> HideAfter(float delay)
     {

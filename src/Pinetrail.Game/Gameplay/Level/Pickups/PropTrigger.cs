@@ -37,6 +37,8 @@ public sealed partial class PropTrigger : Component
     {
         if (type == eProp.坐骑 && !CanOfferRide(RideDataManager.instance))
             Node.Active = false;
+        else if (type == eProp.hongbao)
+            UIManager.instance?.Foretell(UIPanelNames.HongBaoPanel);
     }
 
     protected override void TriggerEntered(Collider other)
