@@ -60,9 +60,9 @@ public class HudTests
         Assert.Equal(3, Hud.bloods.Count(heart => heart.Active));
     }
 
-    /// <summary>A lost heart leaves a grey socket in its place, up to the hero's most hearts, and a heal fills it again.</summary>
+    /// <summary>A lost heart leaves a hollow socket in its place, up to the hero's most hearts, and a heal fills it again.</summary>
     [Fact]
-    public void A_lost_heart_leaves_a_grey_socket_that_a_heal_fills()
+    public void A_lost_heart_leaves_a_hollow_socket_that_a_heal_fills()
     {
         using var game = OnFlatGround(() => GameRecordUtil.SetRoleLevel(1, 3));
         var sockets = Hud.Node.GetBelow<HeartSockets>()!.Sockets;

@@ -126,7 +126,7 @@ static class HudLayout
         )
             piece.SeesThrough();
         foreach (var socket in stars.Select(star => star.Parent!))
-            socket.SeesThrough();
+            socket.SeesThrough(HeartClear);
         HudFeedback.AddTo(root, hud);
         return hud;
     }
@@ -153,14 +153,14 @@ static class HudLayout
     }
 
     /// <summary>
-    /// The hearts, red, each over a grey socket that shows in its place once it is lost: kept and lost differ in colour,
-    /// so the hearts may clear where the play passes behind them and still be read.
+    /// The hearts, red, each over a socket that shows in its place once it is lost. The socket is a dark rim, hollow inside,
+    /// and a kept heart clears only so far that it stays plainly red, so the two can't be mistaken whatever is behind.
     /// </summary>
     static Node[] Hearts(Node corner)
     {
         var (at, size) = (new Vector2(146, -36), 42f);
         var sockets = corner
-            .IconRow("heart-empty", MostHearts, at, size, gap: 0)
+            .IconRow("heart-socket", MostHearts, at, size, gap: 0)
             .Select(socket => socket.Node)
             .ToArray();
         var hearts = corner
@@ -168,17 +168,20 @@ static class HudLayout
             .Select(heart => heart.Node.With(Throb(1.5f, 0.5f)))
             .ToArray();
         foreach (var piece in sockets.Concat(hearts))
-            piece.With(new SeeThrough { Clear = HeartClear });
+            piece.SeesThrough(HeartClear);
         sockets[0].Parent!.Add(new HeartSockets { Sockets = sockets, Hearts = hearts });
         return hearts;
     }
 
-    /// <summary>How opaque the hearts and their sockets are with the play behind them.</summary>
-    const float HeartClear = 0.4f;
+    /// <summary>
+    /// How opaque the hearts, the stars and their sockets are with the play behind them: enough that a kept one keeps its
+    /// colour, while the hollow sockets let the play show through anyway.
+    /// </summary>
+    const float HeartClear = 0.72f;
 
     static Node[] Stars(Node top) =>
         [
-            .. top.IconRow("star-empty", TmpRecordMgr.MaxStars, new(0, -38), 52)
+            .. top.IconRow("star-socket", TmpRecordMgr.MaxStars, new(0, -38), 52)
                 .Select(socket => socket.Node.Picture("star", default, 52).Node.PopsIn()),
         ];
 
@@ -192,6 +195,8 @@ static class HudLayout
     }
 
     static Node SeesThrough(this Node piece) => piece.With(new SeeThrough());
+
+    static Node SeesThrough(this Node piece, float clear) => piece.With(new SeeThrough { Clear = clear });
 
     static Label Count(Button button) => button.Node.Text("", button.Box.Size * 0.36f, 28, 64);
 

@@ -1,7 +1,7 @@
 namespace Pinetrail.Game;
 
 /// <summary>
-/// Shows an empty grey socket in the place of each heart that the hero has lost, so that a lost heart reads as gone and
+/// Shows a hollow socket in the place of each heart that the hero has lost, so that a lost heart reads as gone and
 /// a kept one as red, however see-through either is while the play passes behind it.
 /// </summary>
 public sealed class HeartSockets : Component
