@@ -41,6 +41,7 @@ sealed record Launch(string DataPath, string? Level, string Publisher, bool Unti
 
     public void Play()
     {
+        NativeHeap.LimitPools();
         Rehearsal.Start();
         var content = Content();
         using var data = OpenData();
